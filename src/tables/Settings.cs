@@ -1,0 +1,33 @@
+namespace Tessavolant.Tables;
+
+/// <summary>
+/// The contents of <c>settings.json</c>, read by both the client and the server. An empty address or server list
+/// stands for the local server, whose ports are only known once it runs.
+/// </summary>
+public sealed record Settings
+{
+    /// <summary>Which entry of <see cref="StatusServers"/> and <see cref="GameServers"/> to use.</summary>
+    public int ServerIndex { get; init; }
+    public IReadOnlyList<ServerAddress> StatusServers { get; init; } = [];
+    public IReadOnlyList<ServerAddress> GameServers { get; init; } = [];
+    public string PatchAddress { get; init; } = "";
+    public string EventPictureAddress { get; init; } = "";
+
+    /// <summary>The wire cipher's key and vector: eight bytes each.</summary>
+    public string EncryptKey { get; init; } = "";
+    public string EncryptIV { get; init; } = "";
+
+    /// <summary>The save file's key and vector: sixteen bytes each.</summary>
+    public string SaveKey { get; init; } = "";
+    public string SaveIV { get; init; } = "";
+
+    public float RequestTimeoutSeconds { get; init; } = 10;
+
+    // What the local server answers to the status request.
+    public int Terms { get; init; } = 1;
+    public bool IsForceUpdate { get; init; }
+    public DateTimeOffset? MaintenanceStartDate { get; init; }
+    public DateTimeOffset? MaintenanceEndDate { get; init; }
+}
+
+public sealed record ServerAddress(string Name, string Host, int Port);
