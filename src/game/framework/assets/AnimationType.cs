@@ -1,0 +1,7 @@
+namespace GameFrameWork;
+
+/// <summary>The folders of the built-in animations.</summary>
+public enum AnimationType
+{
+    UIAnimation,
+}
