@@ -16,7 +16,8 @@ public abstract class EventHolder<THandler>
     public void Clear() => events = null;
 
     // A handler that is already held moves to the end, so none is ever held twice.
-    protected void Add(THandler? handler) => events = (THandler?)Delegate.Combine(Delegate.Remove(events, handler), handler);
+    protected void Add(THandler? handler) =>
+        events = (THandler?)Delegate.Combine(Delegate.Remove(events, handler), handler);
 
     protected void Remove(THandler? handler) => events = (THandler?)Delegate.Remove(events, handler);
 }
