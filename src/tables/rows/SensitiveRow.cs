@@ -1,0 +1,7 @@
+namespace Tessavolant.Tables;
+
+/// <summary>A word that names may not contain.</summary>
+public sealed class SensitiveRow
+{
+    public string key = "";
+}
