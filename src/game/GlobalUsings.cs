@@ -1,4 +1,5 @@
 global using System.Collections;
 global using System.Numerics;
 global using GameFrameWork;
+global using Tessavolant.Protocol;
 global using Tessavolant.Tables;
