@@ -1,5 +1,6 @@
 global using System.Collections;
 global using System.Numerics;
 global using GameFrameWork;
+global using Tessavolant.Net;
 global using Tessavolant.Protocol;
 global using Tessavolant.Tables;

@@ -3,8 +3,16 @@ namespace API;
 /// <summary>The credentials of a newly created account.</summary>
 public struct Signup : IRecordCopy<DSignup>
 {
-    public string playerID { readonly get => field ?? ""; set; }
-    public string password { readonly get => field ?? ""; set; }
+    public string playerID
+    {
+        readonly get => field ?? "";
+        set;
+    }
+    public string password
+    {
+        readonly get => field ?? "";
+        set;
+    }
     public DateTime createTime;
 
     public void Change(DSignup record)
@@ -18,8 +26,16 @@ public struct Signup : IRecordCopy<DSignup>
 /// <summary>The signed-in account and the token that its requests carry.</summary>
 public struct Signin : IRecordCopy<DSignin>
 {
-    public string playerID { readonly get => field ?? ""; set; }
-    public string token { readonly get => field ?? ""; set; }
+    public string playerID
+    {
+        readonly get => field ?? "";
+        set;
+    }
+    public string token
+    {
+        readonly get => field ?? "";
+        set;
+    }
     public DateTime createTime;
 
     public void Change(DSignin record)
@@ -34,7 +50,11 @@ public struct Signin : IRecordCopy<DSignin>
 public struct Bind : IRecordCopy<DBind>
 {
     /// <summary>Character i is "1" when the <see cref="BindType"/> i is bound.</summary>
-    public string bind { readonly get => field ?? ""; set; }
+    public string bind
+    {
+        readonly get => field ?? "";
+        set;
+    }
 
     public void Change(DBind record) => bind = record.Bind;
 }
@@ -50,8 +70,16 @@ public struct Delete : IRecordCopy<DDelete>
 /// <summary>The credentials of a recovered guest account.</summary>
 public struct Rescue : IRecordCopy<DRescue>
 {
-    public string playerID { readonly get => field ?? ""; set; }
-    public string password { readonly get => field ?? ""; set; }
+    public string playerID
+    {
+        readonly get => field ?? "";
+        set;
+    }
+    public string password
+    {
+        readonly get => field ?? "";
+        set;
+    }
 
     public void Change(DRescue record)
     {

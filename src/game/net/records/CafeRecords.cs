@@ -16,8 +16,16 @@ public struct PlayerDiner : IRecordCopy<DPlayerDiner>
 /// <summary>The saved furniture layout.</summary>
 public struct DinerLayout : IRecordCopy<DDinerLayout>
 {
-    public IReadOnlyList<Decor> wall { readonly get => field ?? []; set; }
-    public IReadOnlyList<Decor> floor { readonly get => field ?? []; set; }
+    public IReadOnlyList<Decor> wall
+    {
+        readonly get => field ?? [];
+        set;
+    }
+    public IReadOnlyList<Decor> floor
+    {
+        readonly get => field ?? [];
+        set;
+    }
 
     public void Change(DDinerLayout record)
     {
@@ -33,10 +41,18 @@ public struct Decor : IRecordCopy<DDecor>
     public int y;
 
     /// <summary>The direction of each piece of <see cref="layerID"/>.</summary>
-    public IReadOnlyList<int> dir { readonly get => field ?? []; set; }
+    public IReadOnlyList<int> dir
+    {
+        readonly get => field ?? [];
+        set;
+    }
 
     /// <summary>Furniture ids.</summary>
-    public IReadOnlyList<int> layerID { readonly get => field ?? []; set; }
+    public IReadOnlyList<int> layerID
+    {
+        readonly get => field ?? [];
+        set;
+    }
 
     public void Change(DDecor record)
     {
@@ -50,8 +66,16 @@ public struct Decor : IRecordCopy<DDecor>
 /// <summary>The making stations and display stands.</summary>
 public struct DinerWork : IRecordCopy<DDinerWork>
 {
-    public IReadOnlyList<Work> mach { readonly get => field ?? []; set; }
-    public IReadOnlyList<Work> sell { readonly get => field ?? []; set; }
+    public IReadOnlyList<Work> mach
+    {
+        readonly get => field ?? [];
+        set;
+    }
+    public IReadOnlyList<Work> sell
+    {
+        readonly get => field ?? [];
+        set;
+    }
 
     public void Change(DDinerWork record)
     {
@@ -92,7 +116,11 @@ public struct Work : IRecordCopy<DWork>
 /// <summary>The furniture counts that an answer reported.</summary>
 public struct PlayerDecorate : IRecordCopy<DPlayerDecorate>
 {
-    public IReadOnlyList<Decorate> decorate { readonly get => field ?? []; set; }
+    public IReadOnlyList<Decorate> decorate
+    {
+        readonly get => field ?? [];
+        set;
+    }
 
     public void Change(DPlayerDecorate record) => decorate = Copy.All<Decorate, DDecorate>(record.Decorate);
 }
@@ -113,7 +141,11 @@ public struct Decorate : IRecordCopy<DDecorate>
 /// <summary>The owned recipes that an answer reported.</summary>
 public struct PlayerRecipe : IRecordCopy<DPlayerRecipe>
 {
-    public IReadOnlyList<Recipe> recipe { readonly get => field ?? []; set; }
+    public IReadOnlyList<Recipe> recipe
+    {
+        readonly get => field ?? [];
+        set;
+    }
 
     public void Change(DPlayerRecipe record) => recipe = Copy.All<Recipe, DRecipe>(record.Recipe);
 }

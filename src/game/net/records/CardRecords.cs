@@ -3,7 +3,11 @@ namespace API;
 /// <summary>The owned cards that an answer reported.</summary>
 public struct PlayerCard : IRecordCopy<DPlayerCard>
 {
-    public IReadOnlyList<Card> card { readonly get => field ?? []; set; }
+    public IReadOnlyList<Card> card
+    {
+        readonly get => field ?? [];
+        set;
+    }
 
     public void Change(DPlayerCard record) => card = Copy.All<Card, DCard>(record.Card);
 }
@@ -16,10 +20,18 @@ public struct Card : IRecordCopy<DCard>
     public int exp;
     public int shard;
     public int boost;
-    public IReadOnlyList<int> attribute { readonly get => field ?? []; set; }
+    public IReadOnlyList<int> attribute
+    {
+        readonly get => field ?? [];
+        set;
+    }
 
     /// <summary>Character i is "1" once level reward i has been taken.</summary>
-    public string award { readonly get => field ?? ""; set; }
+    public string award
+    {
+        readonly get => field ?? "";
+        set;
+    }
 
     public void Change(DCard record)
     {
@@ -36,7 +48,11 @@ public struct Card : IRecordCopy<DCard>
 /// <summary>The machines on offer.</summary>
 public struct PlayerGacha : IRecordCopy<DPlayerGacha>
 {
-    public IReadOnlyList<Gacha> gacha { readonly get => field ?? []; set; }
+    public IReadOnlyList<Gacha> gacha
+    {
+        readonly get => field ?? [];
+        set;
+    }
 
     public void Change(DPlayerGacha record) => gacha = Copy.All<Gacha, DGacha>(record.Gacha);
 }
@@ -56,7 +72,11 @@ public struct Gacha : IRecordCopy<DGacha>
     /// <summary>Boxes taken.</summary>
     public int freeCount;
     public int costID;
-    public IReadOnlyList<int> costCount { readonly get => field ?? []; set; }
+    public IReadOnlyList<int> costCount
+    {
+        readonly get => field ?? [];
+        set;
+    }
 
     public void Change(DGacha record)
     {
@@ -74,10 +94,18 @@ public struct Gacha : IRecordCopy<DGacha>
 public struct GachaResult : IRecordCopy<DGachaResult>
 {
     /// <summary>The item ids drawn, in the order of the reveal.</summary>
-    public IReadOnlyList<int> expect { readonly get => field ?? []; set; }
+    public IReadOnlyList<int> expect
+    {
+        readonly get => field ?? [];
+        set;
+    }
 
     /// <summary>What was credited, each item id once.</summary>
-    public IReadOnlyList<Item> actual { readonly get => field ?? []; set; }
+    public IReadOnlyList<Item> actual
+    {
+        readonly get => field ?? [];
+        set;
+    }
 
     public void Change(DGachaResult record)
     {

@@ -3,7 +3,11 @@ namespace API;
 /// <summary>The balances that an answer reported.</summary>
 public struct PlayerCoin : IRecordCopy<DPlayerCoin>
 {
-    public IReadOnlyList<Coin> coin { readonly get => field ?? []; set; }
+    public IReadOnlyList<Coin> coin
+    {
+        readonly get => field ?? [];
+        set;
+    }
 
     public void Change(DPlayerCoin record) => coin = Copy.All<Coin, DCoin>(record.Coin);
 }
@@ -24,7 +28,11 @@ public struct Coin : IRecordCopy<DCoin>
 /// <summary>The item counts that an answer reported.</summary>
 public struct PlayerItem : IRecordCopy<DPlayerItem>
 {
-    public IReadOnlyList<Item> item { readonly get => field ?? []; set; }
+    public IReadOnlyList<Item> item
+    {
+        readonly get => field ?? [];
+        set;
+    }
 
     public void Change(DPlayerItem record) => item = Copy.All<Item, DItem>(record.Item);
 }
@@ -46,7 +54,11 @@ public struct Item : IRecordCopy<DItem>
 public struct Present : IRecordCopy<DPresent>
 {
     /// <summary>Each item id once, in display order.</summary>
-    public IReadOnlyList<Item> item { readonly get => field ?? []; set; }
+    public IReadOnlyList<Item> item
+    {
+        readonly get => field ?? [];
+        set;
+    }
 
     public void Change(DPresent record) => item = Copy.Totals(record.Item);
 }

@@ -3,8 +3,16 @@ namespace API;
 /// <summary>The player's nickname and the café's name.</summary>
 public struct PlayerData : IRecordCopy<DPlayerData>
 {
-    public string playerName { readonly get => field ?? ""; set; }
-    public string dizoroName { readonly get => field ?? ""; set; }
+    public string playerName
+    {
+        readonly get => field ?? "";
+        set;
+    }
+    public string dizoroName
+    {
+        readonly get => field ?? "";
+        set;
+    }
 
     public void Change(DPlayerData record)
     {
@@ -24,7 +32,11 @@ public struct PlayerTour : IRecordCopy<DPlayerTour>
 /// <summary>The head icons and frames owned.</summary>
 public struct PlayerHead : IRecordCopy<DPlayerHead>
 {
-    public IReadOnlyList<int> head { readonly get => field ?? []; set; }
+    public IReadOnlyList<int> head
+    {
+        readonly get => field ?? [];
+        set;
+    }
 
     public void Change(DPlayerHead record) => head = [.. record.Head];
 }
@@ -32,7 +44,11 @@ public struct PlayerHead : IRecordCopy<DPlayerHead>
 /// <summary>The level tracks that an answer reported.</summary>
 public struct PlayerLevel : IRecordCopy<DPlayerLevel>
 {
-    public IReadOnlyList<Level> level { readonly get => field ?? []; set; }
+    public IReadOnlyList<Level> level
+    {
+        readonly get => field ?? [];
+        set;
+    }
 
     public void Change(DPlayerLevel record) => level = Copy.All<Level, DLevel>(record.Level);
 }

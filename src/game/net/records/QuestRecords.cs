@@ -3,7 +3,11 @@ namespace API;
 /// <summary>The quests that an answer reported.</summary>
 public struct PlayerQuest : IRecordCopy<DPlayerQuest>
 {
-    public IReadOnlyList<Quest> quest { readonly get => field ?? []; set; }
+    public IReadOnlyList<Quest> quest
+    {
+        readonly get => field ?? [];
+        set;
+    }
 
     public void Change(DPlayerQuest record) => quest = Copy.All<Quest, DQuest>(record.Quest);
 }
@@ -15,7 +19,11 @@ public struct Quest : IRecordCopy<DQuest>
 
     /// <summary>A <see cref="QuestStatus"/>.</summary>
     public int status;
-    public IReadOnlyList<Progress> progress { readonly get => field ?? []; set; }
+    public IReadOnlyList<Progress> progress
+    {
+        readonly get => field ?? [];
+        set;
+    }
 
     public void Change(DQuest record)
     {
@@ -41,7 +49,11 @@ public struct Progress : IRecordCopy<DProgress>
 /// <summary>The unlock states that an answer reported.</summary>
 public struct PlayerSystem : IRecordCopy<DPlayerSystem>
 {
-    public IReadOnlyList<System> system { readonly get => field ?? []; set; }
+    public IReadOnlyList<System> system
+    {
+        readonly get => field ?? [];
+        set;
+    }
 
     public void Change(DPlayerSystem record) => system = Copy.All<System, DSystem>(record.System);
 }
@@ -51,7 +63,11 @@ public struct System : IRecordCopy<DSystem>
 {
     public int systemID;
     public bool status;
-    public IReadOnlyList<Progress> progress { readonly get => field ?? []; set; }
+    public IReadOnlyList<Progress> progress
+    {
+        readonly get => field ?? [];
+        set;
+    }
 
     public void Change(DSystem record)
     {
@@ -64,7 +80,11 @@ public struct System : IRecordCopy<DSystem>
 /// <summary>The score tracks that an answer reported.</summary>
 public struct PlayerScore : IRecordCopy<DPlayerScore>
 {
-    public IReadOnlyList<Score> score { readonly get => field ?? []; set; }
+    public IReadOnlyList<Score> score
+    {
+        readonly get => field ?? [];
+        set;
+    }
 
     public void Change(DPlayerScore record) => score = Copy.All<Score, DScore>(record.Score);
 }
@@ -75,7 +95,11 @@ public struct Score : IRecordCopy<DScore>
     public int scoreID;
 
     /// <summary>Character i is "1" once step i has been taken.</summary>
-    public string award { readonly get => field ?? ""; set; }
+    public string award
+    {
+        readonly get => field ?? "";
+        set;
+    }
 
     public void Change(DScore record)
     {

@@ -22,12 +22,17 @@ public struct Goods : IRecordCopy<DGoods>
 /// <summary>The monthly passes.</summary>
 public struct PlayerMonthlyPass : IRecordCopy<DPlayerMonthlyPass>
 {
-    public IReadOnlyList<MonthlyPass> monthlyPass { readonly get => field ?? []; set; }
+    public IReadOnlyList<MonthlyPass> monthlyPass
+    {
+        readonly get => field ?? [];
+        set;
+    }
 
     /// <summary>The pass that the shop shows, or null when the server listed none.</summary>
     public readonly MonthlyPass? First => monthlyPass.Count > 0 ? monthlyPass[0] : null;
 
-    public void Change(DPlayerMonthlyPass record) => monthlyPass = Copy.All<MonthlyPass, DMonthlyPass>(record.MonthlyPass);
+    public void Change(DPlayerMonthlyPass record) =>
+        monthlyPass = Copy.All<MonthlyPass, DMonthlyPass>(record.MonthlyPass);
 }
 
 /// <summary>A monthly pass and its combination pack.</summary>
@@ -39,7 +44,11 @@ public struct MonthlyPass : IRecordCopy<DMonthlyPass>
     public bool daily;
 
     /// <summary>The pack's units taken today.</summary>
-    public IReadOnlyList<int> unit { readonly get => field ?? []; set; }
+    public IReadOnlyList<int> unit
+    {
+        readonly get => field ?? [];
+        set;
+    }
     public DateTime endTime;
     public DateTime endTimePack;
     public bool enable;

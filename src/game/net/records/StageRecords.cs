@@ -3,8 +3,16 @@ namespace API;
 /// <summary>The player's orders as of the sign-in.</summary>
 public struct PlayerStage : IRecordCopy<DPlayerStage>
 {
-    public IReadOnlyList<StageSection> section { readonly get => field ?? []; set; }
-    public IReadOnlyList<StageChapter> chapter { readonly get => field ?? []; set; }
+    public IReadOnlyList<StageSection> section
+    {
+        readonly get => field ?? [];
+        set;
+    }
+    public IReadOnlyList<StageChapter> chapter
+    {
+        readonly get => field ?? [];
+        set;
+    }
     public StageHeart heart;
 
     public void Change(DPlayerStage record)
@@ -37,7 +45,11 @@ public struct StageChapter : IRecordCopy<DStageChapter>
     public int star;
 
     /// <summary>Character i is "1" once box i has been taken.</summary>
-    public string award { readonly get => field ?? ""; set; }
+    public string award
+    {
+        readonly get => field ?? "";
+        set;
+    }
 
     public void Change(DStageChapter record)
     {

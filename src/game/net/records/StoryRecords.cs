@@ -3,8 +3,16 @@ namespace API;
 /// <summary>The unlocked chapters and rewarded lines.</summary>
 public struct PlayerStory : IRecordCopy<DPlayerStory>
 {
-    public IReadOnlyList<StoryChapter> chapter { readonly get => field ?? []; set; }
-    public IReadOnlyList<StorySection> section { readonly get => field ?? []; set; }
+    public IReadOnlyList<StoryChapter> chapter
+    {
+        readonly get => field ?? [];
+        set;
+    }
+    public IReadOnlyList<StorySection> section
+    {
+        readonly get => field ?? [];
+        set;
+    }
 
     public void Change(DPlayerStory record)
     {
