@@ -4,3 +4,4 @@ global using GameFrameWork;
 global using Tessavolant.Net;
 global using Tessavolant.Protocol;
 global using Tessavolant.Tables;
+global using Tessavolant.Engine;

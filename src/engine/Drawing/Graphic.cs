@@ -1,0 +1,44 @@
+using SkiaSharp;
+
+namespace Tessavolant.Engine;
+
+/// <summary>A component that draws. On a canvas, graphics are drawn in tree order.</summary>
+public abstract class Graphic : Component
+{
+    // Room for outlines and shadows when deciding whether a graphic can be seen.
+    const float Overhang = 48;
+
+    Color color = Color.White;
+
+    public Color Color { get => color; set => Change(ref color, value); }
+
+    /// <summary>The alpha of <see cref="Color"/>: this graphic's own, not its subtree's.</summary>
+    public float Alpha { get => color.A; set => Color = color.WithAlpha(value); }
+
+    /// <summary>Whether the pointer stops here. Off by default, so that decoration never covers a button.</summary>
+    public bool RaycastTarget { get; set; }
+
+    /// <summary>All that the graphic may paint, in its node's space.</summary>
+    internal virtual Rect Bounds => Node.Rect.Inflate(Overhang);
+
+    /// <summary>Whether a point of the node's space hits the graphic.</summary>
+    public virtual bool Contains(Vector2 localPoint) => Node.Rect.Contains(localPoint);
+
+    /// <summary>
+    /// Draws in the node's space, y up, with the opacity that it inherits. The matrix may be left changed; the clip
+    /// may not.
+    /// </summary>
+    internal abstract void Draw(SKCanvas canvas, float alpha);
+
+    protected void Invalidate() => Stage.Invalidate(Node);
+
+    /// <summary>Stores a value and asks for a new drawing if it differs.</summary>
+    protected bool Change<T>(ref T stored, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(stored, value))
+            return false;
+        stored = value;
+        Invalidate();
+        return true;
+    }
+}

@@ -1,0 +1,33 @@
+using SkiaSharp;
+
+namespace Tessavolant.Engine;
+
+/// <summary>The widths, in pixels, of a sprite's edges that keep their size when it is stretched.</summary>
+public readonly record struct SpriteBorder(float Left, float Top, float Right, float Bottom);
+
+/// <summary>A named picture with the point that it hangs from and its size in the world.</summary>
+public sealed record Sprite(string Name, Texture Texture)
+{
+    internal static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    /// <summary>As fractions of the size, from the bottom-left corner.</summary>
+    public Vector2 Pivot { get; init; } = new(0.5f);
+    public SpriteBorder Border { get; init; }
+    public float PixelsPerUnit { get; init; } = 100;
+
+    /// <summary>In pixels.</summary>
+    public Vector2 Size => new(Texture.Width, Texture.Height);
+
+    /// <summary>In world units, about the pivot.</summary>
+    public Rect Bounds => new(-Pivot * Size / PixelsPerUnit, Size / PixelsPerUnit);
+
+    /// <summary>Draws the picture upright into a rectangle of a canvas whose y points up.</summary>
+    internal void Draw(SKCanvas canvas, Rect target, SKPaint paint)
+    {
+        if (Texture.Image is not { } image)
+            return;
+        canvas.Scale(1, -1);
+        canvas.DrawImage(image, new SKRect(target.Left, -target.Top, target.Right, -target.Bottom), Sampling, paint);
+        canvas.Scale(1, -1);
+    }
+}

@@ -1,0 +1,46 @@
+using SkiaSharp;
+
+namespace Tessavolant.Engine;
+
+/// <summary>Cuts its sprite's opaque area out of the sprites of one layer, within a range of orders, that allow it.</summary>
+public sealed class SpriteMask : Component
+{
+    static readonly List<SpriteMask> masks = [];
+
+    public Sprite? Sprite { get; set { field = value; Stage.Invalidate(Node); } }
+    public int SortingLayer { get; set; }
+    public int LowestOrder { get; set; } = int.MinValue;
+    public int HighestOrder { get; set; } = int.MaxValue;
+
+    protected override void OnEnable() => masks.Add(this);
+
+    protected override void OnDisable() => masks.Remove(this);
+
+    internal static bool AnyCuts(SpriteRenderer target)
+    {
+        foreach (var mask in masks)
+            if (mask.Cuts(target))
+                return true;
+        return false;
+    }
+
+    internal static void CutHoles(SKCanvas canvas, SpriteRenderer target, Matrix3x2 targetToDevice)
+    {
+        if (!Matrix3x2.Invert(target.Node.LocalToWorld, out var worldToTarget))
+            return;
+        foreach (var mask in masks)
+        {
+            if (!mask.Cuts(target))
+                continue;
+            canvas.SetMatrix((mask.Node.LocalToWorld * worldToTarget * targetToDevice).ToSkia());
+            mask.Sprite!.Draw(canvas, mask.Sprite.Bounds, Tint.Paint(Color.White, 1, SKBlendMode.DstOut));
+        }
+    }
+
+    bool Cuts(SpriteRenderer target) =>
+        Sprite is not null
+        && target.SortingLayer == SortingLayer
+        && target.SortingOrder >= LowestOrder
+        && target.SortingOrder <= HighestOrder
+        && Sprite.Bounds.Transform(Node.LocalToWorld).Overlaps(target.WorldBounds);
+}

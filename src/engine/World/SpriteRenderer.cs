@@ -1,0 +1,48 @@
+using SkiaSharp;
+
+namespace Tessavolant.Engine;
+
+/// <summary>Draws a sprite in the world at its own size, with its pivot on the node.</summary>
+public sealed class SpriteRenderer : WorldGraphic
+{
+    public Sprite? Sprite { get; set => Change(ref field, value); }
+    public bool FlipX { get; set => Change(ref field, value); }
+
+    /// <summary>Stretches the sprite to a size in world units; null leaves it at its own.</summary>
+    public Vector2? Size { get; set => Change(ref field, value); }
+
+    /// <summary>Whether a <see cref="SpriteMask"/> that covers this sprite's layer and order cuts a hole in it.</summary>
+    public bool IsCutByMasks { get; set => Change(ref field, value); }
+
+    public Rect WorldBounds => Bounds.Transform(Node.LocalToWorld);
+
+    internal override Rect Bounds => FlipX ? Area with { X = -Area.Right } : Area;
+
+    Rect Area =>
+        Sprite is null ? default
+        : Size is { } size ? new(-Sprite.Pivot * size, size)
+        : Sprite.Bounds;
+
+    internal override void Draw(SKCanvas canvas, float alpha)
+    {
+        if (Sprite is null)
+            return;
+        if (!IsCutByMasks || !SpriteMask.AnyCuts(this))
+        {
+            DrawWhole(canvas, Sprite, alpha);
+            return;
+        }
+        canvas.SaveLayer(Bounds.ToSkia(), null);
+        var placed = canvas.TotalMatrix;
+        DrawWhole(canvas, Sprite, alpha);
+        SpriteMask.CutHoles(canvas, this, placed.ToMatrix());
+        canvas.Restore();
+    }
+
+    void DrawWhole(SKCanvas canvas, Sprite sprite, float alpha)
+    {
+        if (FlipX)
+            canvas.Scale(-1, 1);
+        sprite.Draw(canvas, Area, Tint.Paint(Color, alpha));
+    }
+}
