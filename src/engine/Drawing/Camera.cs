@@ -23,7 +23,15 @@ public sealed class Camera : Component
         }
     } = NaturalSize;
 
-    public Color Background { get; set { field = value; Stage.Invalidate(); } } = Color.Black;
+    public Color Background
+    {
+        get;
+        set
+        {
+            field = value;
+            Stage.Invalidate();
+        }
+    } = Color.Black;
 
     /// <summary>Takes the camera's whole scene off the screen: it shows only through a <see cref="SceneView"/>.</summary>
     public bool IsOffscreen { get; init; }

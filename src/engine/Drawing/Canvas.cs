@@ -9,8 +9,24 @@ public sealed class Canvas : Component
     static readonly List<Canvas> screens = [];
 
     /// <summary>Higher layers are drawn later. Null takes the layer of the enclosing canvas.</summary>
-    public int? SortingLayer { get; set { field = value; Stage.Invalidate(Node); } }
-    public int SortingOrder { get; set { field = value; Stage.Invalidate(Node); } }
+    public int? SortingLayer
+    {
+        get;
+        set
+        {
+            field = value;
+            Stage.Invalidate(Node);
+        }
+    }
+    public int SortingOrder
+    {
+        get;
+        set
+        {
+            field = value;
+            Stage.Invalidate(Node);
+        }
+    }
 
     /// <summary>Keeps the node over the main camera's whole view, as a rectangle of 1080 by 1920 units.</summary>
     public bool FillsScreen { get; init; }

@@ -10,10 +10,18 @@ public abstract class Graphic : Component
 
     Color color = Color.White;
 
-    public Color Color { get => color; set => Change(ref color, value); }
+    public Color Color
+    {
+        get => color;
+        set => Change(ref color, value);
+    }
 
     /// <summary>The alpha of <see cref="Color"/>: this graphic's own, not its subtree's.</summary>
-    public float Alpha { get => color.A; set => Color = color.WithAlpha(value); }
+    public float Alpha
+    {
+        get => color.A;
+        set => Color = color.WithAlpha(value);
+    }
 
     /// <summary>Whether the pointer stops here. Off by default, so that decoration never covers a button.</summary>
     public bool RaycastTarget { get; set; }

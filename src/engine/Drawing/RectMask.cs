@@ -4,5 +4,13 @@ namespace Tessavolant.Engine;
 public sealed class RectMask : Component
 {
     /// <summary>Half the shorter side makes a pill or a circle.</summary>
-    public float CornerRadius { get; set { field = value; Stage.Invalidate(Node); } }
+    public float CornerRadius
+    {
+        get;
+        set
+        {
+            field = value;
+            Stage.Invalidate(Node);
+        }
+    }
 }

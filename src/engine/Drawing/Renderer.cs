@@ -113,7 +113,13 @@ sealed class Renderer
         foreach (var component in node.ComponentList)
         {
             if (component is Canvas { IsRunning: true } canvas)
-                state = new(state.Alpha, canvas.SortingLayer ?? state.Layer ?? 0, canvas.SortingOrder, Unclipped, state.View);
+                state = new(
+                    state.Alpha,
+                    canvas.SortingLayer ?? state.Layer ?? 0,
+                    canvas.SortingOrder,
+                    Unclipped,
+                    state.View
+                );
             else if (component is RectMask { IsRunning: true } found)
                 mask = found;
         }

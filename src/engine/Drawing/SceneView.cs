@@ -8,7 +8,11 @@ public sealed class SceneView : Graphic
     readonly Renderer renderer = new();
     readonly SKPaint layerPaint = new();
 
-    public Camera? Camera { get; set => Change(ref field, value); }
+    public Camera? Camera
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     internal override void Draw(SKCanvas canvas, float alpha)
     {

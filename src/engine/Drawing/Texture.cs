@@ -7,9 +7,11 @@ public sealed class Texture
 {
     readonly Func<SKImage?> pixels;
 
-    internal Texture(int width, int height, Func<SKImage?> pixels) => (Width, Height, this.pixels) = (width, height, pixels);
+    internal Texture(int width, int height, Func<SKImage?> pixels) =>
+        (Width, Height, this.pixels) = (width, height, pixels);
 
-    internal Texture(SKImage image) : this(image.Width, image.Height, () => image) { }
+    internal Texture(SKImage image)
+        : this(image.Width, image.Height, () => image) { }
 
     public int Width { get; }
     public int Height { get; }

@@ -23,7 +23,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     {
         color = default;
         text = text.TrimStart('#');
-        if (text.Length is not (3 or 4 or 6 or 8) || !uint.TryParse(text, NumberStyles.AllowHexSpecifier, null, out var value))
+        if (
+            text.Length is not (3 or 4 or 6 or 8)
+            || !uint.TryParse(text, NumberStyles.AllowHexSpecifier, null, out var value)
+        )
             return false;
 
         var (bits, channels) = text.Length <= 4 ? (4, text.Length) : (8, text.Length / 2);
@@ -34,7 +37,12 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     }
 
     public static Color Lerp(Color from, Color to, float amount) =>
-        new(Maths.Lerp(from.R, to.R, amount), Maths.Lerp(from.G, to.G, amount), Maths.Lerp(from.B, to.B, amount), Maths.Lerp(from.A, to.A, amount));
+        new(
+            Maths.Lerp(from.R, to.R, amount),
+            Maths.Lerp(from.G, to.G, amount),
+            Maths.Lerp(from.B, to.B, amount),
+            Maths.Lerp(from.A, to.A, amount)
+        );
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 

@@ -46,10 +46,16 @@ public static class Maths
     /// <summary>Smooth gradient noise between 0 and 1.</summary>
     public static float PerlinNoise(float x, float y)
     {
-        int column = FloorToInt(x), row = FloorToInt(y);
-        float across = x - column, up = y - row;
+        int column = FloorToInt(x),
+            row = FloorToInt(y);
+        float across = x - column,
+            up = y - row;
         var bottom = Lerp(Slope(column, row, across, up), Slope(column + 1, row, across - 1, up), Fade(across));
-        var top = Lerp(Slope(column, row + 1, across, up - 1), Slope(column + 1, row + 1, across - 1, up - 1), Fade(across));
+        var top = Lerp(
+            Slope(column, row + 1, across, up - 1),
+            Slope(column + 1, row + 1, across - 1, up - 1),
+            Fade(across)
+        );
         return Clamp01(0.5f + Lerp(bottom, top, Fade(up)) / MathF.Sqrt(2));
 
         static float Fade(float t) => t * t * t * (t * (t * 6 - 15) + 10);

@@ -30,7 +30,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public Rect Transform(in Matrix3x2 matrix)
     {
         var center = Vector2.Transform(Center, matrix);
-        var half = (Vector2.Abs(new(matrix.M11, matrix.M12)) * Width + Vector2.Abs(new(matrix.M21, matrix.M22)) * Height) / 2;
+        var half =
+            (Vector2.Abs(new(matrix.M11, matrix.M12)) * Width + Vector2.Abs(new(matrix.M21, matrix.M22)) * Height) / 2;
         return Between(center - half, center + half);
     }
 }

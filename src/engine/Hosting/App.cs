@@ -33,13 +33,15 @@ public static class App
     {
         var result = new TaskCompletionSource<T>();
         var busy = Busy();
-        Task.Run(work).ContinueWith(
-            done =>
-            {
-                Post(() => result.SetFromTask(done));
-                busy.Dispose();
-            },
-            TaskScheduler.Default);
+        Task.Run(work)
+            .ContinueWith(
+                done =>
+                {
+                    Post(() => result.SetFromTask(done));
+                    busy.Dispose();
+                },
+                TaskScheduler.Default
+            );
         return result.Task;
     }
 

@@ -1,6 +1,11 @@
 namespace Tessavolant.Engine;
 
-public enum LogLevel { Info, Warning, Error }
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
 
 /// <summary>The developers' log. The host decides where it goes; any thread may write.</summary>
 public static class Log

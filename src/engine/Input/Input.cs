@@ -34,7 +34,8 @@ public static class Input
     }
 
     /// <summary>Hides a key from the rest of this frame, once something has acted on it.</summary>
-    public static void Consume(Key key) => keyboardEvents.RemoveAll(input => input is InputEvent.KeyPressed pressed && pressed.Key == key);
+    public static void Consume(Key key) =>
+        keyboardEvents.RemoveAll(input => input is InputEvent.KeyPressed pressed && pressed.Key == key);
 
     /// <summary>Queues an event for the coming frames. For hosts, on the main thread.</summary>
     public static void Feed(InputEvent input) => pending.Enqueue(input);

@@ -1,9 +1,31 @@
 namespace Tessavolant.Engine;
 
-public enum Key { Escape, Enter, Tab, Backspace, Delete, Left, Right, Up, Down, Home, End, A, C, V, X }
+public enum Key
+{
+    Escape,
+    Enter,
+    Tab,
+    Backspace,
+    Delete,
+    Left,
+    Right,
+    Up,
+    Down,
+    Home,
+    End,
+    A,
+    C,
+    V,
+    X,
+}
 
 [Flags]
-public enum Modifiers { None = 0, Shift = 1, Control = 2 }
+public enum Modifiers
+{
+    None = 0,
+    Shift = 1,
+    Control = 2,
+}
 
 /// <summary>Something the player did, as a host reports it. Points are screen points: canvas units, y up.</summary>
 public abstract record InputEvent

@@ -3,12 +3,20 @@ using System.Reflection;
 namespace Tessavolant.Engine;
 
 [Flags]
-enum FrameCallbacks { None = 0, FixedUpdate = 1, Update = 2, LateUpdate = 4 }
+enum FrameCallbacks
+{
+    None = 0,
+    FixedUpdate = 1,
+    Update = 2,
+    LateUpdate = 4,
+}
 
 /// <summary>Lists only the running components that override a frame callback, so that the rest cost nothing.</summary>
 static class FrameLoops
 {
-    public static readonly Loop Fixed = new(FrameCallbacks.FixedUpdate, static component => component.RaiseFixedUpdate());
+    public static readonly Loop Fixed = new(FrameCallbacks.FixedUpdate, static component =>
+        component.RaiseFixedUpdate()
+    );
     public static readonly Loop Update = new(FrameCallbacks.Update, static component => component.RaiseUpdate());
     public static readonly Loop Late = new(FrameCallbacks.LateUpdate, static component => component.RaiseLateUpdate());
 

@@ -10,13 +10,17 @@ public sealed partial class Node
     internal List<Component> ComponentList => components;
     internal List<Node> ChildList => children;
 
-    public T Add<T>() where T : Component, new() => Add(new T());
+    public T Add<T>()
+        where T : Component, new() => Add(new T());
 
     /// <summary>Adds a component, which wakes inside this call if the node is active in a scene.</summary>
-    public T Add<T>(T component) where T : Component
+    public T Add<T>(T component)
+        where T : Component
     {
         if (component.Node is not null)
-            throw new InvalidOperationException($"This {component.GetType().Name} already belongs to {component.Node}.");
+            throw new InvalidOperationException(
+                $"This {component.GetType().Name} already belongs to {component.Node}."
+            );
         component.Node = this;
         components.Add(component);
         component.Wake();
@@ -24,10 +28,12 @@ public sealed partial class Node
         return component;
     }
 
-    public T GetOrAdd<T>() where T : Component, new() => Get<T>() ?? Add<T>();
+    public T GetOrAdd<T>()
+        where T : Component, new() => Get<T>() ?? Add<T>();
 
     /// <summary>The first component of a class or interface, or null.</summary>
-    public T? Get<T>() where T : class
+    public T? Get<T>()
+        where T : class
     {
         foreach (var component in components)
             if (component is T match)
@@ -36,14 +42,16 @@ public sealed partial class Node
     }
 
     /// <summary>Looks at this node, then up through its ancestors.</summary>
-    public T? GetInParent<T>() where T : class => Get<T>() ?? Parent?.GetInParent<T>();
+    public T? GetInParent<T>()
+        where T : class => Get<T>() ?? Parent?.GetInParent<T>();
 
     /// <summary>Looks at this node, then down through its subtree.</summary>
-    public T? GetInChildren<T>(bool includeInactive = true) where T : class =>
+    public T? GetInChildren<T>(bool includeInactive = true)
+        where T : class =>
         Subtree(includeInactive).Select(node => node.Get<T>()).FirstOrDefault(match => match is not null);
 
-    public List<T> GetAllInChildren<T>(bool includeInactive = true) where T : class =>
-        [.. Subtree(includeInactive).SelectMany(node => node.components).OfType<T>()];
+    public List<T> GetAllInChildren<T>(bool includeInactive = true)
+        where T : class => [.. Subtree(includeInactive).SelectMany(node => node.components).OfType<T>()];
 
     internal void Forget(Component component)
     {

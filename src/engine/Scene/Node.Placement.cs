@@ -6,17 +6,33 @@ public sealed partial class Node
 {
     static readonly Vector2 Middle = new(0.5f);
 
-    Vector2 anchorMin = Middle, anchorMax = Middle, pivot = Middle;
-    Vector2 anchoredPosition, sizeDelta, size;
+    Vector2 anchorMin = Middle,
+        anchorMax = Middle,
+        pivot = Middle;
+    Vector2 anchoredPosition,
+        sizeDelta,
+        size;
     Vector2 scale = Vector2.One;
     Matrix3x2 localToWorld;
     bool isMatrixStale = true;
 
-    public Vector2 AnchorMin { get => anchorMin; set => Reshape(ref anchorMin, value); }
-    public Vector2 AnchorMax { get => anchorMax; set => Reshape(ref anchorMax, value); }
+    public Vector2 AnchorMin
+    {
+        get => anchorMin;
+        set => Reshape(ref anchorMin, value);
+    }
+    public Vector2 AnchorMax
+    {
+        get => anchorMax;
+        set => Reshape(ref anchorMax, value);
+    }
 
     /// <summary>The size beyond the span between the anchors; with the anchors together, the size itself.</summary>
-    public Vector2 SizeDelta { get => sizeDelta; set => Reshape(ref sizeDelta, value); }
+    public Vector2 SizeDelta
+    {
+        get => sizeDelta;
+        set => Reshape(ref sizeDelta, value);
+    }
 
     /// <summary>The point of the rectangle that is placed, turned and scaled about, as fractions of its size.</summary>
     public Vector2 Pivot
@@ -32,8 +48,16 @@ public sealed partial class Node
     }
 
     /// <summary>The pivot's offset from the anchors.</summary>
-    public Vector2 AnchoredPosition { get => anchoredPosition; set => Move(ref anchoredPosition, value); }
-    public Vector2 Scale { get => scale; set => Move(ref scale, value); }
+    public Vector2 AnchoredPosition
+    {
+        get => anchoredPosition;
+        set => Move(ref anchoredPosition, value);
+    }
+    public Vector2 Scale
+    {
+        get => scale;
+        set => Move(ref scale, value);
+    }
 
     /// <summary>Degrees, anticlockwise.</summary>
     public float Rotation
@@ -49,21 +73,45 @@ public sealed partial class Node
     }
 
     /// <summary>The pivot's offset from the parent's pivot.</summary>
-    public Vector2 Position { get => AnchorPoint + anchoredPosition; set => AnchoredPosition = value - AnchorPoint; }
+    public Vector2 Position
+    {
+        get => AnchorPoint + anchoredPosition;
+        set => AnchoredPosition = value - AnchorPoint;
+    }
 
-    public Vector2 Size { get => size; set => SizeDelta = value - AnchorSpan; }
-    public float Width { get => size.X; set => SizeDelta = sizeDelta with { X = value - AnchorSpan.X }; }
-    public float Height { get => size.Y; set => SizeDelta = sizeDelta with { Y = value - AnchorSpan.Y }; }
+    public Vector2 Size
+    {
+        get => size;
+        set => SizeDelta = value - AnchorSpan;
+    }
+    public float Width
+    {
+        get => size.X;
+        set => SizeDelta = sizeDelta with { X = value - AnchorSpan.X };
+    }
+    public float Height
+    {
+        get => size.Y;
+        set => SizeDelta = sizeDelta with { Y = value - AnchorSpan.Y };
+    }
 
     /// <summary>The rectangle in the node's own space, where the pivot is the origin.</summary>
     public Rect Rect => new(-pivot * size, size);
     public Rect WorldRect => Rect.Transform(LocalToWorld);
 
     /// <summary>The bottom-left corner's offset from the lower anchor.</summary>
-    public Vector2 OffsetMin { get => anchoredPosition - sizeDelta * pivot; set => SetOffsets(value, OffsetMax); }
+    public Vector2 OffsetMin
+    {
+        get => anchoredPosition - sizeDelta * pivot;
+        set => SetOffsets(value, OffsetMax);
+    }
 
     /// <summary>The top-right corner's offset from the upper anchor.</summary>
-    public Vector2 OffsetMax { get => OffsetMin + sizeDelta; set => SetOffsets(OffsetMin, value); }
+    public Vector2 OffsetMax
+    {
+        get => OffsetMin + sizeDelta;
+        set => SetOffsets(OffsetMin, value);
+    }
 
     public Vector2 WorldPosition
     {

@@ -55,12 +55,15 @@ public static class Scenes
 
     public static Node? FindByTag(string tag) => ActiveNodes().FirstOrDefault(node => node.Tag == tag);
 
-    public static T? Find<T>() where T : class => FindAll<T>().FirstOrDefault();
+    public static T? Find<T>()
+        where T : class => FindAll<T>().FirstOrDefault();
 
-    public static IEnumerable<T> FindAll<T>() where T : class => ActiveNodes().SelectMany(node => node.Components).OfType<T>();
+    public static IEnumerable<T> FindAll<T>()
+        where T : class => ActiveNodes().SelectMany(node => node.Components).OfType<T>();
 
     /// <summary>Every node that is active in a scene. Only these are found by name, tag or type.</summary>
-    public static IEnumerable<Node> ActiveNodes() => loaded.SelectMany(scene => scene.Root.Subtree(includeInactive: false));
+    public static IEnumerable<Node> ActiveNodes() =>
+        loaded.SelectMany(scene => scene.Root.Subtree(includeInactive: false));
 
     internal static void Reset()
     {

@@ -12,7 +12,8 @@ public sealed class Routine : IWaitable
 
     readonly Stack<IEnumerator> iterators = new();
     object? awaited;
-    double dueInGame, dueOnClock;
+    double dueInGame,
+        dueOnClock;
     long lastFrame;
     bool isStepping;
 

@@ -19,13 +19,19 @@ public sealed class Collider : Component
 
     public static Collider Diamond(Vector2 size, Vector2 center = default)
     {
-        Vector2 across = new(size.X / 2, 0), up = new(0, size.Y / 2);
+        Vector2 across = new(size.X / 2, 0),
+            up = new(0, size.Y / 2);
         return new() { Points = [center - across, center - up, center + across, center + up] };
     }
 
     /// <summary>Every running collider under a point: by priority, then the most recently enabled first.</summary>
     public static List<Collider> AllAt(Vector2 worldPoint) =>
-        [.. colliders.Where(collider => collider.Contains(worldPoint)).Reverse().OrderByDescending(collider => collider.Priority)];
+        [
+            .. colliders
+                .Where(collider => collider.Contains(worldPoint))
+                .Reverse()
+                .OrderByDescending(collider => collider.Priority),
+        ];
 
     public bool Contains(Vector2 worldPoint)
     {
@@ -35,7 +41,8 @@ public sealed class Collider : Component
         var isInside = false;
         for (int i = 0, previous = Points.Length - 1; i < Points.Length; previous = i++)
         {
-            Vector2 a = Points[previous], b = Points[i];
+            Vector2 a = Points[previous],
+                b = Points[i];
             if (a.Y > point.Y != b.Y > point.Y && point.X < a.X + (point.Y - a.Y) / (b.Y - a.Y) * (b.X - a.X))
                 isInside = !isInside;
         }

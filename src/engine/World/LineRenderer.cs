@@ -10,14 +10,19 @@ public sealed class LineRenderer : WorldGraphic
     Vector2[] points = [];
     Rect bounds;
 
-    public float Width { get; set => Change(ref field, value); } = 0.02f;
+    public float Width
+    {
+        get;
+        set => Change(ref field, value);
+    } = 0.02f;
 
     internal override Rect Bounds => bounds.Inflate(Width);
 
     public void SetPoints(params ReadOnlySpan<Vector2> through)
     {
         points = [.. through];
-        bounds = points.Length == 0 ? default : Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+        bounds =
+            points.Length == 0 ? default : Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
         Invalidate();
     }
 

@@ -7,7 +7,15 @@ public sealed class SpriteMask : Component
 {
     static readonly List<SpriteMask> masks = [];
 
-    public Sprite? Sprite { get; set { field = value; Stage.Invalidate(Node); } }
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            field = value;
+            Stage.Invalidate(Node);
+        }
+    }
     public int SortingLayer { get; set; }
     public int LowestOrder { get; set; } = int.MinValue;
     public int HighestOrder { get; set; } = int.MaxValue;

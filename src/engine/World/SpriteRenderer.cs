@@ -5,14 +5,30 @@ namespace Tessavolant.Engine;
 /// <summary>Draws a sprite in the world at its own size, with its pivot on the node.</summary>
 public sealed class SpriteRenderer : WorldGraphic
 {
-    public Sprite? Sprite { get; set => Change(ref field, value); }
-    public bool FlipX { get; set => Change(ref field, value); }
+    public Sprite? Sprite
+    {
+        get;
+        set => Change(ref field, value);
+    }
+    public bool FlipX
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Stretches the sprite to a size in world units; null leaves it at its own.</summary>
-    public Vector2? Size { get; set => Change(ref field, value); }
+    public Vector2? Size
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Whether a <see cref="SpriteMask"/> that covers this sprite's layer and order cuts a hole in it.</summary>
-    public bool IsCutByMasks { get; set => Change(ref field, value); }
+    public bool IsCutByMasks
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     public Rect WorldBounds => Bounds.Transform(Node.LocalToWorld);
 
