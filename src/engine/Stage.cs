@@ -28,6 +28,7 @@ public static class Stage
         Input.Reset();
         FrameLoops.Reset();
         Routine.Reset();
+        Tween.Reset();
         destructions.Clear();
         unsteppedTime = 0;
         Invalidate();
@@ -44,6 +45,7 @@ public static class Stage
             FrameLoops.Fixed.Run();
         FrameLoops.Update.Run();
         Routine.ResumeAll();
+        Tween.AdvanceAll(Time.Delta);
         FrameLoops.RunStarts();
         FrameLoops.Late.Run();
         Canvas.FitAllToCamera();
