@@ -26,6 +26,7 @@ public static class Stage
         Rng.Seed(host.RandomSeed);
         Time.Reset();
         Input.Reset();
+        Assets.Reset();
         FrameLoops.Reset();
         Routine.Reset();
         Tween.Reset();

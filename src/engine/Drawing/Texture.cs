@@ -16,7 +16,7 @@ public sealed class Texture
     public int Width { get; }
     public int Height { get; }
 
-    /// <summary>Null while the pixels are not at hand.</summary>
+    /// <summary>Null when the picture cannot be read. Ask anew for each drawing: unused pixels are let go.</summary>
     internal SKImage? Image => pixels();
 
     /// <summary>Decodes a PNG or JPEG file's bytes, or gives null for anything else.</summary>

@@ -1,0 +1,143 @@
+namespace Tessavolant.Engine;
+
+/// <summary>
+/// The game's files by their case-sensitive keys. A key's extension may be left off. A downloaded file takes the place
+/// of the one that was shipped. For the main thread only.
+/// </summary>
+public static class Assets
+{
+    const string AtlasFolder = "atlases/";
+
+    static readonly string[] Extensions = ["", ".png", ".ogg", ".json"];
+    static readonly Dictionary<string, (Sprite Sprite, Pixels Pixels)> pictures = [];
+    static readonly Dictionary<string, AudioClip> clips = [];
+    static Catalogue? shipped;
+    static Dictionary<string, AssetFile>? files;
+    static Dictionary<string, Atlas>? atlases;
+
+    /// <summary>Whether pictures are decoded as soon as they are asked for. A host that seldom draws turns this off.</summary>
+    public static bool DecodesAhead { get; set; } = true;
+
+    internal static Catalogue Shipped => shipped ??= Catalogue.In(App.ContentFolder);
+
+    static Dictionary<string, AssetFile> Files => files ??= ListFiles();
+
+    public static bool Has(string key) => Find(key) is not null;
+
+    /// <summary>A text file, or null when there is none.</summary>
+    public static string? ReadText(string key) => Find(key) is { } file ? File.ReadAllText(file.Path) : null;
+
+    /// <summary>A text file as it was shipped, whatever has been downloaded since; null when there is none.</summary>
+    public static string? ReadBuiltInText(string key) =>
+        Find(key) is { } file && Shipped.Entries.ContainsKey(file.Key) ? File.ReadAllText(ShippedPath(file.Key)) : null;
+
+    /// <summary>A picture at once, while its pixels are decoded in the background. A missing one is logged.</summary>
+    public static Sprite? GetSprite(string key) => Picture(key)?.Sprite;
+
+    /// <summary>A picture, in a later frame, once it can be drawn without a wait. A missing one is logged.</summary>
+    public static Task<Sprite?> LoadSprite(string key)
+    {
+        var picture = Picture(key);
+        var decoding = picture?.Pixels.Decoding ?? Task.CompletedTask;
+        return App.RunInBackground(async () =>
+        {
+            await decoding;
+            return picture?.Sprite;
+        });
+    }
+
+    public static bool HasAtlas(string name) => (atlases ??= ListAtlases()).ContainsKey(name);
+
+    /// <summary>An atlas, which costs nothing until its sprites are asked for. A missing one is logged.</summary>
+    public static Atlas? GetAtlas(string name)
+    {
+        if ((atlases ??= ListAtlases()).TryGetValue(name, out var atlas))
+            return atlas;
+        Log.Missing("picture", AtlasFolder + name);
+        return null;
+    }
+
+    /// <summary>A sound, which is streamed from its file whenever it plays. A missing one is logged.</summary>
+    public static AudioClip? GetClip(string key)
+    {
+        if (clips.TryGetValue(key, out var known))
+            return known;
+        if (Find(key) is { } file && AudioClip.Open(Path.GetFileNameWithoutExtension(file.Key), file.Path) is { } clip)
+            return clips[key] = clip;
+        Log.Missing("sound", key);
+        return null;
+    }
+
+    internal static string SpriteKey(string atlas, string sprite) => $"{AtlasFolder}{atlas}/{sprite}.png";
+
+    /// <summary>Makes later requests see what has been downloaded or cleared.</summary>
+    internal static void Refresh()
+    {
+        (files, atlases) = (null, null);
+        clips.Clear();
+    }
+
+    internal static void Reset()
+    {
+        Refresh();
+        shipped = null;
+        pictures.Clear();
+        AssetUpdates.Reset();
+    }
+
+    static (Sprite Sprite, Pixels Pixels)? Picture(string key)
+    {
+        if (Find(key) is not { Entry.Sprite: { } entry } file)
+        {
+            Log.Missing("picture", key);
+            return null;
+        }
+        if (!pictures.TryGetValue(file.Path, out var picture))
+        {
+            var pixels = new Pixels(file.Path);
+            picture = pictures[file.Path] = (NewSprite(file.Key, entry, pixels), pixels);
+        }
+        if (DecodesAhead)
+            picture.Pixels.DecodeAhead();
+        return picture;
+    }
+
+    static Sprite NewSprite(string key, SpriteEntry entry, Pixels pixels) =>
+        new(Path.GetFileNameWithoutExtension(key), new Texture(entry.Width, entry.Height, pixels.Fetch))
+        {
+            Pivot = entry.Pivot is [var x, var y] ? new(x, y) : new(0.5f),
+            Border = entry.Border is [var left, var bottom, var right, var top]
+                ? new(left, top, right, bottom)
+                : default,
+            PixelsPerUnit = entry.PixelsPerUnit,
+        };
+
+    static AssetFile? Find(string key)
+    {
+        foreach (var extension in Extensions)
+            if (Files.TryGetValue(key + extension, out var file))
+                return file;
+        return null;
+    }
+
+    static Dictionary<string, AssetFile> ListFiles()
+    {
+        var all = Shipped.Entries.ToDictionary(
+            file => file.Key,
+            file => new AssetFile(file.Key, ShippedPath(file.Key), file.Value)
+        );
+        foreach (var file in AssetUpdates.Newer().Where(file => File.Exists(file.Path)))
+            all[file.Key] = file;
+        return all;
+    }
+
+    static Dictionary<string, Atlas> ListAtlases() =>
+        Files
+            .Keys.Where(key => key.StartsWith(AtlasFolder, StringComparison.Ordinal))
+            .GroupBy(key => key.Split('/')[1], key => Path.GetFileNameWithoutExtension(key))
+            .ToDictionary(sprites => sprites.Key, sprites => new Atlas(sprites.Key, [.. sprites]));
+
+    static string ShippedPath(string key) => Path.Combine(App.ContentFolder, key);
+}
+
+sealed record AssetFile(string Key, string Path, CatalogueEntry Entry);

@@ -1,0 +1,66 @@
+using SkiaSharp;
+
+namespace Tessavolant.Engine;
+
+/// <summary>
+/// The decoded pixels of a picture file. The game keeps its sprites for good, so memory is bounded here: the pictures
+/// drawn longest ago are let go, and decoded again if they are ever drawn again.
+/// </summary>
+sealed class Pixels(string path)
+{
+    const long BudgetBytes = 96L << 20;
+
+    // A scene's pictures are asked for well before their first drawing; they must not push each other out meanwhile.
+    const double KeptSeconds = 3;
+
+    static readonly List<Pixels> resident = [];
+
+    Task<SKImage?>? decoding;
+    double lastUse;
+
+    public Task? Decoding => decoding;
+
+    long Bytes => decoding is { IsCompleted: true, Result: { } image } ? image.Info.BytesSize64 : 0;
+
+    public void DecodeAhead() => Use();
+
+    /// <summary>The image, for this drawing only. Waits when it is still being decoded.</summary>
+    public SKImage? Fetch() => Use().Result;
+
+    Task<SKImage?> Use()
+    {
+        lastUse = Time.RealElapsed;
+        if (decoding is not null)
+            return decoding;
+        Trim();
+        resident.Add(this);
+        return decoding = Task.Run(Decode);
+    }
+
+    SKImage? Decode()
+    {
+        using var encoded = SKImage.FromEncodedData(path);
+        var image = encoded?.ToRasterImage(ensurePixelData: true);
+        if (image is null)
+            Log.Error($"The picture {path} cannot be read.");
+        return image;
+    }
+
+    static void Trim()
+    {
+        var excess = resident.Sum(pixels => pixels.Bytes) - BudgetBytes;
+        if (excess <= 0)
+            return;
+        foreach (var pixels in resident.OrderBy(pixels => pixels.lastUse).ToList())
+        {
+            if (excess <= 0 || Time.RealElapsed - pixels.lastUse < KeptSeconds)
+                return;
+            if (pixels.decoding is not { IsCompleted: true, Result: var image })
+                continue;
+            excess -= pixels.Bytes;
+            image?.Dispose();
+            pixels.decoding = null;
+            resident.Remove(pixels);
+        }
+    }
+}

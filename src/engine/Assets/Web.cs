@@ -1,0 +1,34 @@
+namespace Tessavolant.Engine;
+
+/// <summary>Fetches over HTTP, off the main thread. A task faults when its request fails.</summary>
+public static class Web
+{
+    const int LargestAnswerBytes = 64 << 20;
+
+    // The proxy of the desktop is for the outside world: it cannot reach a server on this machine.
+    static readonly HttpClient direct = NewClient(useProxy: false);
+    static readonly HttpClient proxied = NewClient(useProxy: true);
+
+    public static Task<string> GetText(string address) =>
+        App.RunInBackground(() => ClientFor(address).GetStringAsync(address));
+
+    /// <summary>A sprite of the whole picture, hanging from its centre.</summary>
+    public static Task<Sprite> GetSprite(string address) =>
+        App.RunInBackground(async () =>
+        {
+            var texture = Texture.Decode(await ClientFor(address).GetByteArrayAsync(address));
+            return new Sprite(
+                Path.GetFileNameWithoutExtension(address),
+                texture ?? throw new InvalidDataException($"{address} is not a picture.")
+            );
+        });
+
+    internal static HttpClient ClientFor(string address) => new Uri(address).IsLoopback ? direct : proxied;
+
+    static HttpClient NewClient(bool useProxy) =>
+        new(new SocketsHttpHandler { UseProxy = useProxy })
+        {
+            Timeout = TimeSpan.FromSeconds(30),
+            MaxResponseContentBufferSize = LargestAnswerBytes,
+        };
+}
