@@ -5,3 +5,4 @@ global using Tessavolant.Engine;
 global using Tessavolant.Net;
 global using Tessavolant.Protocol;
 global using Tessavolant.Tables;
+global using Tessavolant.UI;
