@@ -70,16 +70,7 @@ public static class APICenter
     internal static void AbandonAll()
     {
         foreach (var call in All.SelectMany(request => request.TakeCalls()).ToList())
-        {
-            try
-            {
-                call.apiFailCallback?.Invoke(ErrID.Internal);
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
-        }
+            Log.Guard(() => call.apiFailCallback?.Invoke(ErrID.Internal));
     }
 
     static T Create<T>()

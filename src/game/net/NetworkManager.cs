@@ -111,9 +111,9 @@ public sealed partial class NetworkManager : Component
         polling();
     }
 
-    protected override void OnApplicationPause(bool paused)
+    protected override void OnApplicationPause(bool isPaused)
     {
-        if (paused)
+        if (isPaused)
             Disconnect();
     }
 

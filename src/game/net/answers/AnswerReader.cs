@@ -51,7 +51,8 @@ public sealed class AnswerReader(IList<Any> result)
         return Then(() => APIDataHelper.UpdateBaseData(records, skipPush));
     }
 
-    public void Apply() => steps.ForEach(step => step());
+    /// <summary>Runs the steps in order. A screen that throws while it follows one does not stop the others.</summary>
+    public void Apply() => steps.ForEach(Log.Guard);
 
     static void CheckTimes(IMessage record)
     {

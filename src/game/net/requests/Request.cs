@@ -44,15 +44,8 @@ public abstract class Request<TAnswer>(MsgID msgID) : APIBase(msgID)
 
     void Accept(Call call, AnswerReader records)
     {
-        // A screen that fails while it follows the new data must not keep the sender waiting.
-        try
-        {
-            records.Apply();
-        }
-        finally
-        {
-            call.apiCallback?.Invoke();
-        }
+        records.Apply();
+        Log.Guard(call.apiCallback);
         Report();
     }
 }
