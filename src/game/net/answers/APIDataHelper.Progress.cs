@@ -64,7 +64,8 @@ public static partial class APIDataHelper
         SetStageHeart(dPlayerStage.heart.heart);
     }
 
-    public static void UpdateStageChapterData() => DataCenter.stageChapterTable[dStageChapter.chapterID] = dStageChapter;
+    public static void UpdateStageChapterData() =>
+        DataCenter.stageChapterTable[dStageChapter.chapterID] = dStageChapter;
 
     public static void UpdateStageData_Fight()
     {

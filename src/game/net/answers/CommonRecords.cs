@@ -21,7 +21,8 @@ static class CommonRecords
 
         public AnswerReader StageHeart() => answer.Take<DStageHeart>(record => dStageHeart.Change(record));
 
-        public AnswerReader Draw() => answer.Take<DGachaResult>(record => dGachaResult.Change(RecordFilter.Draw(record)));
+        public AnswerReader Draw() =>
+            answer.Take<DGachaResult>(record => dGachaResult.Change(RecordFilter.Draw(record)));
 
         public AnswerReader Machines() =>
             answer.Take<DPlayerGacha>(record => dPlayerGacha.Change(record)).Then(APIDataHelper.UpdateGachaData);

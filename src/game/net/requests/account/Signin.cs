@@ -8,7 +8,8 @@ public sealed class Signin() : Request<MSigninA>(MsgID.Signin)
     static readonly ErrID[] showErrorMessageErrIDs = [ErrID.Unexist];
 
     /// <remarks>The fail callback hears of every failure; a time-out reaches it as <see cref="ErrID.Internal"/>.</remarks>
-    public void SendRequest(LoginData login, Action? _callback = null, Action<ErrID>? _failCallback = null) => Send(new Call(new MSigninQ { Base = Credential.Of(login), Device = login.device }, _callback, _failCallback));
+    public void SendRequest(LoginData login, Action? _callback = null, Action<ErrID>? _failCallback = null) =>
+        Send(new Call(new MSigninQ { Base = Credential.Of(login), Device = login.device }, _callback, _failCallback));
 
     protected override void Read(AnswerReader answer) => answer.Then(new SigninRecords(answer).Apply);
 

@@ -6,7 +6,8 @@ namespace Tessavolant.Net;
 /// </summary>
 public sealed class GachaFree() : Request<MGachaFreeA>(MsgID.GachaFree)
 {
-    public void SendRequest(int _gachaId, int _cardId, Action? _callback = null, Action? _failCallback = null) => Send(new MGachaFreeQ { GachaID = _gachaId, ItemID = _cardId }, _callback, _failCallback);
+    public void SendRequest(int _gachaId, int _cardId, Action? _callback = null, Action? _failCallback = null) =>
+        Send(new MGachaFreeQ { GachaID = _gachaId, ItemID = _cardId }, _callback, _failCallback);
 
     protected override void Read(AnswerReader answer) => answer.Draw().Machines().BaseRecords(skipPush: true);
 }

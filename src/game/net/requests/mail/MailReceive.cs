@@ -5,7 +5,8 @@ public sealed class MailReceive() : Request<MMailReceiveA>(MsgID.MailReceive)
 {
     static readonly ErrID[] FullErrIDs = [ErrID.CoinFull, ErrID.ItemFull, ErrID.DecorateFull];
 
-    public void SendRequest(string mailID, Action? _callback = null, Action? _failCallback = null) => Send(new MMailReceiveQ { MailID = mailID }, _callback, _failCallback);
+    public void SendRequest(string mailID, Action? _callback = null, Action? _failCallback = null) =>
+        Send(new MMailReceiveQ { MailID = mailID }, _callback, _failCallback);
 
     protected override void Read(AnswerReader answer) => answer.Present().MailPage().BaseRecords();
 

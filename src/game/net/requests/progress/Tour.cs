@@ -3,7 +3,8 @@ namespace Tessavolant.Net;
 /// <summary>Reports a finished tutorial guide.</summary>
 public sealed class Tour() : Request<MTourA>(MsgID.Tour)
 {
-    public void SendRequest(int _stepId, Action? _callback = null, Action? _failCallback = null) => Send(new MTourQ { Tour = _stepId }, _callback, _failCallback);
+    public void SendRequest(int _stepId, Action? _callback = null, Action? _failCallback = null) =>
+        Send(new MTourQ { Tour = _stepId }, _callback, _failCallback);
 
     protected override void Read(AnswerReader answer) => answer.BaseRecords();
 

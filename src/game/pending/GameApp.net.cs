@@ -1,0 +1,6 @@
+namespace GameFrameWork;
+
+public static partial class GameApp
+{
+    public static Settings Settings { get; set; } = new();
+}
