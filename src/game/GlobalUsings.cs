@@ -8,3 +8,4 @@ global using Tessavolant.Protocol;
 global using Tessavolant.Story;
 global using Tessavolant.Tables;
 global using Tessavolant.UI;
+global using PlatformID = Tessavolant.Tables.PlatformID;
