@@ -26,6 +26,8 @@ public static class Stage
         Rng.Seed(host.RandomSeed);
         Time.Reset();
         Input.Reset();
+        Pointer.Reset();
+        Layout.Reset();
         Assets.Reset();
         FrameLoops.Reset();
         Routine.Reset();
@@ -39,6 +41,8 @@ public static class Stage
     {
         Time.Advance(seconds);
         Input.BeginFrame();
+        Pointer.Dispatch();
+        Log.Guard(InputField.DispatchKeys);
         App.RunPosted();
         Time.RunTimers();
         FrameLoops.RunStarts();
@@ -50,9 +54,11 @@ public static class Stage
         FrameLoops.RunStarts();
         FrameLoops.Late.Run();
         Canvas.FitAllToCamera();
+        Layout.Flush();
         Routine.ResumeAtEndOfFrame();
         while (destructions.TryDequeue(out var destroy))
             destroy();
+        Layout.Flush();
     }
 
     /// <summary>Draws the screen into the rectangle from (0, 0) to (1080, 1920) of a canvas, y pointing down.</summary>

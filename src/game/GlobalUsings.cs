@@ -9,3 +9,4 @@ global using Tessavolant.Story;
 global using Tessavolant.Tables;
 global using Tessavolant.UI;
 global using PlatformID = Tessavolant.Tables.PlatformID;
+global using Stack = Tessavolant.Engine.Stack;

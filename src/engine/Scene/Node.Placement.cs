@@ -193,6 +193,7 @@ public sealed partial class Node
 
     void NotifyRectChanged()
     {
+        Layout.NoteResized(this);
         for (var i = 0; i < components.Count; i++)
             components[i].RaiseRectChanged();
     }

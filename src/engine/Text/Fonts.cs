@@ -1,0 +1,105 @@
+using SkiaSharp;
+
+namespace Tessavolant.Engine;
+
+/// <summary>Whose forms the Han characters take. Latin letters look the same in all four.</summary>
+public enum FontScript
+{
+    TraditionalChinese,
+    SimplifiedChinese,
+    Japanese,
+    Korean,
+}
+
+/// <summary>One character of a face; the advance is a fraction of the font size. Without a face it draws nothing.</summary>
+internal readonly record struct Glyph(SKTypeface? Face, ushort Id, float Advance);
+
+/// <summary>Finds the installed face that draws each character in the reader's own forms.</summary>
+public static class Fonts
+{
+    const float MeasuringSize = 1000;
+
+    // Asking the system for a face by language answers with Japanese forms for Chinese, so families are named.
+    static readonly Dictionary<FontScript, string[]> Families = new()
+    {
+        [FontScript.TraditionalChinese] = ["Noto Sans CJK TC", "Microsoft JhengHei", "PingFang TC"],
+        [FontScript.SimplifiedChinese] = ["Noto Sans CJK SC", "Microsoft YaHei", "PingFang SC"],
+        [FontScript.Japanese] = ["Noto Sans CJK JP", "Yu Gothic", "Hiragino Sans"],
+        [FontScript.Korean] = ["Noto Sans CJK KR", "Malgun Gothic", "Apple SD Gothic Neo"],
+    };
+
+    static readonly Dictionary<(string Family, bool Bold), SKFont?> installed = [];
+    static readonly Dictionary<(FontScript Script, int Character, bool Bold), Glyph> glyphs = [];
+
+    /// <summary>Raised after <see cref="Script"/> changes; labels then set their text again.</summary>
+    internal static event Action? Changed;
+
+    public static FontScript Script
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Changed?.Invoke();
+        }
+    }
+
+    internal static Glyph Find(int character, bool bold)
+    {
+        if (!glyphs.TryGetValue((Script, character, bold), out var glyph))
+            glyphs[(Script, character, bold)] = glyph = Search(character, bold);
+        return glyph;
+    }
+
+    /// <summary>A font that scales smoothly: hinting would make text shimmer while a panel zooms.</summary>
+    internal static SKFont CreateFont(SKTypeface face, float size) =>
+        new(face, size)
+        {
+            Hinting = SKFontHinting.None,
+            Edging = SKFontEdging.Antialias,
+            Subpixel = true,
+            LinearMetrics = true,
+        };
+
+    static Glyph Search(int character, bool bold)
+    {
+        if (LineBreaking.IsInvisible(character))
+            return default;
+        if (character is '\t' or LineBreaking.NoBreakSpace)
+            character = ' ';
+
+        foreach (var family in Families[Script].Concat(Families.Values.SelectMany(names => names)))
+        {
+            if (Installed(family, bold) is { } font && font.ContainsGlyph(character))
+                return Measure(font, character);
+        }
+
+        if (SKFontManager.Default.MatchCharacter(null, Style(bold), null, character) is { } fallback)
+        {
+            using var font = CreateFont(fallback, MeasuringSize);
+            return Measure(font, character);
+        }
+
+        Log.Missing("glyph", $"U+{character:X4}");
+        using var lastResort = CreateFont(SKTypeface.Default, MeasuringSize);
+        return Measure(lastResort, character);
+    }
+
+    static Glyph Measure(SKFont font, int character)
+    {
+        ushort id = font.GetGlyph(character);
+        return new Glyph(font.Typeface, id, font.GetGlyphWidths([id])[0] / MeasuringSize);
+    }
+
+    static SKFont? Installed(string family, bool bold)
+    {
+        if (installed.TryGetValue((family, bold), out var font))
+            return font;
+        var face = SKFontManager.Default.MatchFamily(family, Style(bold));
+        return installed[(family, bold)] = face is null ? null : CreateFont(face, MeasuringSize);
+    }
+
+    static SKFontStyle Style(bool bold) => bold ? SKFontStyle.Bold : SKFontStyle.Normal;
+}
