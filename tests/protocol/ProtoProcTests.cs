@@ -2,7 +2,7 @@ using System.Text;
 using Google.Protobuf;
 using Tarnex;
 
-namespace Tessavolant.Tests.Protocol;
+namespace Tessavolant.Tests;
 
 public class ProtoProcTests
 {
@@ -32,7 +32,10 @@ public class ProtoProcTests
         var ping = ProtoProc.Marshal((int)MsgID.Ping, new MPingA());
 
         Assert.Equal("2 unprocess", Assert.Throws<UnprocessException>(() => processor.Process(ping)).Message);
-        Assert.Equal("encode invalid message", Assert.Throws<InvalidMessageException>(() => processor.Encode("text")).Message);
+        Assert.Equal(
+            "encode invalid message",
+            Assert.Throws<InvalidMessageException>(() => processor.Encode("text")).Message
+        );
         Assert.Throws<InvalidProtocolBufferException>(() => ProtoProc.Unmarshal(ping, out _, out MTestA _));
         Assert.Throws<InvalidProtocolBufferException>(() => ProtoProc.Unmarshal(new ProtoMsg(), out _, out MTestA _));
         Assert.Throws<ArgumentException>(() => ProtoProc.Enciphered("sunEaves", "").Encode(ping));
@@ -41,7 +44,10 @@ public class ProtoProcTests
     static ProtoMsg EnvelopeOf(int size)
     {
         const int tagsAndLengths = 8;
-        var envelope = new ProtoMsg { Message = new() { Value = ByteString.CopyFrom(new byte[size - tagsAndLengths]) } };
+        var envelope = new ProtoMsg
+        {
+            Message = new() { Value = ByteString.CopyFrom(new byte[size - tagsAndLengths]) },
+        };
         Assert.Equal(size, envelope.CalculateSize());
         return envelope;
     }

@@ -2,7 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using Tarnex;
 
-namespace Tessavolant.Tests.Net;
+namespace Tessavolant.Tests;
 
 /// <summary>The transport against a peer that is played by hand over a real socket.</summary>
 public sealed class TCPClientTests : IDisposable
@@ -20,7 +20,9 @@ public sealed class TCPClientTests : IDisposable
         processor = new RawBodies { Received = body => delivered.Enqueue($"Message {Convert.ToHexString(body)}") };
         client = new TCPClient(new Eventmgr(), processor);
         foreach (var eventID in Enum.GetValues<EventID>())
-            client.AddEvent(eventID, param => delivered.Enqueue(param is Exception error ? error.Message : $"{eventID}"));
+            client.AddEvent(eventID, param =>
+                delivered.Enqueue(param is Exception error ? error.Message : $"{eventID}")
+            );
     }
 
     int Port => ((IPEndPoint)listener.LocalEndpoint).Port;
