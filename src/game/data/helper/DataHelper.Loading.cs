@@ -1,0 +1,87 @@
+namespace Tessavolant.Data;
+
+// What the loading page runs after a sign-in.
+public static partial class DataHelper
+{
+    private const float SettleSeconds = 1;
+
+    private static readonly Type[] BornWorkbooks =
+    [
+        typeof(Workbooks.Level),
+        typeof(Workbooks.Quest),
+        typeof(Workbooks.Item),
+        typeof(Workbooks.Reward),
+        typeof(Workbooks.Game_Setting),
+        typeof(Workbooks.Character),
+        typeof(Workbooks.System_Unlock),
+        typeof(Workbooks.Decorate),
+        typeof(Workbooks.Expedition_Reward),
+        typeof(Workbooks.Sensitive),
+        typeof(Workbooks.Condition),
+        typeof(Workbooks.Stage),
+        typeof(Workbooks.Activity),
+        typeof(Workbooks.Score),
+        typeof(Workbooks.Gacha),
+    ];
+
+    // Condition titles name stages, and the lobby and the quest screen both show condition titles.
+    private static readonly string[] BornTexts = [LocalizationTable.Ui, LocalizationTable.StoryPokedex, LocalizationTable.Stage];
+
+    /// <summary>Brings in the first tables, the stories and the player's state, then releases the loading page.</summary>
+    public static IEnumerator LoadData()
+    {
+        AddBornStaticDataToGameData();
+        yield return DataManager.inst.WhenAllCoroutine();
+        if (!BornWorkbooks.All(Master.Has) || !BornTexts.All(DataCenter.localization.Has))
+        {
+            SystemMessageHelper.ConnectError("server_code_0");
+            yield break;
+        }
+
+        yield return DataCenter.dialogueControl.LoadAssets();
+        yield return DataCenter.phoneDialogueControl.LoadAssets();
+        yield return DataManager.inst.WhenAllCoroutine();
+        yield return Wait.Seconds(SettleSeconds);
+
+        LoadPlayerData();
+        LoadLocalRecords();
+        GameHelper.SaveLoginData();
+        GameHelper.CheckTutorialStep();
+        Loading_Main.loadFinish = true;
+        Login_Main.loginSuccess = true;
+    }
+
+    public static void AddBornStaticDataToGameData()
+    {
+        DataManager.inst.SetGameData(BornWorkbooks);
+        DataManager.inst.SetLocalization(BornTexts);
+    }
+
+    /// <summary>Fills the player's state from the sign-in answer and the save file.</summary>
+    public static void LoadPlayerData()
+    {
+        InitLevel();
+        Player.nickName = APIDataCenter.dPlayerData.playerName;
+        Player.cafeName = APIDataCenter.dPlayerData.dizoroName;
+        Player.currentUseCard = StoredId(GameConst.PLAYER_BACKGROUND_ID, 0);
+        Player.headId = StoredId(GameConst.HEAD_ID_KEY, PlayerData.DefaultHeadId);
+        Player.headframeId = StoredId(GameConst.HEAD_FRAME_ID_KEY, PlayerData.DefaultHeadFrameId);
+        APIDataHelper.UpdateCardData(false);
+        Player.seenCards.UnionWith(Player.cards.Keys);
+        APIDataHelper.UpdatePlayerItem();
+    }
+
+    private static void LoadLocalRecords()
+    {
+        GameHelper.LoadHistoryData();
+        GameHelper.LoadDoNotShowTodayRecord();
+        GameHelper.LoadRedPointData();
+        GameHelper.CheckQuest();
+        GameHelper.LoadFurnitureSuitData();
+        GameHelper.LoadFavoriteRecipesData();
+        GameHelper.LoadDialogueSpeed();
+        GameHelper.SaveRedPointData();
+    }
+
+    private static int StoredId(string key, int fallback) => LocalDataManager.GetData<int>(key) is not 0 and var id ? id : fallback;
+}

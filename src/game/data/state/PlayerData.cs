@@ -1,0 +1,43 @@
+namespace Tessavolant.Data;
+
+/// <summary>The client's copy of who the player is and what she holds.</summary>
+public sealed class PlayerData
+{
+    public const int DefaultHeadId = 1250001;
+    public const int DefaultHeadFrameId = 1200001;
+
+    public string nickName = "";
+    public string cafeName = "";
+    public string selfInfo = "";
+    public bool freeChangeNicknameUsed;
+    public bool freeChangeDizoroNmeUsed;
+    public int headId = DefaultHeadId;
+    public int headframeId = DefaultHeadFrameId;
+
+    /// <summary>The café level.</summary>
+    public int lv = 1;
+    public readonly Dictionary<DateTime, int> lvUpTimeRecord = [];
+
+    /// <summary>The affection level of each lead that the player has met.</summary>
+    public readonly Dictionary<LevelID, int> characterLv = [];
+
+    /// <summary>The part that each small character wears in each slot; 0 for none.</summary>
+    public readonly Dictionary<int, Dictionary<WearingType, int>> wearing = [];
+
+    /// <summary>The count of everything held but cards: currencies, items, furniture and recipes.</summary>
+    public readonly Dictionary<int, int> items = [];
+    public readonly Dictionary<int, CardData> cards = [];
+
+    /// <summary>
+    /// The cards held at sign-in or shown since. An answer's cards are in <see cref="cards"/> before its rewards are
+    /// shown, so this is what tells a new one.
+    /// </summary>
+    public readonly HashSet<int> seenCards = [];
+
+    /// <summary>The card behind the lobby; 0 for none.</summary>
+    public int currentUseCard;
+    public ExpeditionData expeditionData = new();
+
+    /// <summary>The café experience.</summary>
+    public int exp => APIDataCenter.cPlayerLevel.GetValueOrDefault(LevelID.Dizoro).exp;
+}
