@@ -1,8 +1,12 @@
 global using System.Collections;
 global using System.Numerics;
+global using DialogueSystem;
 global using GameFrameWork;
+global using Tessavolant.Cafe;
+global using Tessavolant.Cards;
 global using Tessavolant.Data;
 global using Tessavolant.Engine;
+global using Tessavolant.Lobby;
 global using Tessavolant.Net;
 global using Tessavolant.Protocol;
 global using Tessavolant.Story;

@@ -12,6 +12,8 @@ public sealed record Settings
     public IReadOnlyList<ServerAddress> GameServers { get; init; } = [];
     public string PatchAddress { get; init; } = "";
     public string EventPictureAddress { get; init; } = "";
+    public string BulletinAddress { get; init; } = "";
+    public string CustomerServiceAddress { get; init; } = "";
 
     /// <summary>The wire cipher's key and vector: eight bytes each.</summary>
     public string EncryptKey { get; init; } = "";

@@ -48,7 +48,8 @@ public static class DataCenter
     public static readonly Dictionary<int, List<API.Mail>> mailTable = [];
 
     /// <summary>The affection won from stages today, and what it was before the last answer.</summary>
-    public static int stageHeart, lastStageHeart;
+    public static int stageHeart,
+        lastStageHeart;
 
     // Store promotions: those already shown, those muted for a day, and each one's place in the lobby's checks.
     public static readonly List<int> shopPopOnceRecord = [];

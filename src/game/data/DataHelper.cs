@@ -55,7 +55,8 @@ public static partial class DataHelper
         OnPlayerCoinChangedEventMap.GetValueOrDefault(announced)?.Invoke();
     }
 
-    public static void NotifiyExpChangedEvents(LevelID level) => OnPlayerLevelChangedEventMap.GetValueOrDefault(level)?.Invoke();
+    public static void NotifiyExpChangedEvents(LevelID level) =>
+        OnPlayerLevelChangedEventMap.GetValueOrDefault(level)?.Invoke();
 
     public static void ClearAllEvent()
     {

@@ -4,5 +4,6 @@ namespace Tessavolant.Data;
 public static class GameUtility
 {
     /// <summary>Hours, minutes and seconds, as in "01:02:05". Whole days are not shown.</summary>
-    public static string FormatSecondsToCostTime(double seconds) => TimeSpan.FromSeconds(seconds).ToString(@"hh\:mm\:ss");
+    public static string FormatSecondsToCostTime(double seconds) =>
+        TimeSpan.FromSeconds(seconds).ToString(@"hh\:mm\:ss");
 }

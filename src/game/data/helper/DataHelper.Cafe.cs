@@ -3,8 +3,10 @@ namespace Tessavolant.Data;
 // Questions that join the café on the screen with the tables.
 public static partial class DataHelper
 {
-    private static IEnumerable<Building> FloorBuildings => HouseController.Inst.floorsScripts.SelectMany(floor => floor.buildingInfos);
-    private static IEnumerable<Building> WallBuildings => HouseController.Inst.wallScripts.Values.SelectMany(wall => wall.buildingInfos);
+    private static IEnumerable<Building> FloorBuildings =>
+        HouseController.Inst.floorsScripts.SelectMany(floor => floor.buildingInfos);
+    private static IEnumerable<Building> WallBuildings =>
+        HouseController.Inst.wallScripts.Values.SelectMany(wall => wall.buildingInfos);
 
     public static bool AlreadyHasDoorframeOnWall() => WallBuildings.Any(building => BuildingIsDoorframe(building.id));
 
@@ -53,7 +55,9 @@ public static partial class DataHelper
     {
         var isCrowded = house.buildingUsedGrids > CurrentTier.capacity;
         if (isCrowded && !house.usedGridsReachedLimit)
-            SystemMessageHelper.ShowToastMessage(LocalizationHelper.GetSystem_Message_TableLocal("stylish_decrease_warning_2"));
+            SystemMessageHelper.ShowToastMessage(
+                LocalizationHelper.GetSystem_Message_TableLocal("stylish_decrease_warning_2")
+            );
         house.usedGridsReachedLimit = isCrowded;
 
         var placedIds = house

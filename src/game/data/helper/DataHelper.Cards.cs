@@ -15,7 +15,8 @@ public static partial class DataHelper
 
     public static int GetCardLv(int cardId) => GetCardLv(GetPlayerCardByCardId(cardId));
 
-    public static int GetCardLv(CardData card) => CardRules.Level(Master, GetCardDataByID(card.id).rank, card.exp, card.boostTimes);
+    public static int GetCardLv(CardData card) =>
+        CardRules.Level(Master, GetCardDataByID(card.id).rank, card.exp, card.boostTimes);
 
     public static int GetCardNowCanAchieveLv(int cardId) => GetCardNowCanAchieveLv(GetPlayerCardByCardId(cardId));
 
@@ -37,7 +38,9 @@ public static partial class DataHelper
     public static bool CardIsMaxStar(int cardId) => Player.cards.GetValueOrDefault(cardId) is { IsShardToFinal: true };
 
     /// <summary>The head icons that the player's cards provide.</summary>
-    public static List<Head_FrameRow> GetHeadIconByCardID() => [.. Player.cards.Keys.Select(GetHead_FrameData).OfType<Head_FrameRow>()];
+    public static List<Head_FrameRow> GetHeadIconByCardID() =>
+        [.. Player.cards.Keys.Select(GetHead_FrameData).OfType<Head_FrameRow>()];
 
-    public static List<Head_FrameRow> GetHeadIconListByType(int type) => [.. GetAllHead_FrameData().Values.Where(head => head.type == type)];
+    public static List<Head_FrameRow> GetHeadIconListByType(int type) =>
+        [.. GetAllHead_FrameData().Values.Where(head => head.type == type)];
 }

@@ -10,10 +10,14 @@ public static partial class DataHelper
     public static int CharacterID(LevelID levelId) => (int)levelId - GameConst.CHARACTER_ID_BASE;
 
     public static int GetIntCharacterByStringId(string characterId) =>
-        characterId == GameConst.PLAYER_CHARACTER_STRING_ID ? GameConst.PLAYER_CHARACTER_INT_ID : Utility.LoadInt(characterId, 0);
+        characterId == GameConst.PLAYER_CHARACTER_STRING_ID
+            ? GameConst.PLAYER_CHARACTER_INT_ID
+            : Utility.LoadInt(characterId, 0);
 
     public static string GetStringCharacterByIntId(int characterId) =>
-        characterId == GameConst.PLAYER_CHARACTER_INT_ID ? GameConst.PLAYER_CHARACTER_STRING_ID : characterId.ToString();
+        characterId == GameConst.PLAYER_CHARACTER_INT_ID
+            ? GameConst.PLAYER_CHARACTER_STRING_ID
+            : characterId.ToString();
 
     /// <summary>In ascending order.</summary>
     public static List<int> GetCharacterIdsByCharacterTypes(params CharacterType[] types) =>
@@ -31,16 +35,21 @@ public static partial class DataHelper
     /// <summary>The last profile text that the player's affection has unlocked.</summary>
     public static string GetCharacterInfoText(int id)
     {
-        if (GetCharacter_InfoData(id) is not { } info || !Player.characterLv.TryGetValue(CharacterID(id), out var level))
+        if (
+            GetCharacter_InfoData(id) is not { } info
+            || !Player.characterLv.TryGetValue(CharacterID(id), out var level)
+        )
             return NoProfileText;
         var unlocked = info.characterinfo.Chunk(2).LastOrDefault(pair => Utility.LoadInt(pair[0], 0) <= level);
-        return unlocked is [_, { Length: > 0 } key] ? LocalizationHelper.GetCharacter_TableReplaceLocal(key) : NoProfileText;
+        return unlocked is [_, { Length: > 0 } key]
+            ? LocalizationHelper.GetCharacter_TableReplaceLocal(key)
+            : NoProfileText;
     }
 
     public static string GetRandomNpcGossipByKey(string key)
     {
         if (GetNpc_GossipData(key) is { gossip: [_, ..] lines })
-            return LocalizationHelper.GetCharacter_TableReplaceLocal(lines[Rng.Range(0, lines.Count)]);
+            return LocalizationHelper.GetCharacter_TableReplaceLocal(Rng.Pick(lines));
         Log.Error("npc_gossip 沒有找到 key: " + key);
         return "";
     }

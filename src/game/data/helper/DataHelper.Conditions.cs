@@ -9,7 +9,8 @@ public static partial class DataHelper
             ? Activator.CreateInstance(kind) as ConditionBase
             : null;
 
-    public static string GetConditionTitle(ConditionData check) => GetConditionBase(check.type)?.GetConditionTitle(check) ?? "";
+    public static string GetConditionTitle(ConditionData check) =>
+        GetConditionBase(check.type)?.GetConditionTitle(check) ?? "";
 
     /// <summary>Ids that have no row are left out.</summary>
     public static List<ConditionData> GetConditions(List<int>? ids) =>
@@ -22,7 +23,8 @@ public static partial class DataHelper
         questId == 0 ? [] : GetConditions(GetQuestData(questId)?.condition);
 
     public static bool CheckQuestProgressFinish(QuestType type, int questId, int conditionId) =>
-        ReportedProgress(type, questId, conditionId) is { } progress && progress >= GetAllConditionData()[conditionId].completion;
+        ReportedProgress(type, questId, conditionId) is { } progress
+        && progress >= GetAllConditionData()[conditionId].completion;
 
     /// <summary>How far one condition of a quest has come. Until the server says, a level condition shows the level.</summary>
     public static (int current, int total) GetQuestProgress(QuestType type, int questId, int conditionId)
@@ -33,5 +35,8 @@ public static partial class DataHelper
     }
 
     private static int? ReportedProgress(QuestType type, int questId, int conditionId) =>
-        FindQuest(type, questId)?.progress.Where(entry => entry.condID == conditionId).Select(entry => (int?)entry.progress).FirstOrDefault();
+        FindQuest(type, questId)
+            ?.progress.Where(entry => entry.condID == conditionId)
+            .Select(entry => (int?)entry.progress)
+            .FirstOrDefault();
 }

@@ -3,7 +3,8 @@ namespace Tessavolant.Data;
 // What the tables say about furniture and the size of the floor.
 public static partial class DataHelper
 {
-    private static Building_SettingRow CurrentTier => GetAllBuilding_SettingData()[APIDataCenter.dPlayerDiner.dinerTier];
+    private static Building_SettingRow CurrentTier =>
+        GetAllBuilding_SettingData()[APIDataCenter.dPlayerDiner.dinerTier];
 
     /// <summary>The floor's cells along its two axes.</summary>
     public static Vector2 GetPlayerFloorSize() => new(CurrentTier.left, CurrentTier.right);
@@ -16,10 +17,12 @@ public static partial class DataHelper
             .Values.TakeWhile(tier => tier.playerlevel <= Player.lv)
             .SkipWhile(tier => new Vector2(tier.left, tier.right) != size)
             .FirstOrDefault(tier => new Vector2(tier.left, tier.right) != size);
-        return next != null && (GetPlayerCoin(CoinID.Gold) >= next.gold || GetPlayerCoin(CoinID.PaidDiamond) >= next.diamond);
+        return next != null
+            && (GetPlayerCoin(CoinID.Gold) >= next.gold || GetPlayerCoin(CoinID.PaidDiamond) >= next.diamond);
     }
 
-    public static bool BuildingIsOnFloor(int id, Workbooks.Decorate? decorate = null) => (decorate ?? Master.decorate).building_floor.Has(id);
+    public static bool BuildingIsOnFloor(int id, Workbooks.Decorate? decorate = null) =>
+        (decorate ?? Master.decorate).building_floor.Has(id);
 
     public static BuildingData? GetBuildingData(int id)
     {
@@ -39,5 +42,6 @@ public static partial class DataHelper
 
     /// <summary>Furniture of which one is all that the player needs.</summary>
     public static bool IsUniqueBuilding(int id) =>
-        IsOfType(id, ItemType.Decorate) && (BuildingIsDoorframe(id) || FurnitureIsCarpet(id) || FurnitureIsWallpaper(id));
+        IsOfType(id, ItemType.Decorate)
+        && (BuildingIsDoorframe(id) || FurnitureIsCarpet(id) || FurnitureIsWallpaper(id));
 }

@@ -6,10 +6,10 @@ public static partial class DataHelper
     private const string MiniSuffix = "_01";
     private const string RankTextPrefix = "RankText_";
 
-    /// <summary>An item's icon, from an atlas that has to be loaded.</summary>
+    /// <summary>An item's icon; null when it has none.</summary>
     public static Sprite? AaGetItemSprite(int id, string suffix = "", bool miniSize = false) =>
         RequireItem(id) is { } item
-            ? AssetManager.inst.GetSprite(AtlasOf(item), item.iconid + suffix + (miniSize ? MiniSuffix : ""))
+            ? SpriteOf(AtlasOf(item), item.iconid + suffix + (miniSize ? MiniSuffix : ""))
             : null;
 
     /// <summary>Cards share the atlas of their shards, and furniture has one for each theme.</summary>
@@ -41,7 +41,8 @@ public static partial class DataHelper
         static float LongerSide(Vector2 size) => MathF.Max(size.X, size.Y);
     }
 
-    public static void SetLevelImage(LevelID levelType, Image image, bool miniSize = false) => AaSetItemImage((int)levelType, image, miniSize);
+    public static void SetLevelImage(LevelID levelType, Image image, bool miniSize = false) =>
+        AaSetItemImage((int)levelType, image, miniSize);
 
     /// <summary>Diamonds of both kinds together look like the free ones.</summary>
     public static void SetCoinImage(CoinID coinType, Image image, bool miniSize = false) =>
@@ -77,8 +78,10 @@ public static partial class DataHelper
     }
 
     public static void SetMailHeadIcon(string iconID, Image image) =>
-        image.Sprite = AssetManager.inst.GetSprite(nameof(AaAtlas.Item_12), iconID);
+        image.Sprite = SpriteOf(nameof(AaAtlas.Item_12), iconID);
+
+    private static Sprite? SpriteOf(string atlas, string name) => Assets.GetAtlas(atlas)?.GetSprite(name);
 
     private static void SetCommonSprite(string name, Image image) =>
-        image.Sprite = AssetManager.inst.GetSprite(nameof(AtlasName.Common_Atlas), name);
+        image.Sprite = SpriteOf(nameof(AtlasName.Common_Atlas), name);
 }

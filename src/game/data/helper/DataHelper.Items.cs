@@ -35,14 +35,17 @@ public static partial class DataHelper
     public static Dictionary<int, int> GetPlayerItems(params ItemType[] itemTypes) =>
         itemTypes.Length == 0
             ? Player.items
-            : Player.items.Where(held => held.Value > 0 && itemTypes.Any(type => IsOfType(held.Key, type))).ToDictionary();
+            : Player
+                .items.Where(held => held.Value > 0 && itemTypes.Any(type => IsOfType(held.Key, type)))
+                .ToDictionary();
 
     public static ItemCanReceiveStatus GetItemCanReceiveStatus(int id, int count) =>
         GetItemData(id) is { } item && item.maxown < (long)GetPlayerItemCount(id) + count
             ? ItemCanReceiveStatus.ItemToMax
             : ItemCanReceiveStatus.CanReceive;
 
-    public static bool ItemCanReceive(int id, int count) => GetItemCanReceiveStatus(id, count) == ItemCanReceiveStatus.CanReceive;
+    public static bool ItemCanReceive(int id, int count) =>
+        GetItemCanReceiveStatus(id, count) == ItemCanReceiveStatus.CanReceive;
 
     /// <summary>Adds even beyond the item's limit: the server has the last word.</summary>
     /// <param name="isEditorMode">Keeps the change unannounced.</param>
@@ -50,7 +53,9 @@ public static partial class DataHelper
     {
         var held = GetPlayerItemCount(id);
         if (!ItemCanReceive(id, count))
-            Log.Warning($"該道具id:({id})玩家身上擁有({held})嘗試領取({count})後會超過數量上限({GetItemData(id)?.maxown})");
+            Log.Warning(
+                $"該道具id:({id})玩家身上擁有({held})嘗試領取({count})後會超過數量上限({GetItemData(id)?.maxown})"
+            );
         // Café experience lives in the level record.
         if (id != (int)LevelID.Dizoro)
             Player.items[id] = held + count;
@@ -89,13 +94,18 @@ public static partial class DataHelper
     }
 
     /// <summary>Takes over the server's count of a currency.</summary>
-    public static void UpdatePlayerCoin(int coin, int count)
+    public static void UpdatePlayerCoin(CoinID coin, int count)
     {
-        Player.items[coin] = count;
+        Player.items[(int)coin] = count;
         NotifiyCoinChangedEvents(coin);
     }
 
-    public static bool CheckPlayerCoinEnough(CoinID coinType, int cost, bool decreasePlayerItemIfEnough, bool showGoToShopConfirmIfNotEnough)
+    public static bool CheckPlayerCoinEnough(
+        CoinID coinType,
+        int cost,
+        bool decreasePlayerItemIfEnough,
+        bool showGoToShopConfirmIfNotEnough
+    )
     {
         if (GetPlayerCoin(coinType) < cost)
         {

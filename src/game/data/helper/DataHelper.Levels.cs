@@ -4,7 +4,8 @@ namespace Tessavolant.Data;
 public static partial class DataHelper
 {
     /// <summary>The level that the player has been shown on a track; 0 for a lead she has not met.</summary>
-    public static int GetLevel(LevelID track) => track == LevelID.Dizoro ? Player.lv : Player.characterLv.GetValueOrDefault(track);
+    public static int GetLevel(LevelID track) =>
+        track == LevelID.Dizoro ? Player.lv : Player.characterLv.GetValueOrDefault(track);
 
     public static void InitLevel()
     {
@@ -35,7 +36,8 @@ public static partial class DataHelper
     public static int GetNowExp() => Player.exp - GetAllLevelData()[Player.lv].exp;
 
     /// <summary>The café experience from the current level to the next; 0 at the highest.</summary>
-    public static int GetNextLvExp() => GetLevelData(Player.lv + 1) is { } next ? next.exp - GetAllLevelData()[Player.lv].exp : 0;
+    public static int GetNextLvExp() =>
+        GetLevelData(Player.lv + 1) is { } next ? next.exp - GetAllLevelData()[Player.lv].exp : 0;
 
     public static void UpdateExpProgress(UIProgress bar)
     {
@@ -54,7 +56,7 @@ public static partial class DataHelper
             action?.Invoke();
             return;
         }
-        Analytics.GA_LevelUp(Player.lv, nameof(LevelID.Dizoro));
+        FirebaseManager.Instance.GA_LevelUp(Player.lv, nameof(LevelID.Dizoro));
         var finish = HoldBackKey(PanelName.Popup_Playerlevelup, action);
         PanelManager.inst.ShowPanel(PanelName.Popup_Playerlevelup, previous, Player.lv, finish);
     }
@@ -71,7 +73,7 @@ public static partial class DataHelper
         if (level <= previous)
             return action;
 
-        Analytics.GA_LevelUp(level, lvid.ToString());
+        FirebaseManager.Instance.GA_LevelUp(level, lvid.ToString());
         return () =>
         {
             var finish = HoldBackKey(PanelName.Popup_Lovelevelup, action);

@@ -25,7 +25,12 @@ public static partial class DataHelper
     ];
 
     // Condition titles name stages, and the lobby and the quest screen both show condition titles.
-    private static readonly string[] BornTexts = [LocalizationTable.Ui, LocalizationTable.StoryPokedex, LocalizationTable.Stage];
+    private static readonly string[] BornTexts =
+    [
+        LocalizationTable.Ui,
+        LocalizationTable.StoryPokedex,
+        LocalizationTable.Stage,
+    ];
 
     /// <summary>Brings in the first tables, the stories and the player's state, then releases the loading page.</summary>
     public static IEnumerator LoadData()
@@ -83,5 +88,6 @@ public static partial class DataHelper
         GameHelper.SaveRedPointData();
     }
 
-    private static int StoredId(string key, int fallback) => LocalDataManager.GetData<int>(key) is not 0 and var id ? id : fallback;
+    private static int StoredId(string key, int fallback) =>
+        LocalDataManager.GetData<int>(key) is not 0 and var id ? id : fallback;
 }

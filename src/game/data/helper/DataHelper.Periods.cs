@@ -7,7 +7,8 @@ public static partial class DataHelper
     public static DateTime GetDateTimeFromPeriodData(int id) =>
         GetPeriodData(id) is { } period ? PeriodRules.NextReset(period, Time.UtcNow) : DateTime.MinValue;
 
-    public static DateTime GetNextTimeOfDaily(DateTime current, int targetHour) => PeriodRules.NextDaily(current, targetHour);
+    public static DateTime GetNextTimeOfDaily(DateTime current, int targetHour) =>
+        PeriodRules.NextDaily(current, targetHour);
 
     public static DateTime GetNextWeekday(DateTime current, int targetDayOfWeek, int targetHour) =>
         PeriodRules.NextWeekly(current, targetDayOfWeek, targetHour);
@@ -25,5 +26,6 @@ public static partial class DataHelper
         ];
 
     /// <summary>A record of zeros when the activity is not running.</summary>
-    public static API.Activity GetActivityAPIData(int activityID) => DataCenter.activityTable.GetValueOrDefault(activityID);
+    public static API.Activity GetActivityAPIData(int activityID) =>
+        DataCenter.activityTable.GetValueOrDefault(activityID);
 }

@@ -11,10 +11,13 @@ public static partial class DataHelper
 
     /// <summary>The server's record of a quest, if it has sent one.</summary>
     public static API.Quest? FindQuest(QuestType type, int questId) =>
-        DataCenter.questDic.TryGetValue(type, out var quests) && quests.TryGetValue(questId, out var quest) ? quest : null;
+        DataCenter.questDic.TryGetValue(type, out var quests) && quests.TryGetValue(questId, out var quest)
+            ? quest
+            : null;
 
     /// <summary>Every status but <see cref="QuestStatus.UnComplete"/> counts as finished.</summary>
-    public static bool CheckFinish(QuestType type, int questId) => StatusOf(type, questId) is not (null or QuestStatus.UnComplete);
+    public static bool CheckFinish(QuestType type, int questId) =>
+        StatusOf(type, questId) is not (null or QuestStatus.UnComplete);
 
     public static bool CheckTutorStoryFinish(int questId) => StatusOf(QuestType.Tour, questId) == QuestStatus.Receive;
 
@@ -34,12 +37,14 @@ public static partial class DataHelper
         }
         return (current, total);
 
-        static bool IsGate(ConditionType type) => type is >= ConditionType.Condition_902 and <= ConditionType.Condition_904;
+        static bool IsGate(ConditionType type) =>
+            type is >= ConditionType.Condition_902 and <= ConditionType.Condition_904;
     }
 
     public static void QuestOrderByGroup(API.Quest quest) => FileQuest(quest, questDic);
 
-    public static void SevenDayQuestOrderByGroup(API.Quest quest) => FileQuest(quest, sevenDayQuestMap[RowOf(quest).order]);
+    public static void SevenDayQuestOrderByGroup(API.Quest quest) =>
+        FileQuest(quest, sevenDayQuestMap[RowOf(quest).order]);
 
     /// <summary>The filed quests, group after group.</summary>
     public static List<API.Quest> GetQuestData() => [.. questDic.Values.SelectMany(group => group)];
@@ -61,7 +66,10 @@ public static partial class DataHelper
             var page = (QuestType)row.page;
             if (StatusOf(page, row.id) is { } status)
                 return QuestAt(row, status == QuestStatus.Receive ? status : QuestStatus.UnComplete);
-            if (GameHelper.CheckHavePreQuest(row.condition, out var previous) && StatusOf(page, previous.id) == QuestStatus.Receive)
+            if (
+                GameHelper.CheckHavePreQuest(row.condition, out var previous)
+                && StatusOf(page, previous.id) == QuestStatus.Receive
+            )
                 return QuestAt(row, QuestStatus.UnComplete);
         }
         return QuestAt(rows[^1], QuestStatus.UnComplete);
@@ -71,7 +79,11 @@ public static partial class DataHelper
     public static void CheckDailyRewardProgress()
     {
         var points = GetPlayerCoin(CoinID.ScoreQuestDaily);
-        foreach (var (chest, needed) in DataCenter.dailyActivityQuestList.Zip(GetAllScoreData()[(int)ScoreID.QuestDaily].score))
+        foreach (
+            var (chest, needed) in DataCenter.dailyActivityQuestList.Zip(
+                GetAllScoreData()[(int)ScoreID.QuestDaily].score
+            )
+        )
         {
             if (chest.status != QuestStatus.Receive)
                 chest.status = points >= needed ? QuestStatus.UnReceive : QuestStatus.UnComplete;
@@ -98,7 +110,8 @@ public static partial class DataHelper
 
     private static QuestRow RowOf(API.Quest quest) => GetAllQuestData()[quest.questID];
 
-    private static API.Quest QuestAt(QuestRow row, QuestStatus status) => new() { questID = row.id, status = (int)status };
+    private static API.Quest QuestAt(QuestRow row, QuestStatus status) =>
+        new() { questID = row.id, status = (int)status };
 }
 
 /// <summary>The groups of a quest list.</summary>

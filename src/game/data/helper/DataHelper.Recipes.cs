@@ -9,5 +9,7 @@ public static partial class DataHelper
 
     /// <summary>The products that the boosts of the recipe's card add to each batch.</summary>
     public static int GetRecipeAdditionAddMakeCount(int recipeId) =>
-        ProductionRules.ExtraProducts(Master, recipeId, cardId => Player.cards.GetValueOrDefault(cardId)?.boostTimes ?? 0);
+        ProductionRules.ExtraProducts(Master, recipeId, cardId =>
+            Player.cards.GetValueOrDefault(cardId)?.boostTimes ?? 0
+        );
 }

@@ -9,7 +9,10 @@ public static partial class DataHelper
     /// </summary>
     public static void PopupRewardBydPresentWithAction(Action? doneAction = null)
     {
-        var rewards = APIDataCenter.dPresent.item.Select(item => RewardOf(item.itemID, item.count)).OfType<RewardData>().ToList();
+        var rewards = APIDataCenter
+            .dPresent.item.Select(item => RewardOf(item.itemID, item.count))
+            .OfType<RewardData>()
+            .ToList();
         var affections = rewards.FindAll(reward => LevelRules.IsAffectionItem(reward.id));
         if (affections.Count == 0)
         {
@@ -21,9 +24,12 @@ public static partial class DataHelper
         // An earlier claim may still be waiting for its own toasts.
         toasts.finishAction += ShowTheRest;
         foreach (var affection in affections)
-            GameManager.inst.StartCoroutine(toasts.CreateMessage(affection.count, affection.id - GameConst.CHARACTER_ID_BASE));
+            GameManager.inst.StartCoroutine(
+                toasts.CreateMessage(affection.count, affection.id - GameConst.CHARACTER_ID_BASE)
+            );
 
-        void ShowTheRest() => UpdateLoveLv(() => GetRewardsByRewardDatas(rewards, doneAction), [.. GameHelper.GetAllCharacterID()]);
+        void ShowTheRest() =>
+            UpdateLoveLv(() => GetRewardsByRewardDatas(rewards, doneAction), [.. GameHelper.GetAllCharacterID()]);
     }
 
     /// <summary>Shows new cards, the reward list and a café level-up. Then runs the action.</summary>
@@ -35,7 +41,9 @@ public static partial class DataHelper
             return;
         }
         var known = KnownRewards(rewards);
-        var listed = SumById(known.Where(reward => reward.type != ItemType.Exp).Select(reward => (reward.id, reward.count)));
+        var listed = SumById(
+            known.Where(reward => reward.type != ItemType.Exp).Select(reward => (reward.id, reward.count))
+        );
         var newCardIds = CardIdsOf(known).Except(Player.seenCards);
         RevealCards([.. newCardIds], () => ShowRewardList(listed, () => UpdateDizoroLv(doneAction)));
     }
@@ -50,7 +58,9 @@ public static partial class DataHelper
     private static void RevealCards(List<int> cardIds, Action? then)
     {
         Player.seenCards.UnionWith(cardIds);
-        var waiting = new Queue<CardRow>(cardIds.Select(GetCardData).OfType<CardRow>().Where(card => card.rank >= (int)Rank.SR));
+        var waiting = new Queue<CardRow>(
+            cardIds.Select(GetCardData).OfType<CardRow>().Where(card => card.rank >= (int)Rank.SR)
+        );
         RevealNext();
 
         void RevealNext()
@@ -86,7 +96,8 @@ public static partial class DataHelper
     private static Action HoldBackKey(PanelName popup, Action? then)
     {
         var isFinished = false;
-        GameHelper.BackupAndClearQueue();
+        var owner = new object();
+        GameHelper.BackupAndClearQueue(owner);
         GameHelper.Enqueue(() =>
         {
             PanelManager.inst.ClosePanel(popup);
@@ -99,7 +110,7 @@ public static partial class DataHelper
             if (isFinished)
                 return;
             isFinished = true;
-            GameHelper.RecoverQueue();
+            GameHelper.RecoverQueue(owner);
             then?.Invoke();
         }
     }

@@ -5,14 +5,19 @@ public static partial class DataHelper
 {
     /// <summary>Every entry of a reward row, whatever its drop rule. Empty when there is no such row.</summary>
     public static List<RewardData> GetRewardById(int id) =>
-        GetRewardData(id) is { } row ? [.. EntriesOf(row).Select(entry => RewardOf(entry.id, entry.count)).OfType<RewardData>()] : [];
+        GetRewardData(id) is { } row
+            ? [.. EntriesOf(row).Select(entry => RewardOf(entry.id, entry.count)).OfType<RewardData>()]
+            : [];
 
     /// <summary>The entries of one type, in their places; the others are null.</summary>
     public static List<RewardData?> GetRewardByType(int id, ItemType rewardType) =>
-        GetRewardData(id) is { } row ? [.. EntriesOf(row).Select(entry => entry.type == rewardType ? entry : null)] : [];
+        GetRewardData(id) is { } row
+            ? [.. EntriesOf(row).Select(entry => entry.type == rewardType ? entry : null)]
+            : [];
 
     /// <summary>One roll of a reward row, as a preview.</summary>
-    public static List<RewardData> GetRewardDatasByRewardId(int id) => GetRewardData(id) is { } row ? RewardRules.Roll(row, Rng.Range) : [];
+    public static List<RewardData> GetRewardDatasByRewardId(int id) =>
+        GetRewardData(id) is { } row ? RewardRules.Roll(row, Rng.Range) : [];
 
     /// <summary>Runs the action, but asks first when a reward would pass its item's limit.</summary>
     /// <returns>Whether everything fits, and so whether the action has already run.</returns>
@@ -23,21 +28,30 @@ public static partial class DataHelper
             successAction?.Invoke();
             return true;
         }
-        SystemMessageHelper.ItemMaxownOverConfirm(LocalizationHelper.GetSystem_Message_TableLocal(hintMsgKey), successAction);
+        SystemMessageHelper.ItemMaxownOverConfirm(
+            LocalizationHelper.GetSystem_Message_TableLocal(hintMsgKey),
+            successAction
+        );
         return false;
     }
 
     /// <summary>The last draw. Ask before its records are applied, or nothing is new any more.</summary>
     /// <param name="rewards">One entry for each draw.</param>
     /// <returns>The ids that are new to the player, and what was actually credited.</returns>
-    public static (List<int> newIds, Dictionary<int, int> actual) ReceiveGachaRewardsAndGetReceiveStatus(out List<RewardData> rewards)
+    public static (List<int> newIds, Dictionary<int, int> actual) ReceiveGachaRewardsAndGetReceiveStatus(
+        out List<RewardData> rewards
+    )
     {
-        rewards = TakeDraws(drawn => drawn.type == ItemType.Card ? !Player.cards.ContainsKey(drawn.id) : !Player.items.ContainsKey(drawn.id));
+        rewards = TakeDraws(drawn =>
+            drawn.type == ItemType.Card ? !Player.cards.ContainsKey(drawn.id) : !Player.items.ContainsKey(drawn.id)
+        );
         return ([.. NewIdsOf(rewards)], CreditedByDraw());
     }
 
     /// <summary>The same for the free card pick, where only cards are new and only those above SR are listed.</summary>
-    public static (List<int> newIds, Dictionary<int, int> actual) ReceiveFreeGachaRewardsAndGetReceiveStatus(out List<RewardData> rewards)
+    public static (List<int> newIds, Dictionary<int, int> actual) ReceiveFreeGachaRewardsAndGetReceiveStatus(
+        out List<RewardData> rewards
+    )
     {
         rewards = TakeDraws(drawn => drawn.type == ItemType.Card && !Player.cards.ContainsKey(drawn.id));
         return ([.. NewIdsOf(rewards).Where(id => GetCardData(id)?.rank > (int)Rank.SR)], CreditedByDraw());
@@ -53,9 +67,11 @@ public static partial class DataHelper
         return draws;
     }
 
-    private static Dictionary<int, int> CreditedByDraw() => SumById(APIDataCenter.dGachaResult.actual.Select(item => (item.itemID, item.count)));
+    private static Dictionary<int, int> CreditedByDraw() =>
+        SumById(APIDataCenter.dGachaResult.actual.Select(item => (item.itemID, item.count)));
 
-    private static IEnumerable<RewardData> EntriesOf(RewardRow row) => row.itemid.Select((_, index) => RewardRules.Entry(row, index));
+    private static IEnumerable<RewardData> EntriesOf(RewardRow row) =>
+        row.itemid.Select((_, index) => RewardRules.Entry(row, index));
 
     private static IEnumerable<int> NewIdsOf(List<RewardData> rewards) =>
         rewards.Where(reward => reward.isNewReward).Select(reward => reward.id).Distinct();

@@ -41,7 +41,8 @@ public static partial class DataHelper
 
     public static Sheet<Building_SettingRow> GetAllBuilding_SettingData() => Master.decorate.building_setting;
 
-    public static Building_SettingRow? GetBuilding_SettingData(int dinertier) => GetAllBuilding_SettingData().Find(dinertier);
+    public static Building_SettingRow? GetBuilding_SettingData(int dinertier) =>
+        GetAllBuilding_SettingData().Find(dinertier);
 
     public static Sheet<Building_FloorRow> GetAllBuilding_FloorData() => Master.decorate.building_floor;
 
@@ -53,7 +54,8 @@ public static partial class DataHelper
 
     public static Sheet<Decorate_FilterRow> GetAllDecorate_FilterData() => Master.decorate.decorate_filter;
 
-    public static Decorate_FilterRow? GetDecorate_FilterData(int subfilter) => GetAllDecorate_FilterData().Find(subfilter);
+    public static Decorate_FilterRow? GetDecorate_FilterData(int subfilter) =>
+        GetAllDecorate_FilterData().Find(subfilter);
 
     public static Sheet<Decorate_TypeRow> GetAllDecorate_TypeData() => Master.decorate.decorate_type;
 
@@ -73,7 +75,8 @@ public static partial class DataHelper
 
     public static Sheet<Character_RewardRow> GetAllCharacter_RewardData() => Master.expedition_reward.character_reward;
 
-    public static Character_RewardRow? GetCharacter_RewardData(int timelimit) => GetAllCharacter_RewardData().Find(timelimit);
+    public static Character_RewardRow? GetCharacter_RewardData(int timelimit) =>
+        GetAllCharacter_RewardData().Find(timelimit);
 
     public static Sheet<GachaRow> GetAllGachaData() => Master.gacha.gacha;
 
@@ -91,9 +94,11 @@ public static partial class DataHelper
 
     public static Game_SettingRow? GetGame_SettingData(string key) => GetAllGame_SettingData().Find(key);
 
-    public static Sheet<Ingredients_DeliveryRow> GetAllIngredients_DeliveryData() => Master.ingredients.ingredients_delivery;
+    public static Sheet<Ingredients_DeliveryRow> GetAllIngredients_DeliveryData() =>
+        Master.ingredients.ingredients_delivery;
 
-    public static Ingredients_DeliveryRow? GetIngredients_DeliveryData(int playerlevel) => GetAllIngredients_DeliveryData().Find(playerlevel);
+    public static Ingredients_DeliveryRow? GetIngredients_DeliveryData(int playerlevel) =>
+        GetAllIngredients_DeliveryData().Find(playerlevel);
 
     public static Sheet<IngredientsRow> GetAllIngredientsData() => Master.ingredients.ingredients;
 
@@ -101,11 +106,13 @@ public static partial class DataHelper
 
     public static Sheet<Ingredients_TimeRow> GetAllIngredients_TimeData() => Master.ingredients.ingredients_time;
 
-    public static Ingredients_TimeRow? GetIngredients_TimeData(int playerlevel) => GetAllIngredients_TimeData().Find(playerlevel);
+    public static Ingredients_TimeRow? GetIngredients_TimeData(int playerlevel) =>
+        GetAllIngredients_TimeData().Find(playerlevel);
 
     public static Sheet<Ingredients_FilterRow> GetAllIngredients_FilterData() => Master.ingredients.ingredients_filter;
 
-    public static Ingredients_FilterRow? GetIngredients_FilterData(int subfilter) => GetAllIngredients_FilterData().Find(subfilter);
+    public static Ingredients_FilterRow? GetIngredients_FilterData(int subfilter) =>
+        GetAllIngredients_FilterData().Find(subfilter);
 
     public static Sheet<ItemRow> GetAllItemData() => Master.item.item;
 

@@ -26,9 +26,11 @@ public static partial class DataHelper
 
     public static DialogueData? GetDialogueData(int id) => Stories.dialogues.Find(line => line.id == id);
 
-    public static List<DialogueData> GetDialogueRangeData(int startIndex, int count) => Stories.dialogues.GetRange(startIndex, count);
+    public static List<DialogueData> GetDialogueRangeData(int startIndex, int count) =>
+        Stories.dialogues.GetRange(startIndex, count);
 
-    public static List<PhoneChapterData>? GetPhoneChapterData(int pokedexType) => Stories.phoneChapterDic.GetValueOrDefault(pokedexType);
+    public static List<PhoneChapterData>? GetPhoneChapterData(int pokedexType) =>
+        Stories.phoneChapterDic.GetValueOrDefault(pokedexType);
 
     public static List<PhoneChapterData> GetPhoneChapterData(int pokedexType, Predicate<PhoneChapterData> match) =>
         GetPhoneChapterData(pokedexType)?.FindAll(match) ?? [];
@@ -36,7 +38,8 @@ public static partial class DataHelper
     public static PhoneChapterData? GetPhoneChapterData(int pokedexType, int questId) =>
         GetPhoneChapterData(pokedexType)?.Find(thread => thread.quest == questId);
 
-    public static PhoneChapterData? GetPhoneChapterData(ShortStoryData history) => GetPhoneChapterData(history.pokedexType, history.quest);
+    public static PhoneChapterData? GetPhoneChapterData(ShortStoryData history) =>
+        GetPhoneChapterData(history.pokedexType, history.quest);
 
     /// <summary>The lines of a phone script, which has to be loaded.</summary>
     public static List<PhoneDialogueData> GetPhoneDialogueData(string tableName) => Stories.phoneDialogues[tableName];

@@ -53,6 +53,8 @@ public sealed class CardData
         canBoostTimes = DataHelper.GetCardCanBoostTimes(this);
         canShardTimes = CardRules.MaxShards(DataCenter.tables);
         rewardReceiveStatus.Clear();
-        rewardReceiveStatus.AddRange(DataHelper.GetCardDataByID(id).level.Select((_, index) => card.award.ElementAtOrDefault(index) == '1'));
+        rewardReceiveStatus.AddRange(
+            DataHelper.GetCardDataByID(id).level.Select((_, index) => card.award.ElementAtOrDefault(index) == '1')
+        );
     }
 }

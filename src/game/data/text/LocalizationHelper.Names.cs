@@ -8,7 +8,8 @@ public static partial class LocalizationHelper
 
     public static string GetItemName(int id) => GetUi_TableLocal(DataHelper.RequireItem(id)?.itemname ?? "");
 
-    public static string GetItemDescription(int id) => GetUi_TableReplaceLocal(DataHelper.RequireItem(id)?.itemdesc ?? "");
+    public static string GetItemDescription(int id) =>
+        GetUi_TableReplaceLocal(DataHelper.RequireItem(id)?.itemdesc ?? "");
 
     public static string GetItemStory(int id) => GetUi_TableReplaceLocal(DataHelper.RequireItem(id)?.itemstory ?? "");
 

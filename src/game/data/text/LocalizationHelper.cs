@@ -13,7 +13,6 @@ public static partial class LocalizationHelper
     private const string EditorCafeName = "Dizoro";
 
     private static readonly Regex NameTokens = new(string.Join('|', GameConst.REPLACE_NAME_KEYS.Select(Regex.Escape)));
-    private static readonly HashSet<(string Table, string Key)> Reported = [];
 
     /// <param name="table">One of the names in <see cref="LocalizationTable"/>.</param>
     public static bool Has(string table, string key) => DataCenter.localization.Find(table)?.ContainsKey(key) == true;
@@ -73,8 +72,7 @@ public static partial class LocalizationHelper
 
     private static string Report(string table, string key, string reason)
     {
-        if (Reported.Add((table, key)))
-            Log.Error($"Missing text \"{key}\" of {table}: {reason}.");
+        Log.Missing("text", $"{key} of {table} ({reason})");
         return key;
     }
 }

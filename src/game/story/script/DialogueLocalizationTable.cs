@@ -7,5 +7,5 @@ public sealed class DialogueLocalizationTable
     public Dictionary<string, string>? dialogue_table { get; set; }
 
     /// <summary>The texts of each phone table, by its name.</summary>
-    public Dictionary<string, Dictionary<string, string>> phoneDialogue_table { get; } = [];
+    public Dictionary<string, Dictionary<string, string>> phoneDialogue_table { get; set; } = [];
 }

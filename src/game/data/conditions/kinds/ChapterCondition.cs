@@ -11,7 +11,8 @@ public abstract class ChapterCondition : ConditionBase
                 .SelectMany(book => DataHelper.GetChapterData((int)kind, book.storylist) ?? []),
         ];
 
-    protected static string TitleOf(ChapterData chapter) => LocalizationHelper.GetStory_Pokedex_TableLocal(chapter.titleName);
+    protected static string TitleOf(ChapterData chapter) =>
+        LocalizationHelper.GetStory_Pokedex_TableLocal(chapter.titleName);
 
     protected static string MissingChapter(ConditionData check) => $"條件:{check.id} 找不到章節可顯示";
 }

@@ -3,7 +3,8 @@ namespace Tessavolant.Data;
 /// <summary>Conditions on one lead.</summary>
 public abstract class CharacterCondition : ConditionBase
 {
-    protected override object?[] Arguments(ConditionData check) => [LocalizationHelper.GetCharacterName(check.Target(0)), check.value];
+    protected override object?[] Arguments(ConditionData check) =>
+        [LocalizationHelper.GetCharacterName(check.Target(0)), check.value];
 }
 
 public sealed class Condition_27 : CharacterCondition;

@@ -24,8 +24,7 @@ public sealed class Condition_4 : ChapterCondition
 
     private static object[]? ChatArguments(int quest)
     {
-        var thread =
-            DataHelper.GetPhoneChapterData((int)Pokedextype.Chat, quest)
+        var thread = DataHelper.GetPhoneChapterData((int)Pokedextype.Chat, quest)
             ?? DataHelper.GetPhoneChapterData((int)Pokedextype.Group, quest);
         return thread == null
             ? null

@@ -15,7 +15,11 @@ public sealed class Condition_51 : ConditionBase
         (CatalogID)stage.stagetype switch
         {
             CatalogID.Publicity => LocalizationHelper.GetUi_TableLocal("order_publicitystage", stage.stage),
-            CatalogID.Activity => LocalizationHelper.GetUi_TableLocal("order_activitystage", stage.chapter, stage.stage),
+            CatalogID.Activity => LocalizationHelper.GetUi_TableLocal(
+                "order_activitystage",
+                stage.chapter,
+                stage.stage
+            ),
             CatalogID.Survey => LocalizationHelper.GetUi_TableLocal(
                 "order_stage",
                 LocalizationHelper.GetCharacterName(SurveyCharacterBase + stage.chapter),

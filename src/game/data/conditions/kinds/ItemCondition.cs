@@ -3,7 +3,8 @@ namespace Tessavolant.Data;
 /// <summary>Conditions on one item or recipe.</summary>
 public abstract class ItemCondition : ConditionBase
 {
-    protected override object?[] Arguments(ConditionData check) => [LocalizationHelper.GetItemName(check.Target(0)), check.value];
+    protected override object?[] Arguments(ConditionData check) =>
+        [LocalizationHelper.GetItemName(check.Target(0)), check.value];
 }
 
 public sealed class Condition_2 : ItemCondition;

@@ -1,0 +1,3 @@
+namespace Tessavolant.Cards;
+
+public partial class CardGashaAnimationControl;

@@ -1,0 +1,6 @@
+namespace GameFrameWork;
+
+public partial class FirebaseManager
+{
+    public void GA_LevelUp(int level, string character) { }
+}

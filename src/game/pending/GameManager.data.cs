@@ -1,0 +1,6 @@
+namespace GameFrameWork;
+
+public partial class GameManager : Component
+{
+    public static GameManager inst = null!;
+}

@@ -1,0 +1,6 @@
+namespace GameFrameWork;
+
+public partial class Loading_Main
+{
+    public static bool loadFinish;
+}

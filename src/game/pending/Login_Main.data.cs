@@ -1,0 +1,6 @@
+namespace GameFrameWork;
+
+public partial class Login_Main
+{
+    public static bool loginSuccess;
+}

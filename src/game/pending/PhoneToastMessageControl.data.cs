@@ -1,0 +1,6 @@
+namespace Tessavolant.Lobby;
+
+public partial class PhoneToastMessageControl
+{
+    public void Reset() { }
+}

@@ -1,0 +1,6 @@
+namespace Tessavolant.Cards;
+
+public partial class Popup_Cardview
+{
+    public static Action? finishAction;
+}

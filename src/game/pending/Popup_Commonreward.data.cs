@@ -1,0 +1,7 @@
+namespace Tessavolant.UI;
+
+public partial class Popup_Commonreward
+{
+    public static bool SaveToPlayerItem;
+    public static Action? finishAction;
+}

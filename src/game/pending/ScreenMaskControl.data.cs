@@ -1,0 +1,3 @@
+namespace GameFrameWork;
+
+public partial class ScreenMaskControl;

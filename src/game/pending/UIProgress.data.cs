@@ -1,0 +1,6 @@
+namespace GameFrameWork;
+
+public partial class UIProgress
+{
+    public void SetProgress(float now, float max) { }
+}
