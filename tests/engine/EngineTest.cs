@@ -24,7 +24,10 @@ public abstract class EngineTest : IHost, IDisposable
     /// <summary>Errors logged so far. A test that expects some clears them; any left fail it.</summary>
     protected List<string> Errors { get; } = [];
 
-    public void SetTextEntry(Rect? field) { }
+    /// <summary>Where the input method was last told to put its candidates; null while no text is being entered.</summary>
+    protected Rect? TextEntry { get; private set; }
+
+    public void SetTextEntry(Rect? field) => TextEntry = field;
 
     public void OpenAddress(Uri address) { }
 

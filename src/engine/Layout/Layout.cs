@@ -21,6 +21,7 @@ public static class Layout
     /// <summary>Lays out the node, the groups it sits in and everything below it now, even while it is hidden.</summary>
     public static void Rebuild(Node node)
     {
+        Flush();
         var root = RootOf(node);
         Arrange(root);
         if (root != node)

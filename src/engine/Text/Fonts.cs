@@ -31,9 +31,6 @@ public static class Fonts
     static readonly Dictionary<(string Family, bool Bold), SKFont?> installed = [];
     static readonly Dictionary<(FontScript Script, int Character, bool Bold), Glyph> glyphs = [];
 
-    /// <summary>Raised after <see cref="Script"/> changes; labels then set their text again.</summary>
-    internal static event Action? Changed;
-
     public static FontScript Script
     {
         get;
@@ -42,7 +39,8 @@ public static class Fonts
             if (field == value)
                 return;
             field = value;
-            Changed?.Invoke();
+            foreach (var label in Scenes.FindAll<Label>())
+                label.FollowScript();
         }
     }
 
@@ -70,7 +68,13 @@ public static class Fonts
         if (character is '\t' or LineBreaking.NoBreakSpace)
             character = ' ';
 
-        foreach (var family in Families[Script].Concat(Families.Values.SelectMany(names => names)))
+        // The Chinese faces set curly quotes a full square wide, which tears "don’t" apart.
+        bool wantsNarrow =
+            character is '‘' or '’' || (character is '“' or '”' && Script != FontScript.SimplifiedChinese);
+        foreach (
+            var family in Families[wantsNarrow ? FontScript.Japanese : Script]
+                .Concat(Families.Values.SelectMany(names => names))
+        )
         {
             if (Installed(family, bold) is { } font && font.ContainsGlyph(character))
                 return Measure(font, character);

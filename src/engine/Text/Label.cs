@@ -10,6 +10,7 @@ public partial class Label : Graphic, ILayoutElement
 
     ShapedCharacter[]? characters;
     FittedText? fitted;
+    FontScript shapedIn;
     float? preferredWidth;
     (float Width, Extent Height)? measured;
 
@@ -107,7 +108,7 @@ public partial class Label : Graphic, ILayoutElement
     public bool Overflowed => Fitted.Overflowed;
 
     /// <summary>The width of the text when nothing wraps or shrinks.</summary>
-    public float PreferredWidth => preferredWidth ??= MathF.Ceiling(Break(float.PositiveInfinity).Width);
+    public float PreferredWidth => preferredWidth ??= MathF.Round(Break(float.PositiveInfinity).Width);
 
     /// <summary>The height of the text at the node's present width.</summary>
     public float PreferredHeight => MeasureHeight(Node.Width).Preferred;
@@ -131,21 +132,28 @@ public partial class Label : Graphic, ILayoutElement
         if (measured is { } known && known.Width == width)
             return known.Height;
         var lines = Break(Wrap ? Limit(width) : float.PositiveInfinity).Lines;
-        float height = MathF.Ceiling(lines[(MaxLines > 0 ? Math.Min(MaxLines, lines.Count) : lines.Count) - 1].Bottom);
+        float height = MathF.Round(lines[(MaxLines > 0 ? Math.Min(MaxLines, lines.Count) : lines.Count) - 1].Bottom);
         measured = (width, new Extent(Math.Min(height, lines[0].Bottom), height));
         return measured.Value.Height;
     }
 
+    /// <summary>Sets the text again if the language's forms have changed since it was set.</summary>
+    internal void FollowScript()
+    {
+        if (shapedIn != Fonts.Script)
+            DiscardText();
+    }
+
     protected override void OnEnable()
     {
-        Fonts.Changed += DiscardText;
-        DiscardText();
+        FollowScript();
+        Layout.MarkDirty(Node);
     }
 
     protected override void OnDisable()
     {
-        Fonts.Changed -= DiscardText;
-        DiscardText();
+        DiscardRuns();
+        Layout.MarkDirty(Node);
     }
 
     protected override void OnRectChanged() => DiscardFit();
@@ -169,6 +177,7 @@ public partial class Label : Graphic, ILayoutElement
     void DiscardText()
     {
         (characters, preferredWidth, measured) = (null, null, null);
+        shapedIn = Fonts.Script;
         DiscardFit();
         Invalidate();
         if (Node is not null)

@@ -31,7 +31,7 @@ internal readonly record struct TextLine(int Start, int End, float Width, float 
 internal sealed class TextLayout
 {
     /// <summary>Slack for rounding, so that text always fits the size it asked for.</summary>
-    public const float Tolerance = 0.5f;
+    public const float Tolerance = 0.6f;
 
     readonly ShapedCharacter[] characters;
 

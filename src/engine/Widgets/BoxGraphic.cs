@@ -21,6 +21,9 @@ public abstract class BoxGraphic : Graphic
     static readonly SKRoundRect roundRect = new();
     static readonly SKPoint[] corners = new SKPoint[4];
 
+    (SKRect, FillMethod, float) sectorMadeFor;
+    SKPath? sectorPath;
+
     public CornerRadii Radius
     {
         get;
@@ -84,11 +87,18 @@ public abstract class BoxGraphic : Graphic
     {
         if (FillAmount >= 1)
             return;
-        if (!IsRadial)
-        {
+        if (IsRadial)
+            canvas.ClipPath(SectorOf(box), antialias: true);
+        else
             canvas.ClipRect(FilledPart(box));
-            return;
-        }
+    }
+
+    SKPath SectorOf(SKRect box)
+    {
+        if (sectorPath is not null && sectorMadeFor == (box, FillMethod, FillAmount))
+            return sectorPath;
+        sectorPath?.Dispose();
+        sectorMadeFor = (box, FillMethod, FillAmount);
 
         using var sector = new SKPathBuilder();
         float reach = box.Width + box.Height;
@@ -99,7 +109,6 @@ public abstract class BoxGraphic : Graphic
             FillAmount * (FillMethod == FillMethod.Clockwise ? 360 : -360),
             forceMoveTo: false
         );
-        using var path = sector.Detach();
-        canvas.ClipPath(path, antialias: true);
+        return sectorPath = sector.Detach();
     }
 }

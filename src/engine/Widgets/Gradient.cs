@@ -23,8 +23,11 @@ internal struct GradientShader
         return shader = SKShader.CreateLinearGradient(
             area.Location,
             wanted.Axis == Axis.Vertical ? new SKPoint(area.Left, area.Bottom) : new SKPoint(area.Right, area.Top),
-            [wanted.First.ToSkia(), wanted.Second.ToSkia()],
+            [Stop(wanted.First, wanted.Second), Stop(wanted.Second, wanted.First)],
             SKShaderTileMode.Clamp
         );
     }
+
+    // A clear end borrows the other's hue, or the fade would pass through grey.
+    static SKColor Stop(Color color, Color other) => (color.A > 0 ? color : other.WithAlpha(0)).ToSkia();
 }

@@ -49,6 +49,7 @@ public class Image : BoxGraphic
     GradientShader gradientShader;
     (SKImage, SKRect, ImageMode, float, Gradient?) shaderMadeFor;
     SKShader? shader;
+    (Color Tint, SKColorFilter Filter)? tintedGrey;
 
     public Sprite? Sprite
     {
@@ -114,10 +115,8 @@ public class Image : BoxGraphic
         ClipToFill(canvas, shown);
 
         var paint = Tint.Paint(Color, alpha, Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver);
-        using var greyedTint =
-            Greyscale && paint.ColorFilter is { } tint ? SKColorFilter.CreateCompose(tint, greyFilter) : null;
         if (Greyscale)
-            paint.ColorFilter = greyedTint ?? greyFilter;
+            paint.ColorFilter = GreyUnder(paint.ColorFilter);
 
         if (Mode == ImageMode.Sliced && sprite.Border != default)
             DrawSliced(canvas, image, sprite, box, paint);
@@ -132,6 +131,15 @@ public class Image : BoxGraphic
     }
 
     static float UnitsPerPixel(Sprite sprite) => CanvasUnitsPerWorldUnit / sprite.PixelsPerUnit;
+
+    SKColorFilter GreyUnder(SKColorFilter? tint)
+    {
+        if (tint is null)
+            return greyFilter;
+        if (tintedGrey?.Tint != Color.WithAlpha(1))
+            tintedGrey = (Color.WithAlpha(1), SKColorFilter.CreateCompose(tint, greyFilter));
+        return tintedGrey.Value.Filter;
+    }
 
     SKRect Placement(SKRect box, Vector2 pixels)
     {
