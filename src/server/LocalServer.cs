@@ -1,5 +1,4 @@
 using System.Net;
-using Tessavolant.Tables;
 
 namespace Tessavolant.Server;
 
@@ -38,9 +37,8 @@ public sealed class LocalServer : IAsyncDisposable
             var starting = Task.Run(() => WebListener.StartAsync(site.Serve));
             try
             {
-                var codec = new WireCodec(options.Settings);
                 var game = new GameService(options);
-                return new LocalServer(game, new GameListener(game, codec), site, await starting);
+                return new LocalServer(game, new GameListener(game), site, await starting);
             }
             catch
             {
@@ -73,6 +71,9 @@ public sealed class LocalServer : IAsyncDisposable
 
     /// <summary>Changes a stored player between requests. The client learns of it from its next answer.</summary>
     public void Edit(string playerId, Action<ServerPlayer> change) => game.Edit(playerId, change);
+
+    /// <summary>Adds a seasoned player to the running server, which spares loading the tables a second time.</summary>
+    public SeasonedAccount AddSeasonedAccount() => SeasonedAccount.Create(game);
 
     public async ValueTask DisposeAsync()
     {

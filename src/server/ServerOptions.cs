@@ -1,4 +1,3 @@
-using Tessavolant.Tables;
 
 namespace Tessavolant.Server;
 
@@ -17,4 +16,7 @@ public sealed record ServerOptions
 
     /// <summary>Decides draws, drops and player ids. Passwords and tokens never come from it.</summary>
     public Random Random { get; init; } = Random.Shared;
+
+    /// <summary>Told of the server's own faults, on any thread. Refusals and bad input are not among them.</summary>
+    public Action<Exception> OnError { get; init; } = Console.Error.WriteLine;
 }

@@ -20,9 +20,6 @@ public sealed class StationJob
     public int Y { get; init; }
     public int RecipeId { get; init; }
 
-    /// <summary>The size of the batch when the job began.</summary>
-    public int Batch { get; init; }
-
     /// <summary>The products whose takings have not been collected.</summary>
     public int Remain { get; set; }
     public bool PaysDouble { get; init; }

@@ -3,7 +3,6 @@ using System.Net;
 using System.Text;
 using System.Text.Json;
 using Microsoft.AspNetCore.Http;
-using Tessavolant.Tables;
 
 namespace Tessavolant.Server;
 

@@ -1,0 +1,69 @@
+using System.Net;
+using System.Net.Sockets;
+using Tarnex;
+
+namespace Tessavolant.Server;
+
+/// <summary>Accepts game connections and answers their frames until the peer closes them.</summary>
+sealed class GameListener : IAsyncDisposable
+{
+    readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    readonly CancellationTokenSource stopping = new();
+    readonly GameService game;
+    readonly Task accepting;
+
+    public GameListener(GameService game)
+    {
+        this.game = game;
+        listener.Start();
+        Port = ((IPEndPoint)listener.LocalEndpoint).Port;
+        accepting = Task.Run(Accept);
+    }
+
+    public int Port { get; }
+
+    public async ValueTask DisposeAsync()
+    {
+        await stopping.CancelAsync();
+        await accepting;
+        listener.Dispose();
+    }
+
+    async Task Accept()
+    {
+        List<Task> connections = [];
+        while (!stopping.IsCancellationRequested)
+        {
+            try
+            {
+                var socket = await listener.AcceptSocketAsync(stopping.Token);
+                connections.RemoveAll(connection => connection.IsCompleted);
+                connections.Add(Task.Run(() => Serve(socket)));
+            }
+            catch (Exception error) when (error is OperationCanceledException or SocketException)
+            {
+                // Either the server is stopping, or a peer gave up before it was accepted.
+            }
+        }
+        await Task.WhenAll(connections);
+    }
+
+    async Task Serve(Socket socket)
+    {
+        try
+        {
+            socket.NoDelay = true;
+            await using var stream = new NetworkStream(socket);
+            while (true)
+                await stream.WriteAsync(game.Answer(await Frame.ReadAsync(stream, stopping.Token)), stopping.Token);
+        }
+        catch (Exception)
+        {
+            // A goodbye, garbage or a cut frame: each ends this connection and nothing else.
+        }
+        finally
+        {
+            socket.Dispose();
+        }
+    }
+}
