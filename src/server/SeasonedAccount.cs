@@ -8,6 +8,7 @@ public sealed record SeasonedAccount(string PlayerId, string Password)
 
     const int CafeLevel = 8;
     const int LoveLevel = 2;
+    const int CardLevel = 5;
     const int SpareFurniture = 2;
     const int SpareMaterials = 60;
     const int SpareShards = 7;
@@ -79,6 +80,10 @@ public sealed record SeasonedAccount(string PlayerId, string Password)
             if (!player.State.Cards.ContainsKey(id))
                 player.Give(id, 1);
         player.Give(cards[0].shard, SpareShards);
+
+        // One card has grown far enough for its love story to be unlocked.
+        if (cards.Find(card => card.lovestoryid is [_, ..]) is { } grown)
+            player.State.Cards[grown.id].Experience = CardRules.ExpForLevel(player.Tables, grown.rank, CardLevel);
 
         foreach (var item in player.Tables.item.item.Values)
         {

@@ -60,7 +60,7 @@ public sealed partial class ServerPlayer
             CountSignInDay();
     }
 
-    /// <summary>An end time such as "rookie#7" gives each player that many days from the account's creation.</summary>
+    /// <summary>An end time such as "signup#7" gives each player that many days from the account's creation.</summary>
     (DateTime Start, DateTime End) WindowOf(ActivityRow activity)
     {
         if (activity.endtime.Split('#') is [_, var text, ..] && int.TryParse(text, out int days))
@@ -120,12 +120,10 @@ public sealed partial class ServerPlayer
         if (!HasReset(PeriodID.StageDaily))
             return;
         State.StageHeartsToday = 0;
-        TopUp(TicketOf(CatalogID.Activity));
+        Credit((int)CoinID.ActivityTicket, RoomFor((int)CoinID.ActivityTicket));
         foreach (var catalog in Catalogs)
             State.Items[PurchaseCounterOf(catalog)] = 0;
     }
-
-    void TopUp(int itemId) => Credit(itemId, RoomFor(itemId));
 
     void Restock(Dictionary<int, GoodsState> purchases, Func<int, int?> periodOf)
     {

@@ -29,8 +29,6 @@ public sealed partial class ServerPlayer
         State.Experience[(int)LevelID.Dizoro] = 0;
         foreach (var row in Content.Start.item.Values)
             Credit(row.id, row.count);
-        foreach (var catalog in Catalogs)
-            TopUp(TicketOf(catalog));
         FurnishCafe();
         CatchUp();
         CountSignInDay();
