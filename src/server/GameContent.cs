@@ -10,10 +10,6 @@ sealed class GameContent
         Start = Json.ReadFile<Workbooks.Start>(TableFiles.PathOf(folder, nameof(Workbooks.Start)));
         Chapters = stories.GetAwaiter().GetResult().Chapters.ToDictionary(chapter => chapter.Row.id);
         StoryQuests = [.. Chapters.Values.Select(chapter => chapter.Row.quest)];
-        RewardedLines = Chapters
-            .Values.SelectMany(chapter => chapter.Script, (chapter, line) => (Chapter: chapter, Line: line))
-            .Where(entry => entry.Line.reward != 0)
-            .ToLookup(entry => entry.Line.Hash());
     }
 
     public MasterTable Tables { get; }
@@ -24,5 +20,9 @@ sealed class GameContent
     public HashSet<int> StoryQuests { get; }
 
     /// <summary>By line hash. A line comes once for each chapter that shares its script.</summary>
-    public ILookup<ulong, (StoryChapter Chapter, DialogueRow Line)> RewardedLines { get; }
+    public ILookup<ulong, (StoryChapter Chapter, DialogueRow Line)> RewardedLines =>
+        field ??= Chapters
+            .Values.SelectMany(chapter => chapter.Script, (chapter, line) => (Chapter: chapter, Line: line))
+            .Where(entry => entry.Line.reward != 0)
+            .ToLookup(entry => entry.Line.Hash());
 }

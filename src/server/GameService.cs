@@ -32,7 +32,9 @@ sealed class GameService(ServerOptions options) : IDisposable
         try
         {
             // Packed before the commit, so that an answer too large to send changes nothing.
-            return Transact(roster => Pack(id, request, ErrID.Success, route.Handle(roster, header?.Token ?? "", request)));
+            return Transact(roster =>
+                Pack(id, request, ErrID.Success, route.Handle(roster, header?.Token ?? "", request))
+            );
         }
         catch (Refusal refusal)
         {

@@ -1,4 +1,4 @@
 global using Google.Protobuf;
 global using Tessavolant.Protocol;
-global using Tessavolant.Tables;
 global using static Tessavolant.Server.Refusal;
+global using Tessavolant.Tables;

@@ -87,17 +87,13 @@ static class Routes
 
     /// <summary>A request of a signed-in player: the handler's own records are followed by the base records.</summary>
     static Route Play<T>(Func<Roster, ServerPlayer, T, IMessage[]> handle)
-        where T : IMessage, new() =>
-        new(
-            new T().Descriptor,
-            (roster, token, request) =>
-            {
-                var player = roster.Authenticate(token);
-                var own = handle(roster, player, (T)request);
-                player.Advance();
-                IMessage[] records = [.. own, .. player.BaseRecords()];
-                roster.Store.Save(player.State);
-                return records;
-            }
-        );
+        where T : IMessage, new() => new(new T().Descriptor, (roster, token, request) =>
+        {
+            var player = roster.Authenticate(token);
+            var own = handle(roster, player, (T)request);
+            player.Advance();
+            IMessage[] records = [.. own, .. player.BaseRecords()];
+            roster.Store.Save(player.State);
+            return records;
+        });
 }

@@ -1,4 +1,3 @@
-
 namespace Tessavolant.Server;
 
 /// <summary>Everything that a <see cref="LocalServer"/> takes from its host.</summary>

@@ -15,6 +15,9 @@ public sealed record Settings
     public string BulletinAddress { get; init; } = "";
     public string CustomerServiceAddress { get; init; } = "";
 
+    /// <summary>Names this game at the customer-service site.</summary>
+    public string ServiceCode { get; init; } = "";
+
     /// <summary>The wire cipher's key and vector: eight bytes each.</summary>
     public string EncryptKey { get; init; } = "";
     public string EncryptIV { get; init; } = "";

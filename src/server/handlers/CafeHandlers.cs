@@ -42,7 +42,9 @@ static class CafeHandlers
         Require(player.Count(recipe.id) > 0, ErrID.RecipeNotFound);
         player.Pay(CoinID.Gold, recipe.cost);
 
-        int batch = ProductionRules.BatchSize(tables, recipe, id => player.State.Cards.GetValueOrDefault(id)?.Boosts ?? 0);
+        int batch = ProductionRules.BatchSize(tables, recipe, id =>
+            player.State.Cards.GetValueOrDefault(id)?.Boosts ?? 0
+        );
         StartJob(player, machine, recipe, batch, ProductionRules.MakingTime(recipe));
         TallyBatch(player, recipe);
         return [player.WorkRecord()];
@@ -59,7 +61,14 @@ static class CafeHandlers
         var recipe = player.Tables.recipe.recipe[made.RecipeId];
         bool paysDouble = player.Random.NextDouble() * 100 < StylishRules.DoubleProbability(player.Stylish);
         player.State.Cafe.Jobs.Remove(made);
-        StartJob(player, freeStands[0], recipe, made.Remain, ProductionRules.SellingTime(recipe, made.Remain), paysDouble);
+        StartJob(
+            player,
+            freeStands[0],
+            recipe,
+            made.Remain,
+            ProductionRules.SellingTime(recipe, made.Remain),
+            paysDouble
+        );
         return [player.WorkRecord()];
     }
 
@@ -79,7 +88,9 @@ static class CafeHandlers
         Require(job != null && player.Now < job.End, ErrID.DinerNotWork);
 
         double secondsLeft = (job.End - player.Now).TotalSeconds;
-        double saved = request.Complete ? PayDiamonds(player, secondsLeft) : request.Item.Sum(item => UseTickets(player, item));
+        double saved = request.Complete
+            ? PayDiamonds(player, secondsLeft)
+            : request.Item.Sum(item => UseTickets(player, item));
         job.End = saved >= secondsLeft ? player.Now : job.End.AddSeconds(-saved);
         return [player.WorkRecord()];
     }
@@ -114,7 +125,14 @@ static class CafeHandlers
         return sold;
     }
 
-    static void StartJob(ServerPlayer player, PlacedPiece station, RecipeRow recipe, int products, TimeSpan time, bool paysDouble = false) =>
+    static void StartJob(
+        ServerPlayer player,
+        PlacedPiece station,
+        RecipeRow recipe,
+        int products,
+        TimeSpan time,
+        bool paysDouble = false
+    ) =>
         player.State.Cafe.Jobs.Add(
             new StationJob
             {
@@ -150,7 +168,12 @@ static class CafeHandlers
     static List<PlacedPiece> Pieces(IList<DDecor> cells)
     {
         Require(cells.All(cell => cell.LayerID.Count == cell.Dir.Count), ErrID.DinerUnmatch);
-        return [.. cells.SelectMany(cell => cell.LayerID.Zip(cell.Dir, (id, dir) => new PlacedPiece(id, cell.X, cell.Y, dir)))];
+        return
+        [
+            .. cells.SelectMany(cell =>
+                cell.LayerID.Zip(cell.Dir, (id, dir) => new PlacedPiece(id, cell.X, cell.Y, dir))
+            ),
+        ];
     }
 
     // A wall cell can be written in more than one way; any y means the right wall, and (0, 0) the first on the left.

@@ -62,7 +62,9 @@ static class CardHandlers
     {
         var rates = player.Tables.Setting(GameSettingTableKey.CardSalvage);
         var surplus = player
-            .Tables.character.card.Values.Select(row => (Row: row, Count: player.Count(row.shard) - ShardsNeeded(player, row)))
+            .Tables.character.card.Values.Select(row =>
+                (Row: row, Count: player.Count(row.shard) - ShardsNeeded(player, row))
+            )
             .Where(entry => entry.Count > 0)
             .ToList();
         Require(surplus.Count > 0, ErrID.CardShardInvalid);

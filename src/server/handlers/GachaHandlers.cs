@@ -34,7 +34,10 @@ static class GachaHandlers
         var row = OpenMachine(player, request.GachaID);
         var machine = player.State.Machines.GetOrAdd(row.id);
         var thresholds = row.freedraw ?? [];
-        Require(machine.BoxesTaken < thresholds.Count && machine.Draws >= thresholds[machine.BoxesTaken], ErrID.GachaFreeInvalid);
+        Require(
+            machine.BoxesTaken < thresholds.Count && machine.Draws >= thresholds[machine.BoxesTaken],
+            ErrID.GachaFreeInvalid
+        );
         var choices = player.Tables.reward.reward[row.freereward];
         int choice = choices.itemid.IndexOf(request.ItemID);
         Require(choice >= 0, ErrID.GachaFreeInvalid);
@@ -54,7 +57,10 @@ static class GachaHandlers
     static void Charge(ServerPlayer player, GachaRow row, MachineState machine, DrawType type)
     {
         // The prices stand in the order of the draw types, and a machine without a third has no daily draw.
-        Require(type is DrawType.One or DrawType.Ten or DrawType.Daily && (int)type <= row.itemcount.Count, ErrID.GachaDrawInvalid);
+        Require(
+            type is DrawType.One or DrawType.Ten or DrawType.Daily && (int)type <= row.itemcount.Count,
+            ErrID.GachaDrawInvalid
+        );
         int price = row.itemcount[type - DrawType.One];
         if (type == DrawType.Daily)
         {
@@ -65,7 +71,10 @@ static class GachaHandlers
         }
         int missingClovers = (CoinID)row.itemid == CoinID.Clover ? Math.Max(0, price - player.Count(CoinID.Clover)) : 0;
         player.Pay(row.itemid, price - missingClovers);
-        player.Pay(CoinID.FreeDiamond, (long)missingClovers * player.Tables.Setting(GameSettingTableKey.CloverPrice)[0]);
+        player.Pay(
+            CoinID.FreeDiamond,
+            (long)missingClovers * player.Tables.Setting(GameSettingTableKey.CloverPrice)[0]
+        );
     }
 
     static int DrawOne(ServerPlayer player, GachaRow row) =>

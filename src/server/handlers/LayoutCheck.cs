@@ -22,7 +22,10 @@ static class LayoutCheck
         foreach (var piece in wall)
         {
             var row = Found(player.Tables.decorate.building_wall.Find(piece.Id), ErrID.DecorateNotExist);
-            Require(piece.X >= 0 && piece.X <= tier.left && piece.Y >= 0 && piece.Y <= tier.right, ErrID.DinerWallOutOfRange);
+            Require(
+                piece.X >= 0 && piece.X <= tier.left && piece.Y >= 0 && piece.Y <= tier.right,
+                ErrID.DinerWallOutOfRange
+            );
             Require(piece.Direction is >= 0 and <= 3 && taken.Add((piece.X, piece.Y, row.layer)), ErrID.DinerUnfitting);
         }
         Require(wall.Count(piece => FurnitureRules.IsDoorframe(player.Tables, piece.Id)) == 1, ErrID.DinerUnfitting);
@@ -56,7 +59,8 @@ static class LayoutCheck
 
     static void CheckLimits(ServerPlayer player, List<PlacedPiece> floor)
     {
-        int Placed(DecorType type) => floor.Count(piece => player.Tables.decorate.building_floor[piece.Id].buildtype == (int)type);
+        int Placed(DecorType type) =>
+            floor.Count(piece => player.Tables.decorate.building_floor[piece.Id].buildtype == (int)type);
         Require(Placed(DecorType.Work) <= player.CafeTier.worklimit, ErrID.DinerFull);
         Require(Placed(DecorType.Sell) <= player.CafeTier.selllimit, ErrID.DinerFull);
     }
@@ -66,14 +70,16 @@ static class LayoutCheck
     {
         foreach (var (id, placed) in pieces.CountBy(piece => piece.Id))
         {
-            bool isCovering = FurnitureRules.IsCarpet(player.Tables, id) || FurnitureRules.IsWallpaper(player.Tables, id);
+            bool isCovering =
+                FurnitureRules.IsCarpet(player.Tables, id) || FurnitureRules.IsWallpaper(player.Tables, id);
             Require(player.Count(id) >= (isCovering ? 1 : placed), ErrID.DecorateNotEnough);
         }
     }
 
     // A piece on top of another turns with it, whichever ways it could turn alone.
     static bool CanFace(Building_FloorRow row, int direction) =>
-        direction is 0 or 1 || (direction is 2 or 3 && (row.direction == TurnsFourWays || row.layer > FurnitureRules.SolidLayer));
+        direction is 0 or 1
+        || (direction is 2 or 3 && (row.direction == TurnsFourWays || row.layer > FurnitureRules.SolidLayer));
 
     static bool Carries(Building_FloorRow below, Building_FloorRow above) =>
         below.stack

@@ -24,7 +24,9 @@ static class MailHandlers
     /// <summary>Empties every page. Mail whose items do not fit stays as it is.</summary>
     public static IMessage[] ReceiveAll(ServerPlayer player, MMailReceiveAllQ request)
     {
-        var outcomes = player.State.Mailbox.FindAll(mail => !mail.Received).ConvertAll(mail => TryReceive(player, mail));
+        var outcomes = player
+            .State.Mailbox.FindAll(mail => !mail.Received)
+            .ConvertAll(mail => TryReceive(player, mail));
         Require(outcomes.Contains(ErrID.Success), outcomes.FirstOrDefault(ErrID.MailReceived));
         return [player.PresentRecord(), PageRecord(player, request.Page)];
     }
@@ -51,7 +53,9 @@ static class MailHandlers
 
     static ErrID TryReceive(ServerPlayer player, MailState mail)
     {
-        var code = mail.Items.Select(item => CheckRoom(player, item.Key, item.Value)).FirstOrDefault(code => code != ErrID.Success);
+        var code = mail
+            .Items.Select(item => CheckRoom(player, item.Key, item.Value))
+            .FirstOrDefault(code => code != ErrID.Success);
         if (code != ErrID.Success)
             return code;
         foreach (var (id, count) in mail.Items)

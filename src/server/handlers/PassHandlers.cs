@@ -64,7 +64,10 @@ static class PassHandlers
     }
 
     static (Monthly_PassRow Row, PassState Pass) Find(ServerPlayer player, int passId) =>
-        (Found(player.Tables.store.monthly_pass.Find(passId), ErrID.MonthlyPassNotExist), player.State.Passes.GetOrAdd(passId));
+        (
+            Found(player.Tables.store.monthly_pass.Find(passId), ErrID.MonthlyPassNotExist),
+            player.State.Passes.GetOrAdd(passId)
+        );
 
     /// <summary>A unit of this pass that has not been taken today.</summary>
     static (Monthly_UnitRow Unit, PassState Pass) FindUnit(ServerPlayer player, int passId, int unitId)

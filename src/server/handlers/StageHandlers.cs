@@ -10,7 +10,12 @@ static class StageHandlers
     public static IMessage[] Fight(ServerPlayer player, MStageFightQ request)
     {
         var stage = OpenStage(player, request.SectionID);
-        int score = OrderRules.Score(player.Tables, stage, Team(player, request.CardID), Menu(player, request.RecipeID));
+        int score = OrderRules.Score(
+            player.Tables,
+            stage,
+            Team(player, request.CardID),
+            Menu(player, request.RecipeID)
+        );
         int stars = OrderRules.Stars(stage, score);
         Play(player, stage, stars);
 
@@ -19,7 +24,12 @@ static class StageHandlers
         return
         [
             player.PresentRecord(),
-            new DStageSection { SectionID = stage.id, Star = stars, Score = score },
+            new DStageSection
+            {
+                SectionID = stage.id,
+                Star = stars,
+                Score = score,
+            },
             player.BestRecord(stage.id),
             player.ChapterRecord(ServerPlayer.ChapterKeyOf(stage)),
             player.HeartRecord(),
@@ -76,13 +86,20 @@ static class StageHandlers
     static List<TeamCard> Team(ServerPlayer player, IList<int> ids)
     {
         CheckChoice(ids, ErrID.CardEmpty, ErrID.CardDuplicate);
-        return [.. ids.Select(id => CardHandlers.Owned(player, id).Row).Select(row => new TeamCard(row, player.AttributesOf(row)))];
+        return
+        [
+            .. ids.Select(id => CardHandlers.Owned(player, id).Row)
+                .Select(row => new TeamCard(row, player.AttributesOf(row))),
+        ];
     }
 
     static List<RecipeRow> Menu(ServerPlayer player, IList<int> ids)
     {
         CheckChoice(ids, ErrID.RecipeEmpty, ErrID.RecipeDuplicate);
-        List<RecipeRow> recipes = [.. ids.Select(id => Found(player.Tables.recipe.recipe.Find(id), ErrID.RecipeNotExist))];
+        List<RecipeRow> recipes =
+        [
+            .. ids.Select(id => Found(player.Tables.recipe.recipe.Find(id), ErrID.RecipeNotExist)),
+        ];
         Require(ids.All(id => player.Count(id) > 0), ErrID.RecipeNotFound);
         return recipes;
     }
@@ -112,7 +129,10 @@ static class StageHandlers
     // Not part of the present: the result screen works the gain out from the day's total.
     static void CreditHearts(ServerPlayer player, List<int> leads, int heartsEach)
     {
-        int left = Math.Max(0, player.Tables.Setting(GameSettingTableKey.StageHeart)[0] - player.State.StageHeartsToday);
+        int left = Math.Max(
+            0,
+            player.Tables.Setting(GameSettingTableKey.StageHeart)[0] - player.State.StageHeartsToday
+        );
         for (int index = 0; index < leads.Count; index++)
         {
             int hearts = Math.Min(heartsEach, left / (leads.Count - index));

@@ -30,7 +30,10 @@ static class StoreHandlers
         Require(IsOnSale(player, row.storetype, row.starttime, row.endtime), ErrID.StorePremiumNotOnSale);
         Require(player.Level(LevelID.Dizoro) >= row.level, ErrID.StorePremiumNotReach);
         Require(row.prefix == 0 || purchases.ContainsKey(row.prefix), ErrID.StorePremiumNotPrefix);
-        Require(ServerPlayer.Stock(row.buylimit, purchases.GetValueOrDefault(row.id)) != 0, ErrID.StorePremiumNotEnough);
+        Require(
+            ServerPlayer.Stock(row.buylimit, purchases.GetValueOrDefault(row.id)) != 0,
+            ErrID.StorePremiumNotEnough
+        );
         if (!request.Try)
             Deliver(player, row);
         return [player.PresentRecord(), player.ShopRecord()];

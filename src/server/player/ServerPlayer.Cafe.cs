@@ -5,7 +5,11 @@ public sealed partial class ServerPlayer
     internal Building_SettingRow CafeTier => Tables.decorate.building_setting[State.Cafe.Tier];
 
     internal int Stylish =>
-        StylishRules.OfLayout(Tables, State.Cafe.Tier, [.. State.Cafe.Floor.Concat(State.Cafe.Wall).Select(piece => piece.Id)]);
+        StylishRules.OfLayout(
+            Tables,
+            State.Cafe.Tier,
+            [.. State.Cafe.Floor.Concat(State.Cafe.Wall).Select(piece => piece.Id)]
+        );
 
     internal IEnumerable<PlacedPiece> Stations(DecorType type) =>
         State.Cafe.Floor.Where(piece => Tables.decorate.building_floor[piece.Id].buildtype == (int)type);

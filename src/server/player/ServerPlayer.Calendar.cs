@@ -17,14 +17,20 @@ public sealed partial class ServerPlayer
     /// <summary>The coin that counts today's ticket purchases.</summary>
     internal static int PurchaseCounterOf(CatalogID catalog) => TicketOf(catalog) + 1;
 
-    PeriodRow GameDay => new() { type = (int)PeriodType.Daily, hour = Tables.Setting(GameSettingTableKey.ResetTime)[0] };
+    PeriodRow GameDay =>
+        new() { type = (int)PeriodType.Daily, hour = Tables.Setting(GameSettingTableKey.ResetTime)[0] };
 
     internal bool IsNow(string start, string end) => GameClock.IsWithin(start, end, Now);
 
     /// <summary>Whether an activity is open to the player. Activity 0, which stands for none, always is.</summary>
     internal bool IsRunning(int activityId) =>
         activityId == 0
-        || (Tables.activity.activity.Find(activityId) is { } row && WindowOf(row) is var (start, end) && start <= Now && Now < end);
+        || (
+            Tables.activity.activity.Find(activityId) is { } row
+            && WindowOf(row) is var (start, end)
+            && start <= Now
+            && Now < end
+        );
 
     /// <summary>False for a thing that belongs to activities, none of which is running.</summary>
     internal bool IsInSeason(Func<DetailRow, List<int>?> things, int id)
@@ -114,7 +120,8 @@ public sealed partial class ServerPlayer
         foreach (var (catalog, amount, hours) in Catalogs.Zip(amounts, intervals))
         {
             long interval = TimeSpan.FromHours(Math.Max(1, hours)).Ticks;
-            long refills = GameClock.FromUtc(Now).Ticks / interval - GameClock.FromUtc(State.CaughtUpTo).Ticks / interval;
+            long refills =
+                GameClock.FromUtc(Now).Ticks / interval - GameClock.FromUtc(State.CaughtUpTo).Ticks / interval;
             Credit(TicketOf(catalog), refills * amount);
         }
         if (!HasReset(PeriodID.StageDaily))

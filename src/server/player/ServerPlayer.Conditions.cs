@@ -91,7 +91,8 @@ public sealed partial class ServerPlayer
             CondType.QuestCompleteTotal or CondType.StoryChapterTotal or NeedsQuest => IsClaimed(subject) ? 1 : 0,
             NeedsSystem => State.OpenSystems.Contains(subject) ? 1 : 0,
             CondType.StageStarTotal => State.Stages.GetValueOrDefault(subject).Stars,
-            CondType.StoryShortTotal => ChaptersRead(Pokedextype.Chat).Count() + ChaptersRead(Pokedextype.Group).Count(),
+            CondType.StoryShortTotal => ChaptersRead(Pokedextype.Chat).Count()
+                + ChaptersRead(Pokedextype.Group).Count(),
             CondType.StoryShortCharTotal => ChaptersRead(Pokedextype.Chat).Count(row => IsAbout(row, subject)),
             CondType.StoryDizoroCharTotal => ChaptersRead(Pokedextype.DizoroShop).Count(row => IsAbout(row, subject)),
             _ => 0,

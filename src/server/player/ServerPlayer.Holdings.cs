@@ -63,7 +63,8 @@ public sealed partial class ServerPlayer
     internal IEnumerable<KeyValuePair<int, int>> Holdings(ItemType type) =>
         State.Items.Where(item => TypeOf(item.Key) == type);
 
-    internal IEnumerable<int> Owned(ItemType type) => Holdings(type).Where(item => item.Value > 0).Select(item => item.Key);
+    internal IEnumerable<int> Owned(ItemType type) =>
+        Holdings(type).Where(item => item.Value > 0).Select(item => item.Key);
 
     internal int LevelOf(CardRow card) =>
         State.Cards.TryGetValue(card.id, out var owned)

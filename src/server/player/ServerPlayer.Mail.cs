@@ -28,7 +28,8 @@ public sealed partial class ServerPlayer
         State.Mailbox.Insert(0, delivered);
     }
 
-    internal List<MailState> MailPage(int page) => [.. State.Mailbox.Skip((page - 1) * MailsPerPage).Take(MailsPerPage)];
+    internal List<MailState> MailPage(int page) =>
+        [.. State.Mailbox.Skip((page - 1) * MailsPerPage).Take(MailsPerPage)];
 
     void DeliverMail()
     {

@@ -32,10 +32,16 @@ public sealed partial class ServerPlayer
         };
 
     internal DPlayerStoreRegular StoreRecord() =>
-        new() { Goods = { Tables.store.store.Values.Select(row => GoodsRecord(row.id, row.buylimit, State.StoreGoods)) } };
+        new()
+        {
+            Goods = { Tables.store.store.Values.Select(row => GoodsRecord(row.id, row.buylimit, State.StoreGoods)) },
+        };
 
     internal DPlayerStorePremium ShopRecord() =>
-        new() { Goods = { Tables.store.shop.Values.Select(row => GoodsRecord(row.id, row.buylimit, State.ShopGoods)) } };
+        new()
+        {
+            Goods = { Tables.store.shop.Values.Select(row => GoodsRecord(row.id, row.buylimit, State.ShopGoods)) },
+        };
 
     internal DPlayerMonthlyPass PassRecord() =>
         new()

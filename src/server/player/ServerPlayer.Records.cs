@@ -60,7 +60,10 @@ public sealed partial class ServerPlayer
     internal DBind BindRecord() => new() { Bind = Flags(State.Providers, (int)BindType.Facebook + 1) };
 
     internal DPlayerCoin CoinRecord() =>
-        new() { Coin = { Holdings(ItemType.Coin).Select(coin => new DCoin { CoinID = coin.Key, Count = coin.Value }) } };
+        new()
+        {
+            Coin = { Holdings(ItemType.Coin).Select(coin => new DCoin { CoinID = coin.Key, Count = coin.Value }) },
+        };
 
     internal DPlayerActivity ActivityRecord() =>
         new()
@@ -108,7 +111,9 @@ public sealed partial class ServerPlayer
 
     DPlayerItem ItemRecord()
     {
-        var items = State.Items.Where(item => TypeOf(item.Key) is not (ItemType.Coin or ItemType.Decorate or ItemType.Recipe));
+        var items = State.Items.Where(item =>
+            TypeOf(item.Key) is not (ItemType.Coin or ItemType.Decorate or ItemType.Recipe)
+        );
         return new DPlayerItem { Item = { ItemRecords(items) } };
     }
 
@@ -137,7 +142,8 @@ public sealed partial class ServerPlayer
         {
             Decorate =
             {
-                Holdings(ItemType.Decorate).Select(piece => new DDecorate { DecorateID = piece.Key, Count = piece.Value }),
+                Holdings(ItemType.Decorate)
+                    .Select(piece => new DDecorate { DecorateID = piece.Key, Count = piece.Value }),
             },
         };
 

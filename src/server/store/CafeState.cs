@@ -22,7 +22,7 @@ public sealed class StationJob
 
     /// <summary>The products whose takings have not been collected.</summary>
     public int Remain { get; set; }
-    public bool PaysDouble { get; init; }
+    public bool PaysDouble { get; set; }
     public DateTime Start { get; init; }
     public DateTime End { get; set; }
     public DateTime Updated { get; set; }

@@ -46,7 +46,15 @@ sealed class WebSite(ServerOptions options)
             maintenanceStartDate = settings.MaintenanceStartDate,
             maintenanceEndDate = settings.MaintenanceEndDate,
         };
-        return SendJson(context, new { erriD = 0, errMsg = "", data });
+        return SendJson(
+            context,
+            new
+            {
+                erriD = 0,
+                errMsg = "",
+                data,
+            }
+        );
     }
 
     // The page shows nothing but the id that the caller gave, so the key only has to carry that id.
@@ -59,7 +67,15 @@ sealed class WebSite(ServerOptions options)
             return;
         }
         string encData = Base64Url.EncodeToString(Encoding.UTF8.GetBytes(form["uid"].ToString()));
-        await SendJson(context, new { returnCode = 0, encData, returnMsg = "" });
+        await SendJson(
+            context,
+            new
+            {
+                returnCode = 0,
+                encData,
+                returnMsg = "",
+            }
+        );
     }
 
     async Task SendServicePage(HttpContext context)
