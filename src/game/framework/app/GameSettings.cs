@@ -14,13 +14,6 @@ public sealed class GameSettings
     public DebugLevel DEBUG_TYPE = DebugLevel.None;
 }
 
-public enum DeviceType
-{
-    None,
-    Android,
-    IOS,
-}
-
 public enum DebugLevel
 {
     None,

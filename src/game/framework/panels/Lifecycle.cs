@@ -2,6 +2,13 @@ namespace GameFrameWork;
 
 // The steps that a panel hands on to its sub-components. Each is a single capability.
 
+public interface ISubUI
+{
+    List<Component> subComponents { get; set; }
+
+    void SetSubComponents(params IEnumerable<Component> components);
+}
+
 public interface ISetParams
 {
     void SetParams(params object?[] parameters);

@@ -1,6 +1,0 @@
-namespace GameFrameWork;
-
-public partial class FirebaseManager
-{
-    public void GA_LevelUp(int level, string character) { }
-}

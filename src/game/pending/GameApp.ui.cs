@@ -1,6 +1,0 @@
-namespace GameFrameWork;
-
-public static partial class GameApp
-{
-    public static Settings Settings { get; internal set; } = new();
-}

@@ -1,6 +1,0 @@
-namespace GameFrameWork;
-
-public partial class GameManager : Component
-{
-    public static GameManager inst = null!;
-}

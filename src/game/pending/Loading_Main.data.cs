@@ -1,6 +1,0 @@
-namespace GameFrameWork;
-
-public partial class Loading_Main
-{
-    public static bool loadFinish;
-}

@@ -1,6 +1,0 @@
-namespace GameFrameWork;
-
-public partial class Login_Main
-{
-    public static bool loginSuccess;
-}

@@ -1,8 +1,0 @@
-namespace GameFrameWork;
-
-public partial class Popup_Loadingconnet : Component
-{
-    public void ShowPanel() { }
-
-    public void ClosePanel() { }
-}

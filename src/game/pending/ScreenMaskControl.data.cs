@@ -1,3 +1,0 @@
-namespace GameFrameWork;
-
-public partial class ScreenMaskControl;

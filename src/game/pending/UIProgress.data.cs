@@ -1,6 +1,0 @@
-namespace GameFrameWork;
-
-public partial class UIProgress
-{
-    public void SetProgress(float now, float max) { }
-}
