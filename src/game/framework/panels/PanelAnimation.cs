@@ -1,0 +1,65 @@
+namespace GameFrameWork;
+
+/// <summary>Sits beside a panel's in- and out-clips, and tells the panel when the one it asked for has ended.</summary>
+public sealed class PanelAnimation : Component
+{
+    /// <summary>The name of the child that the standard animation pops.</summary>
+    public const string WindowName = "Window";
+
+    const float FadeInSeconds = 0.14f;
+    const float PopSeconds = 0.22f;
+    const float OutSeconds = 0.12f;
+    const float ShrunkScale = 0.88f;
+
+    bool isPlaying;
+
+    /// <summary>Gives a panel's root the standard clips: it fades, and its window, if it has one, pops.</summary>
+    public static Node AddStandard(Node root)
+    {
+        var window = root.Find(WindowName);
+        var holder = root.AddChild(new Node("Animation"));
+        holder.Add<ClipPlayer>().Add(GamePanel.STATE_IN, () => In(root, window)).Add(GamePanel.STATE_OUT, () => Out(root, window));
+        return holder;
+    }
+
+    /// <summary>False when the clip is missing or cannot play, so that no end will be reported.</summary>
+    public bool Play(string clip) => isPlaying = Node.ActiveInTree && Node.Get<ClipPlayer>()?.Play(clip, AnimationFinish) == true;
+
+    public void AnimationFinish()
+    {
+        isPlaying = false;
+        if (Node.GetInParent<GamePanel>() is { } panel)
+            panel.AnimatorPlayFinish();
+        else
+            Log.Error($"找不到介面！{Node.Parent?.Name}");
+    }
+
+    // Hiding the node stops its clip, and the panel must not wait for it.
+    protected override void OnDisable()
+    {
+        if (isPlaying)
+            App.Post(FinishIfStopped);
+    }
+
+    void FinishIfStopped()
+    {
+        if (isPlaying && !IsDestroyed && Node.Get<ClipPlayer>()?.IsPlaying() != true)
+            AnimationFinish();
+    }
+
+    static Tween In(Node root, Node? window)
+    {
+        root.Alpha = 0;
+        var clip = Tween.Sequence().Append(root.TweenAlpha(1, FadeInSeconds));
+        if (window is null)
+            return clip;
+        window.Scale = new(ShrunkScale);
+        return clip.Join(window.TweenScale(1, PopSeconds).SetEase(Ease.OutBack));
+    }
+
+    static Tween Out(Node root, Node? window)
+    {
+        var clip = Tween.Sequence().Append(root.TweenAlpha(0, OutSeconds));
+        return window is null ? clip : clip.Join(window.TweenScale(ShrunkScale, OutSeconds).SetEase(Ease.InQuad));
+    }
+}
