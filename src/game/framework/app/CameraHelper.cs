@@ -32,7 +32,7 @@ public static class CameraHelper
 
     /// <summary>The collider under the pointer whose parent bears a tag, or null.</summary>
     public static Node? GetTargetTag(string tag) =>
-        Collider.At(CalculatePositionFromMouseToRectTransform()).Select(hit => hit.Node).FirstOrDefault(node => node.Parent?.Tag == tag);
+        Collider.AllAt(CalculatePositionFromMouseToRectTransform()).Select(hit => hit.Node).FirstOrDefault(node => node.Parent?.Tag == tag);
 
     public static Vector2 GetScreenBaseSize() => Stage.Size;
 

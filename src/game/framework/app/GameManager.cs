@@ -43,7 +43,13 @@ public sealed class GameManager : Component
         var stored = LocalDataManager.GetData<Language>(Const.LANGUAGE_KEY);
         if (stored != Language.None && Enum.IsDefined(stored))
             DataCenter.gameSetting.NOW_LANGUAGE = stored;
-        Fonts.Language = DataCenter.gameSetting.NOW_LANGUAGE;
+        Fonts.Script = DataCenter.gameSetting.NOW_LANGUAGE switch
+        {
+            Language.Zh_CN => FontScript.SimplifiedChinese,
+            Language.JP => FontScript.Japanese,
+            Language.KO => FontScript.Korean,
+            _ => FontScript.TraditionalChinese,
+        };
         Utility.DebugWarring($"Now game language: {DataCenter.gameSetting.NOW_LANGUAGE}");
     }
 

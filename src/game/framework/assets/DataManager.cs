@@ -28,7 +28,7 @@ public sealed class DataManager : Component
     {
         foreach (var workbook in workbooks)
             if (!DataCenter.tables.Has(workbook))
-                AddCoroutine(AssetManager.inst.TryLoadJson(workbook, workbook.Name, JsonDataType.Game, loaded => DataCenter.tables.Set((IWorkbook)loaded)));
+                AddCoroutine(Require(LoadWorkbook(workbook), () => DataCenter.tables.Has(workbook)));
     }
 
     public void SetGameData<T1>() => SetGameData(typeof(T1));
@@ -50,12 +50,8 @@ public sealed class DataManager : Component
     {
         // A language change replaces the holder, and a late table must not land in the new one.
         var holder = DataCenter.localization;
-        foreach (var table in tables)
-        {
-            var slot = typeof(LocalizationTable).GetProperty(table) ?? throw new ArgumentException($"No text table {table}.");
-            if (slot.GetValue(holder) is null)
-                AddCoroutine(LoadTexts(TableFiles.TextTableName(Language, table), texts => slot.SetValue(holder, texts)));
-        }
+        foreach (var table in tables.Where(table => !holder.Has(table)))
+            AddCoroutine(Require(LoadTexts(TableFiles.TextTableName(Language, table), texts => holder.Set(table, texts)), () => holder.Has(table)));
     }
 
     public IEnumerator SetStory_Pokedex()
@@ -81,6 +77,17 @@ public sealed class DataManager : Component
     }
 
     protected override void Awake() => inst = this;
+
+    // The game cannot go on without a table that it asks for, and must not wait for it in silence.
+    static IEnumerator Require(IEnumerator load, Func<bool> isLoaded)
+    {
+        yield return load;
+        if (!isLoaded())
+            SystemMessageHelper.ConnectError("server_code_0");
+    }
+
+    static IEnumerator LoadWorkbook(Type workbook) =>
+        AssetManager.inst.TryLoadJson(workbook, workbook.Name, JsonDataType.Game, loaded => DataCenter.tables.Set((IWorkbook)loaded));
 
     static IEnumerator LoadTexts(string name, Action<Dictionary<string, string>> store) =>
         AssetManager.inst.TryLoadJson(name, JsonDataType.Localization, store);

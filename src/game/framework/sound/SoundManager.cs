@@ -26,6 +26,9 @@ public sealed class SoundManager : Component
 
     static SoundData Setting => DataCenter.gameSetting.soundSetting;
 
+    /// <summary>The clip's name of a <see cref="SeName"/> or text, or null when it stands for no sound.</summary>
+    public static string? NameOf(object? effect) => Utility.LoadString(effect) is not ("" or nameof(SeName.None)) and var name ? name : null;
+
     public void Initialize()
     {
         bgmSource ??= NewChannel();
@@ -132,7 +135,7 @@ public sealed class SoundManager : Component
 
     static float SecondsOf(SoundEffectType type) => type == SoundEffectType.None ? 0 : FADE_DURATION;
 
-    static bool IsAudible(object? effect) => Setting.playSe && Utility.LoadString(effect) is not ("" or nameof(SeName.None));
+    static bool IsAudible(object? effect) => Setting.playSe && NameOf(effect) is not null;
 
     static AudioClip? ClipOf(object? effect) => AssetManager.inst.GetSound(Utility.LoadString(effect));
 

@@ -1,0 +1,42 @@
+namespace GameFrameWork;
+
+/// <summary>Takes the pointer while a request waits. It shows only when the answer is slow to come.</summary>
+public sealed partial class Popup_Loadingconnet : View
+{
+    const float GraceSeconds = 0.25f;
+    const float FadeInSeconds = 0.2f;
+    const float FadeOutSeconds = 0.15f;
+
+    Tween? tween;
+
+    public void ShowPanel()
+    {
+        (Node.Active, Node.Scale) = (true, Vector2.One);
+        Restart(Show());
+    }
+
+    public void ClosePanel()
+    {
+        if (Node.ActiveInTree)
+            Restart(Close());
+    }
+
+    void Restart(IEnumerator routine)
+    {
+        StopAllCoroutines();
+        tween?.Kill();
+        StartCoroutine(routine);
+    }
+
+    IEnumerator Show()
+    {
+        yield return Wait.RealSeconds(GraceSeconds);
+        tween = Node.TweenAlpha(1, FadeInSeconds);
+    }
+
+    IEnumerator Close()
+    {
+        yield return tween = Node.TweenAlpha(0, FadeOutSeconds);
+        Node.Active = false;
+    }
+}
