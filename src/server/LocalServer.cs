@@ -66,6 +66,7 @@ public sealed class LocalServer : IAsyncDisposable
                 settings.EventPictureAddress.Length > 0 ? settings.EventPictureAddress : patch + "PatchEvent/",
             BulletinAddress = OrPath(settings.BulletinAddress, WebSite.BulletinPage),
             CustomerServiceAddress = OrPath(settings.CustomerServiceAddress, ""),
+            StoreAddress = OrPath(settings.StoreAddress, ""),
         };
     }
 

@@ -15,6 +15,9 @@ public sealed record Settings
     public string BulletinAddress { get; init; } = "";
     public string CustomerServiceAddress { get; init; } = "";
 
+    /// <summary>The page that a forced update sends the player to.</summary>
+    public string StoreAddress { get; init; } = "";
+
     /// <summary>Names this game at the customer-service site.</summary>
     public string ServiceCode { get; init; } = "";
 

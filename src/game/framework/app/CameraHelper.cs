@@ -25,14 +25,18 @@ public static class CameraHelper
     }
 
     /// <summary>A world point as an offset from the middle of the canvas.</summary>
-    public static Vector2 WorldPosToAnchoredPos(Vector2 worldPosition) => Camera.WorldToScreen(worldPosition) - Stage.Size / 2;
+    public static Vector2 WorldPosToAnchoredPos(Vector2 worldPosition) =>
+        Camera.WorldToScreen(worldPosition) - Stage.Size / 2;
 
     /// <summary>The world point under the pointer.</summary>
     public static Vector2 CalculatePositionFromMouseToRectTransform() => Camera.ScreenToWorld(Input.PointerPosition);
 
     /// <summary>The collider under the pointer whose parent bears a tag, or null.</summary>
     public static Node? GetTargetTag(string tag) =>
-        Collider.AllAt(CalculatePositionFromMouseToRectTransform()).Select(hit => hit.Node).FirstOrDefault(node => node.Parent?.Tag == tag);
+        Collider
+            .AllAt(CalculatePositionFromMouseToRectTransform())
+            .Select(hit => hit.Node)
+            .FirstOrDefault(node => node.Parent?.Tag == tag);
 
     public static Vector2 GetScreenBaseSize() => Stage.Size;
 
@@ -42,5 +46,6 @@ public static class CameraHelper
 
     public static void SaveCameraInfo() => (lastPosition, lastOrthographicSize) = (cam.Node.WorldPosition, cam.Size);
 
-    public static void RestoreCameraToLastSaved() => (cam.Node.WorldPosition, cam.Size) = (lastPosition, lastOrthographicSize);
+    public static void RestoreCameraToLastSaved() =>
+        (cam.Node.WorldPosition, cam.Size) = (lastPosition, lastOrthographicSize);
 }

@@ -20,7 +20,14 @@ public sealed class FadeImage : View
     protected override Node Layout()
     {
         var root = new Node { Tag = "ScreenMask", Alpha = 0 };
-        root.Add(new Canvas { FillsScreen = true, SortingLayer = SortingLayers.UI, SortingOrder = SortingOrder });
+        root.Add(
+            new Canvas
+            {
+                FillsScreen = true,
+                SortingLayer = SortingLayers.UI,
+                SortingOrder = SortingOrder,
+            }
+        );
         root.Add(sheet);
         return root;
     }

@@ -124,7 +124,9 @@ public sealed class GameManager : Component
         if (Node.Exists(mouseEffectObj))
             PlayRing(mouseEffectObj);
         else
-            StartCoroutine(AssetManager.inst.TryLoadCustomObject(Const.CUSTOM_OBJ_PATH + "Particle_TouchRing", PlayRing));
+            StartCoroutine(
+                AssetManager.inst.TryLoadCustomObject(Const.CUSTOM_OBJ_PATH + "Particle_TouchRing", PlayRing)
+            );
     }
 
     void PlayRing(Node? ring) => (mouseEffectObj = ring)?.Get<MouseEffect>()?.Play();

@@ -1,7 +1,8 @@
 namespace GameFrameWork;
 
 /// <summary>A component of which a scene has one, found or made on first use. It ends with its scene.</summary>
-public abstract class SceneSingletion<T> : Component where T : SceneSingletion<T>, new()
+public abstract class SceneSingletion<T> : Component
+    where T : SceneSingletion<T>, new()
 {
     static T? _inst;
 

@@ -29,10 +29,12 @@ public sealed class ScreenMaskControl
     }
 
     /// <summary>Covers the screen.</summary>
-    public void FadeOut(float duration, int textureType = 0, Action? finishAction = null) => Request(new(0, duration, textureType, finishAction));
+    public void FadeOut(float duration, int textureType = 0, Action? finishAction = null) =>
+        Request(new(0, duration, textureType, finishAction));
 
     /// <summary>Uncovers the screen.</summary>
-    public void FadeIn(float duration, int textureType = 0, Action? finishAction = null) => Request(new(1, duration, textureType, finishAction));
+    public void FadeIn(float duration, int textureType = 0, Action? finishAction = null) =>
+        Request(new(1, duration, textureType, finishAction));
 
     /// <summary>Uncovers the screen.</summary>
     public void FadeInOut(float duration, Action? finishAction = null) => FadeIn(duration, 0, finishAction);
@@ -56,7 +58,8 @@ public sealed class ScreenMaskControl
     }
 
     void Animation(FadeImage mask, MaskAnimationSeq request) =>
-        Tween.Value(mask.Range, 1 - request.startValue, request.duration, range => mask.Range = range)
+        Tween
+            .Value(mask.Range, 1 - request.startValue, request.duration, range => mask.Range = range)
             .SetEase(Ease.Linear)
             .OnComplete(() =>
             {

@@ -10,7 +10,10 @@ public sealed partial class AssetManager
         if (atlases.ContainsKey(name))
             yield break;
         yield return null;
-        atlases.TryAdd(name, IsPresent(Assets.HasAtlas(name), Utility.GetAtlasPath(name)) ? Assets.GetAtlas(name) : null);
+        atlases.TryAdd(
+            name,
+            IsPresent(Assets.HasAtlas(name), Utility.GetAtlasPath(name)) ? Assets.GetAtlas(name) : null
+        );
     }
 
     public IEnumerator AaLoadAtlas(AaAtlas atlas) => AaLoadAtlas(atlas.ToString());
@@ -18,16 +21,19 @@ public sealed partial class AssetManager
     public IEnumerator AaLoadAtlas(string key) => TryLoadAtlas(key);
 
     /// <summary>A sprite of an atlas, which is loaded on the spot if nobody has asked for it. A missing one is logged.</summary>
-    public Sprite? GetSprite(string atlas, string sprite) => (atlases.GetValueOrDefault(atlas) ?? Assets.GetAtlas(atlas))?.GetSprite(sprite);
+    public Sprite? GetSprite(string atlas, string sprite) =>
+        (atlases.GetValueOrDefault(atlas) ?? Assets.GetAtlas(atlas))?.GetSprite(sprite);
 
     public Sprite? GetSprite(AtlasName atlas, string sprite) => GetSprite(atlas.ToString(), sprite);
 
     public Sprite? GetSprite(AaAtlas atlas, string sprite) => GetSprite(atlas.ToString(), sprite);
 
     /// <summary>One entry for each name, in order.</summary>
-    public List<Sprite?> GetSprite(string atlas, IEnumerable<string> sprites) => [.. sprites.Select(sprite => GetSprite(atlas, sprite))];
+    public List<Sprite?> GetSprite(string atlas, IEnumerable<string> sprites) =>
+        [.. sprites.Select(sprite => GetSprite(atlas, sprite))];
 
-    public List<Sprite?> GetSprite(AtlasName atlas, IEnumerable<string> sprites) => GetSprite(atlas.ToString(), sprites);
+    public List<Sprite?> GetSprite(AtlasName atlas, IEnumerable<string> sprites) =>
+        GetSprite(atlas.ToString(), sprites);
 
     public List<Sprite?> GetSprite(AaAtlas atlas, IEnumerable<string> sprites) => GetSprite(atlas.ToString(), sprites);
 
@@ -40,7 +46,8 @@ public sealed partial class AssetManager
     public void SelectSprite(AtlasName atlas, bool isSelected, string selected, string unselected, Image image) =>
         SetSprite(atlas, isSelected ? selected : unselected, image);
 
-    public IEnumerator AaLoadSprite(AaAtlas atlas, string sprite, Action<Sprite?>? callback) => AaLoadSprite(atlas.ToString(), sprite, callback);
+    public IEnumerator AaLoadSprite(AaAtlas atlas, string sprite, Action<Sprite?>? callback) =>
+        AaLoadSprite(atlas.ToString(), sprite, callback);
 
     public IEnumerator AaLoadSprite(string atlas, string sprite, Action<Sprite?>? callback)
     {
@@ -67,7 +74,8 @@ public sealed partial class AssetManager
 
     public IEnumerator AaLoadTexture(string key, Action<Sprite?> callback) => AaLoadSprite(key, callback);
 
-    public IEnumerator AaLoadBackground(string name, Action<Sprite?> callback) => AaLoadSprite($"Background/{name}.jpg", callback);
+    public IEnumerator AaLoadBackground(string name, Action<Sprite?> callback) =>
+        AaLoadSprite($"Background/{name}.jpg", callback);
 
     // Built-in and downloadable pictures share one space of keys.
     public IEnumerator TryLoadSprite(string path, Action<Sprite?> callback) => DownloadSpriteAsset(path, callback);

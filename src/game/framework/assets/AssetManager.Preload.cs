@@ -32,7 +32,8 @@ public sealed partial class AssetManager
         preloadFinishEvent.Invoke();
     }
 
-    static IEnumerator PreloadGroup<TNames>(string loadTarget, Func<string, IEnumerator> load) where TNames : struct, Enum
+    static IEnumerator PreloadGroup<TNames>(string loadTarget, Func<string, IEnumerator> load)
+        where TNames : struct, Enum
     {
         var preloadKeys = Enum.GetNames<TNames>().Where(name => name != "None").ToList();
         var progress = 0;

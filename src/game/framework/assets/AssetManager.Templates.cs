@@ -4,8 +4,12 @@ namespace GameFrameWork;
 public sealed partial class AssetManager
 {
     /// <summary>Calls back with an inactive instance, when one is asked for, and the template.</summary>
-    public IEnumerator TryLoadGameObject(string name, ObjectType type, Action<Node?, Template?> callback, bool instantiate = false) =>
-        AaLoadGameObject(Utility.GetPrefabPath(name, type), callback, instantiate);
+    public IEnumerator TryLoadGameObject(
+        string name,
+        ObjectType type,
+        Action<Node?, Template?> callback,
+        bool instantiate = false
+    ) => AaLoadGameObject(Utility.GetPrefabPath(name, type), callback, instantiate);
 
     /// <inheritdoc cref="TryLoadGameObject"/>
     public IEnumerator AaLoadGameObject(string key, Action<Node?, Template?> callback, bool instantiate = false) =>
@@ -23,7 +27,9 @@ public sealed partial class AssetManager
 
     /// <summary>Calls back with a new instance, which is already on the scene's canvas.</summary>
     public IEnumerator TryLoadCustomObject(string path, Action<Node?> callback) =>
-        AaLoadCustomObj(path, template => callback(template is null ? null : GameScenes.Spawn.AddChild(template.Instantiate())));
+        AaLoadCustomObj(path, template =>
+            callback(template is null ? null : GameScenes.Spawn.AddChild(template.Instantiate()))
+        );
 
     /// <summary>Calls back with the template itself.</summary>
     public IEnumerator AaLoadCustomObj(string key, Action<Template?> callback)

@@ -48,7 +48,8 @@ public sealed partial class AssetManager : Component
     public bool GetPanel(string name, [NotNullWhen(true)] out Node? panel) => (panel = GetPanel(name)) is not null;
 
     /// <summary>The loaded panel of a class, open or not.</summary>
-    public T? GetPanel<T>() where T : Component => GetPanel(typeof(T).Name)?.Get<T>();
+    public T? GetPanel<T>()
+        where T : Component => GetPanel(typeof(T).Name)?.Get<T>();
 
     public bool IsPanelLoaded(string name) => GetPanel(name) is not null;
 
@@ -88,7 +89,10 @@ public sealed partial class AssetManager : Component
     public IEnumerator TryLoadJson(Type type, string name, JsonDataType kind, Action<object> action)
     {
         var key = Utility.GetJsonPath(name, kind);
-        if ((Assets.ReadBuiltInText(key) ?? Assets.ReadText(key) ?? Assets.ReadText(name + TableFiles.Suffix)) is not { } text)
+        if (
+            (Assets.ReadBuiltInText(key) ?? Assets.ReadText(key) ?? Assets.ReadText(name + TableFiles.Suffix))
+            is not { } text
+        )
             Log.Missing("table", key);
         else if (Parse(key, text, type) is { } table)
             action(table);

@@ -18,10 +18,20 @@ public sealed class ColorTable
     public readonly IReadOnlyList<Color> gashaponFurnitureColors = Ranks;
 
     /// <summary>Row 0 suits a tab that is filled when on; row 1 a label on the bare card.</summary>
-    public readonly IReadOnlyList<ToggleTextColor> toggleTextColors = [new(Color.White, Ink, Faint), new(Ink, Faint, Faint)];
+    public readonly IReadOnlyList<ToggleTextColor> toggleTextColors =
+    [
+        new(Color.White, Ink, Faint),
+        new(Ink, Faint, Faint),
+    ];
     public readonly IReadOnlyList<TextGradientColor> gradientColors = [new(Honey, Rose), new(Faint, Ink)];
-    public readonly IReadOnlyList<RecipeRareColor> recipeRareColors = [.. Ranks.Select(rank => new RecipeRareColor(rank, Cream, Pale(rank)))];
-    public readonly IReadOnlyList<CardDecorateGradientColor> cardDecorateGradientColors = [.. Ranks.Select(rank => new CardDecorateGradientColor(Pale(rank), rank))];
+    public readonly IReadOnlyList<RecipeRareColor> recipeRareColors =
+    [
+        .. Ranks.Select(rank => new RecipeRareColor(rank, Cream, Pale(rank))),
+    ];
+    public readonly IReadOnlyList<CardDecorateGradientColor> cardDecorateGradientColors =
+    [
+        .. Ranks.Select(rank => new CardDecorateGradientColor(Pale(rank), rank)),
+    ];
     public readonly CommonButtonTextColor commonButtonTextColor = new(Color.White, Cream);
     public readonly PageSelectedColor pageSelectedColor = new(Ink, Faint);
     public readonly Color currencyNotEnoughColor = Color.Hex("#e4575f");

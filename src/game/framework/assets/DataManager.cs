@@ -39,11 +39,14 @@ public sealed class DataManager : Component
 
     public void SetGameData<T1, T2, T3, T4>() => SetGameData(typeof(T1), typeof(T2), typeof(T3), typeof(T4));
 
-    public void SetGameData<T1, T2, T3, T4, T5>() => SetGameData(typeof(T1), typeof(T2), typeof(T3), typeof(T4), typeof(T5));
+    public void SetGameData<T1, T2, T3, T4, T5>() =>
+        SetGameData(typeof(T1), typeof(T2), typeof(T3), typeof(T4), typeof(T5));
 
-    public void SetGameData<T1, T2, T3, T4, T5, T6>() => SetGameData(typeof(T1), typeof(T2), typeof(T3), typeof(T4), typeof(T5), typeof(T6));
+    public void SetGameData<T1, T2, T3, T4, T5, T6>() =>
+        SetGameData(typeof(T1), typeof(T2), typeof(T3), typeof(T4), typeof(T5), typeof(T6));
 
-    public void SetGameData<T1, T2, T3, T4, T5, T6, T7>() => SetGameData(typeof(T1), typeof(T2), typeof(T3), typeof(T4), typeof(T5), typeof(T6), typeof(T7));
+    public void SetGameData<T1, T2, T3, T4, T5, T6, T7>() =>
+        SetGameData(typeof(T1), typeof(T2), typeof(T3), typeof(T4), typeof(T5), typeof(T6), typeof(T7));
 
     /// <summary>Starts loading the text tables, such as "ui_table", that are not loaded yet.</summary>
     public void SetLocalization(params IEnumerable<string> tables)
@@ -51,13 +54,19 @@ public sealed class DataManager : Component
         // A language change replaces the holder, and a late table must not land in the new one.
         var holder = DataCenter.localization;
         foreach (var table in tables.Where(table => !holder.Has(table)))
-            AddCoroutine(Require(LoadTexts(TableFiles.TextTableName(Language, table), texts => holder.Set(table, texts)), () => holder.Has(table)));
+            AddCoroutine(
+                Require(LoadTexts(TableFiles.TextTableName(Language, table), texts => holder.Set(table, texts)), () =>
+                    holder.Has(table)
+                )
+            );
     }
 
     public IEnumerator SetStory_Pokedex()
     {
         if (DataCenter.dialogueTables.story_pokedex is null)
-            yield return SetDialogData<Story_Pokedex>(nameof(Story_Pokedex), loaded => DataCenter.dialogueTables.story_pokedex = loaded);
+            yield return SetDialogData<Story_Pokedex>(nameof(Story_Pokedex), loaded =>
+                DataCenter.dialogueTables.story_pokedex = loaded
+            );
     }
 
     /// <summary>Loads a chapter list or a script. The action does not run when there is no such file.</summary>
@@ -66,7 +75,9 @@ public sealed class DataManager : Component
 
     /// <summary>Replaces the texts of the dialogue being played. The name is taken as it stands.</summary>
     public IEnumerator SetDialogueLocalization(string fileName) =>
-        LoadTexts($"{Language.ToString().ToUpperInvariant()}_{fileName}", texts => DataCenter.dialogueLocalization.dialogue_table = texts);
+        LoadTexts($"{Language.ToString().ToUpperInvariant()}_{fileName}", texts =>
+            DataCenter.dialogueLocalization.dialogue_table = texts
+        );
 
     /// <summary>Starts loading a phone dialogue's texts, once. Until they arrive they read as empty.</summary>
     public void SetPhoneDialogueLocalization(string fileName)
@@ -87,7 +98,9 @@ public sealed class DataManager : Component
     }
 
     static IEnumerator LoadWorkbook(Type workbook) =>
-        AssetManager.inst.TryLoadJson(workbook, workbook.Name, JsonDataType.Game, loaded => DataCenter.tables.Set((IWorkbook)loaded));
+        AssetManager.inst.TryLoadJson(workbook, workbook.Name, JsonDataType.Game, loaded =>
+            DataCenter.tables.Set((IWorkbook)loaded)
+        );
 
     static IEnumerator LoadTexts(string name, Action<Dictionary<string, string>> store) =>
         AssetManager.inst.TryLoadJson(name, JsonDataType.Localization, store);

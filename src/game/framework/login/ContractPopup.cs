@@ -3,9 +3,12 @@ namespace GameFrameWork;
 /// <summary>Shows a text of the patch server, which the player accepts by ticking a box and confirming.</summary>
 public abstract partial class ContractPopup(string titleKey, string toggleKey, string textName) : GamePanel
 {
-    internal UIButton confirmBtn = null!, cancelBtn = null!, maskBtn = null!;
+    internal UIButton confirmBtn = null!,
+        cancelBtn = null!,
+        maskBtn = null!;
     internal UIToggle confirmToggle = null!;
-    internal Label titleText = null!, messageText = null!;
+    internal Label titleText = null!,
+        messageText = null!;
     UIScrollView scroll = null!;
 
     public override void Register()

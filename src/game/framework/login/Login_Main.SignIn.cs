@@ -91,7 +91,11 @@ public sealed partial class Login_Main
     }
 
     void OnPopupCheckSize(long bytes) =>
-        SystemMessageHelper.CheckForDownloadSize(GameHelper.GetFileSize(bytes), OnClickStartDownload, OnClickStopDownload);
+        SystemMessageHelper.CheckForDownloadSize(
+            GameHelper.GetFileSize(bytes),
+            OnClickStartDownload,
+            OnClickStopDownload
+        );
 
     void OnClickStartDownload() => StartCoroutine(AssetManager.inst.AddressDownload(UpdateDownloadInfo));
 
@@ -119,7 +123,11 @@ public sealed partial class Login_Main
 
     static void OnSignedUp()
     {
-        GameHelper.SetLoginData(APIDataCenter.dSignin.token, APIDataCenter.dSignup.playerID, APIDataCenter.dSignup.password);
+        GameHelper.SetLoginData(
+            APIDataCenter.dSignin.token,
+            APIDataCenter.dSignup.playerID,
+            APIDataCenter.dSignup.password
+        );
         // The password is told only this once, so it is stored before anything else can go wrong.
         GameHelper.SaveLoginData();
         GameHelper.GemeLogin(MsgID.Signup);
@@ -145,7 +153,7 @@ public sealed partial class Login_Main
                 break;
             case ErrID.Dismiss:
                 Log.Info("帳號刪除中");
-                APICenter.deleteData.SendRequest(Record, AskToWithdrawDeletion, ShowGameLogin);
+                APICenter.deletedata.SendRequest(Record, AskToWithdrawDeletion, ShowGameLogin);
                 break;
             default:
                 ShowGameLogin();
@@ -158,7 +166,11 @@ public sealed partial class Login_Main
         // The back key closes the question without an answer, and leaves the player at the start button.
         ShowGameLogin();
         var deleteTime = TimeZoneInfo.ConvertTimeFromUtc(APIDataCenter.dDelete.deleteTime, Time.Zone);
-        SystemMessageHelper.ShowCancelDeleteConfirm(deleteTime, () => APICenter.cancel.SendRequest(Record, LoginGame), AbandonAccount);
+        SystemMessageHelper.ShowCancelDeleteConfirm(
+            deleteTime,
+            () => APICenter.cancel.SendRequest(Record, LoginGame),
+            AbandonAccount
+        );
     }
 
     static void AbandonAccount()

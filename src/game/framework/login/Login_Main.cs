@@ -24,11 +24,20 @@ public sealed partial class Login_Main : GamePanel
     /// <summary>The player's data has been loaded after a sign-in.</summary>
     public static bool loginSuccess;
 
-    internal UIButton touchBtn = null!, clearBtn = null!, serviceBtn = null!, getbackBtn = null!;
-    internal UIButton iosLoginBtn = null!, googleLoginBtn = null!, fbLoginBtn = null!, guestLoginBtn = null!;
+    internal UIButton touchBtn = null!,
+        clearBtn = null!,
+        serviceBtn = null!,
+        getbackBtn = null!;
+    internal UIButton iosLoginBtn = null!,
+        googleLoginBtn = null!,
+        fbLoginBtn = null!,
+        guestLoginBtn = null!;
     internal UIProgress progressDownload = null!;
-    internal Label versionText = null!, msgText = null!, loginText = null!;
-    Node loginUINodeObj = null!, toolsNode = null!;
+    internal Label versionText = null!,
+        msgText = null!,
+        loginText = null!;
+    Node loginUINodeObj = null!,
+        toolsNode = null!;
 
     /// <summary>Whether the record came from the store, which chooses sign-in over sign-up for a guest.</summary>
     bool haveLoginData;
@@ -69,7 +78,12 @@ public sealed partial class Login_Main : GamePanel
 
     public override IEnumerator LoadAssets()
     {
-        DataManager.inst.SetLocalization(LocalizationTable.Login, LocalizationTable.SystemMessage, LocalizationTable.Tips, LocalizationTable.PushNotification);
+        DataManager.inst.SetLocalization(
+            LocalizationTable.Login,
+            LocalizationTable.SystemMessage,
+            LocalizationTable.Tips,
+            LocalizationTable.PushNotification
+        );
         return base.LoadAssets();
     }
 
@@ -84,7 +98,10 @@ public sealed partial class Login_Main : GamePanel
         googleLoginBtn.text = Text("login_google");
         fbLoginBtn.text = Text("login_facebook");
         guestLoginBtn.text = Text("login_guest");
-        versionText.Text = LocalizationHelper.GetLogin_TableLocal("login_ver", $"{DataCenter.gameSetting.VERSION}.{NetworkManager.inst.serverIndex}");
+        versionText.Text = LocalizationHelper.GetLogin_TableLocal(
+            "login_ver",
+            $"{DataCenter.gameSetting.VERSION}.{NetworkManager.inst.serverIndex}"
+        );
     }
 
     // The system lock stays until the page has something to offer.

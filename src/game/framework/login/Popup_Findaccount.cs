@@ -5,9 +5,15 @@ namespace GameFrameWork;
 /// <summary>Recovers a guest account from its player id and password.</summary>
 public sealed partial class Popup_Findaccount : GamePanel
 {
-    internal InputField playerID_InputField = null!, password_InputField = null!;
-    internal UIButton confirmButton = null!, cancelButton = null!, maskButton = null!;
-    Label warning = null!, message = null!, playerID = null!, password = null!;
+    internal InputField playerID_InputField = null!,
+        password_InputField = null!;
+    internal UIButton confirmButton = null!,
+        cancelButton = null!,
+        maskButton = null!;
+    Label warning = null!,
+        message = null!,
+        playerID = null!,
+        password = null!;
 
     public override void Register()
     {

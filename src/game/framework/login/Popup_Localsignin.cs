@@ -11,8 +11,11 @@ public sealed partial class Popup_Localsignin : GamePanel
     const int LongestAddress = 254;
 
     internal InputField emailInput = null!;
-    internal UIButton confirmBtn = null!, cancelBtn = null!;
-    Label titleText = null!, noteText = null!, errorText = null!;
+    internal UIButton confirmBtn = null!,
+        cancelBtn = null!;
+    Label titleText = null!,
+        noteText = null!,
+        errorText = null!;
     PlatformType provider;
     TaskCompletionSource<string>? answer;
 
@@ -55,7 +58,9 @@ public sealed partial class Popup_Localsignin : GamePanel
     // A scene change can drop the popup before it has opened, and then nothing resets it.
     static IEnumerator CancelWhenGone(TaskCompletionSource<string> answer)
     {
-        yield return Wait.While(() => PanelManager.inst.IsOpening || PanelManager.panelIsOpened(nameof(Popup_Localsignin)));
+        yield return Wait.While(() =>
+            PanelManager.inst.IsOpening || PanelManager.panelIsOpened(nameof(Popup_Localsignin))
+        );
         answer.TrySetCanceled();
     }
 

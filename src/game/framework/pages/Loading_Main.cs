@@ -6,13 +6,24 @@ public sealed partial class Loading_Main : GamePanel
     const float FadeSeconds = 0.25f;
     const float LingerSeconds = 3;
 
-    static readonly AaAtlas[] ItemAtlases = [AaAtlas.Item_1, AaAtlas.Item_7, AaAtlas.Item_12, AaAtlas.Item_3, AaAtlas.Item_4, AaAtlas.Item_8, AaAtlas.Item_9, AaAtlas.Item_10];
+    static readonly AaAtlas[] ItemAtlases =
+    [
+        AaAtlas.Item_1,
+        AaAtlas.Item_7,
+        AaAtlas.Item_12,
+        AaAtlas.Item_3,
+        AaAtlas.Item_4,
+        AaAtlas.Item_8,
+        AaAtlas.Item_9,
+        AaAtlas.Item_10,
+    ];
 
     /// <summary>The routine to run. It must end by setting <see cref="loadFinish"/>, or the page stays.</summary>
     public static IEnumerator? loadAction;
     public static bool loadFinish;
 
-    Label statusText = null!, tipText = null!;
+    Label statusText = null!,
+        tipText = null!;
     object?[] paramDatas = [];
 
     public override void SetParams(params object?[] parameters)

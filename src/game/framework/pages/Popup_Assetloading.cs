@@ -24,7 +24,8 @@ public sealed partial class Popup_Assetloading : GamePanel
         PanelManager.inst.ShowPanel(PanelName.Popup_Assetloading);
     }
 
-    public override void SetParams(params object?[] parameters) => backgroundImage.Alpha = useFadeInOut ? 1 : SeeThroughAlpha;
+    public override void SetParams(params object?[] parameters) =>
+        backgroundImage.Alpha = useFadeInOut ? 1 : SeeThroughAlpha;
 
     public override void PanelIn()
     {

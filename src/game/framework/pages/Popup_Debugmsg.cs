@@ -10,7 +10,8 @@ public sealed partial class Popup_Debugmsg : View
     /// <summary>A message that holds any of these is not listed.</summary>
     static readonly string[] FilterStrs = ["MsgID:"];
 
-    Node canvasGroup = null!, Content = null!;
+    Node canvasGroup = null!,
+        Content = null!;
     Func<Label> objLog = null!;
 
     /// <summary>The last message listed.</summary>

@@ -34,14 +34,16 @@ public abstract class GamePanel : View, ISubUI, ISetParams, ILocalization, IRegi
     public List<Component> subComponents { get; set; } = [];
 
     /// <summary>Adds sub-pages, to which the base steps of this class are handed on.</summary>
-    public virtual void SetSubComponents(params IEnumerable<Component> components) => subComponents.AddRange(components);
+    public virtual void SetSubComponents(params IEnumerable<Component> components) =>
+        subComponents.AddRange(components);
 
     public virtual IEnumerator LoadAssets()
     {
         yield break;
     }
 
-    public virtual void SetParams(params object?[] parameters) => ForEachSub<ISetParams>(sub => sub.SetParams(parameters));
+    public virtual void SetParams(params object?[] parameters) =>
+        ForEachSub<ISetParams>(sub => sub.SetParams(parameters));
 
     public virtual void SetLocalization() => ForEachSub<ILocalization>(sub => sub.SetLocalization());
 
@@ -105,7 +107,8 @@ public abstract class GamePanel : View, ISubUI, ISetParams, ILocalization, IRegi
             AnimatorPlayFinish();
     }
 
-    void ForEachSub<T>(Action<T> step) where T : class
+    void ForEachSub<T>(Action<T> step)
+        where T : class
     {
         for (var i = 0; i < subComponents.Count; i++)
             if ((subComponents[i] as T ?? subComponents[i].Node.Get<T>()) is { } sub)

@@ -18,12 +18,16 @@ public sealed class PanelAnimation : Component
     {
         var window = root.Find(WindowName);
         var holder = root.AddChild(new Node("Animation"));
-        holder.Add<ClipPlayer>().Add(GamePanel.STATE_IN, () => In(root, window)).Add(GamePanel.STATE_OUT, () => Out(root, window));
+        holder
+            .Add<ClipPlayer>()
+            .Add(GamePanel.STATE_IN, () => In(root, window))
+            .Add(GamePanel.STATE_OUT, () => Out(root, window));
         return holder;
     }
 
     /// <summary>False when the clip is missing or cannot play, so that no end will be reported.</summary>
-    public bool Play(string clip) => isPlaying = Node.ActiveInTree && Node.Get<ClipPlayer>()?.Play(clip, AnimationFinish) == true;
+    public bool Play(string clip) =>
+        isPlaying = Node.ActiveInTree && Node.Get<ClipPlayer>()?.Play(clip, AnimationFinish) == true;
 
     public void AnimationFinish()
     {

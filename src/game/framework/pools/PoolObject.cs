@@ -24,7 +24,8 @@ public class PoolObject
     public Template? GetInstanceObjectSettingUp => poolObj;
 
     /// <summary>A pool of a view, ready to spawn without being registered.</summary>
-    public static PoolObject<T> Of<T>(Node parent) where T : View, new() => new(Templates.Of<T>(), parent);
+    public static PoolObject<T> Of<T>(Node parent)
+        where T : View, new() => new(Templates.Of<T>(), parent);
 
     /// <summary>A pool of a template without a view of its own, ready to spawn without being registered.</summary>
     public static PoolObject Of(Template template, Node? parent) => new() { poolObj = template, parent = parent };
@@ -108,7 +109,8 @@ public class PoolObject
     /// <summary>Whether the pool has been registered or used.</summary>
     public bool IsHavePoolData() => poolType != "";
 
-    public T? GetComponent<T>(int index) where T : class
+    public T? GetComponent<T>(int index)
+        where T : class
     {
         if (index >= 0 && index < Count)
             return pools[index].Get<T>();
@@ -130,7 +132,8 @@ public class PoolObject
 }
 
 /// <summary>A pool that hands out its copies as their view.</summary>
-public sealed class PoolObject<T> : PoolObject where T : Component
+public sealed class PoolObject<T> : PoolObject
+    where T : Component
 {
     public PoolObject(Template template, Node? parent) => (poolObj, this.parent) = (template, parent);
 
@@ -144,5 +147,6 @@ public sealed class PoolObject<T> : PoolObject where T : Component
 
     public void Despawn(T cell) => OnDespawnObj(cell.Node);
 
-    static T CellOf(Node copy) => copy.Get<T>() ?? throw new InvalidOperationException($"{copy} has no {typeof(T).Name}.");
+    static T CellOf(Node copy) =>
+        copy.Get<T>() ?? throw new InvalidOperationException($"{copy} has no {typeof(T).Name}.");
 }

@@ -20,14 +20,23 @@ public sealed class AppsFlyerManager : Component
     public static AppsFlyerManager Instance { get; private set; } = null!;
 
     public void AF_SignUp() =>
-        EventSink.Record("af_complete_registration", ("af_registration_method", (PlatformType)(DataCenter.loginData?.platform ?? 0)));
+        EventSink.Record(
+            "af_complete_registration",
+            ("af_registration_method", (PlatformType)(DataCenter.loginData?.platform ?? 0))
+        );
 
     public void AF_SignIn() => EventSink.Record("af_login");
 
     public void AF_TurorialCompletion(bool success, int tutorial) =>
-        EventSink.Record("af_tutorial_completion", ("af_success", GetSuccessStr(success)), ("af_tutorial_id", APIDataCenter.dPlayerTour.tour), ("af_content", GetTurorialName(tutorial)));
+        EventSink.Record(
+            "af_tutorial_completion",
+            ("af_success", GetSuccessStr(success)),
+            ("af_tutorial_id", APIDataCenter.dPlayerTour.tour),
+            ("af_content", GetTurorialName(tutorial))
+        );
 
-    public void AF_LevelAchieved(int levelId, long score) => EventSink.Record("af_level_achieved", ("af_level", levelId), ("af_score", score));
+    public void AF_LevelAchieved(int levelId, long score) =>
+        EventSink.Record("af_level_achieved", ("af_level", levelId), ("af_score", score));
 
     protected override void Awake() => Instance = this;
 

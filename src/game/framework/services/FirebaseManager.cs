@@ -20,12 +20,18 @@ public sealed class FirebaseManager : Component
 
     public void GA_Login() => EventSink.Record("login");
 
-    public void GA_LevelUp(int level, string character) => EventSink.Record("level_up", ("level", level), ("character", character));
+    public void GA_LevelUp(int level, string character) =>
+        EventSink.Record("level_up", ("level", level), ("character", character));
 
     public void GA_TutorialComplete(int step) => EventSink.Record("tutorial_complete", ("Tutorial ID", step));
 
     public void GA_SpendVirtualCurrency(int itemId, CoinID currency, int price) =>
-        EventSink.Record("spend_virtual_currency", ("item_name", itemId), ("virtual_currency_name", currency), ("value", price));
+        EventSink.Record(
+            "spend_virtual_currency",
+            ("item_name", itemId),
+            ("virtual_currency_name", currency),
+            ("value", price)
+        );
 
     public void GA_LevelEnd(int levelId, int stars, long score) =>
         EventSink.Record("level_end", ("level_name", levelId), ("success", stars), ("score", score));

@@ -24,12 +24,22 @@ public sealed class NotificationManager : Component
     {
         if (initAtLogin)
             return;
-        if (LocalDataManager.GetData<Dictionary<NotificationType, NotificationData>>(GameConst.PENDING_NOTIFICATIONS, out var stored))
+        if (
+            LocalDataManager.GetData<Dictionary<NotificationType, NotificationData>>(
+                GameConst.PENDING_NOTIFICATIONS,
+                out var stored
+            )
+        )
             pendingNotifications = stored;
         initAtLogin = true;
     }
 
-    public static void ScheduleNotification(NotificationType type, string titleKey, string textKey, DateTime localFireTime)
+    public static void ScheduleNotification(
+        NotificationType type,
+        string titleKey,
+        string textKey,
+        DateTime localFireTime
+    )
     {
         pendingNotifications[type] = new(titleKey, textKey, localFireTime);
         Save();
@@ -74,8 +84,12 @@ public sealed class NotificationManager : Component
     static void Send(NotificationType type, NotificationData reminder)
     {
         var (title, text) = (TextOf(reminder.Title), TextOf(reminder.Text));
-        scheduled.Add(Time.After((float)(reminder.FireTime - Time.LocalNow).TotalSeconds, () => App.Notify(title, text)));
-        Log.Info($"已排程推播 {scheduled.Count} (Type: {type}, Title: {title}, Text: {text})，預計於 {reminder.FireTime} 收到");
+        scheduled.Add(
+            Time.After((float)(reminder.FireTime - Time.LocalNow).TotalSeconds, () => App.Notify(title, text))
+        );
+        Log.Info(
+            $"已排程推播 {scheduled.Count} (Type: {type}, Title: {title}, Text: {text})，預計於 {reminder.FireTime} 收到"
+        );
     }
 
     static string TextOf(string key) => LocalizationHelper.GetPush_Notification_TableLocal(key);

@@ -28,8 +28,7 @@ public sealed class SoundChannel(AudioSource source)
     }
 
     /// <summary>Takes the clip out, at once or after a fade. A later request for the channel drops the finish action.</summary>
-    public void Stop(float seconds, Action? finishAction) =>
-        VolumeFadeControl(0, seconds, () =>
+    public void Stop(float seconds, Action? finishAction) => VolumeFadeControl(0, seconds, () =>
         {
             source.Stop();
             (source.Clip, source.Loop) = (null, false);

@@ -12,7 +12,10 @@ public sealed class SoundManager : Component
 
     public static SoundManager inst = null!;
 
-    internal SoundChannel bgmSource = null!, voiceSource = null!, seSource = null!, storySeSource = null!;
+    internal SoundChannel bgmSource = null!,
+        voiceSource = null!,
+        seSource = null!,
+        storySeSource = null!;
 
     /// <summary>What plays, or will once the track before it has faded out.</summary>
     BgmName wantedBgm;
@@ -27,7 +30,8 @@ public sealed class SoundManager : Component
     static SoundData Setting => DataCenter.gameSetting.soundSetting;
 
     /// <summary>The clip's name of a <see cref="SeName"/> or text, or null when it stands for no sound.</summary>
-    public static string? NameOf(object? effect) => Utility.LoadString(effect) is not ("" or nameof(SeName.None)) and var name ? name : null;
+    public static string? NameOf(object? effect) =>
+        Utility.LoadString(effect) is not ("" or nameof(SeName.None)) and var name ? name : null;
 
     public void Initialize()
     {
@@ -88,10 +92,12 @@ public sealed class SoundManager : Component
     public bool VoiceIsPlaying() => voiceSource.Source.IsPlaying;
 
     /// <param name="effect">A <see cref="SeName"/> or a clip's name.</param>
-    public void PlaySe(object? effect, int count = 1, SoundEffectType type = SoundEffectType.None) => PlayOn(seSource, effect, count, type);
+    public void PlaySe(object? effect, int count = 1, SoundEffectType type = SoundEffectType.None) =>
+        PlayOn(seSource, effect, count, type);
 
     /// <inheritdoc cref="PlaySe"/>
-    public void PlayStorySe(object? effect, int count = 1, SoundEffectType type = SoundEffectType.None) => PlayOn(storySeSource, effect, count, type);
+    public void PlayStorySe(object? effect, int count = 1, SoundEffectType type = SoundEffectType.None) =>
+        PlayOn(storySeSource, effect, count, type);
 
     /// <summary>Plays an effect over whatever the effects channel plays.</summary>
     public void PlaySeOneShot(object? effect)
@@ -104,10 +110,12 @@ public sealed class SoundManager : Component
     }
 
     /// <summary>The finish action runs only after a fade, not with <see cref="SoundEffectType.None"/>.</summary>
-    public void StopSe(SoundEffectType type, Action? finishAction = null) => Stop(seSource, type, type == SoundEffectType.None ? null : finishAction);
+    public void StopSe(SoundEffectType type, Action? finishAction = null) =>
+        Stop(seSource, type, type == SoundEffectType.None ? null : finishAction);
 
     /// <inheritdoc cref="StopSe"/>
-    public void StopStorySe(SoundEffectType type, Action? finishAction = null) => Stop(storySeSource, type, type == SoundEffectType.None ? null : finishAction);
+    public void StopStorySe(SoundEffectType type, Action? finishAction = null) =>
+        Stop(storySeSource, type, type == SoundEffectType.None ? null : finishAction);
 
     public void SetBgmVolume(float volume) => SaveVolume(ref Setting.bgm_volume, volume);
 
@@ -144,7 +152,11 @@ public sealed class SoundManager : Component
         if (!IsAudible(effect))
             return;
         channel.Play(ClipOf(effect), loop: count == Loop);
-        channel.VolumeFadeControl(1, SecondsOf(type), count > 1 ? () => PlayOn(channel, effect, count - 1, SoundEffectType.None) : null);
+        channel.VolumeFadeControl(
+            1,
+            SecondsOf(type),
+            count > 1 ? () => PlayOn(channel, effect, count - 1, SoundEffectType.None) : null
+        );
     }
 
     static void Stop(SoundChannel channel, SoundEffectType type, Action? finishAction)

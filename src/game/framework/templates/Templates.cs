@@ -5,12 +5,16 @@ namespace GameFrameWork;
 /// <summary>Every panel, cell and effect that can be built by name. They are found by reflection, once.</summary>
 public static class Templates
 {
-    const BindingFlags StaticMethods = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags StaticMethods =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    static readonly Lazy<Dictionary<string, Template>> byName = new(() => Discover().ToDictionary(template => template.Name));
+    static readonly Lazy<Dictionary<string, Template>> byName = new(() =>
+        Discover().ToDictionary(template => template.Name)
+    );
 
     /// <summary>Builds a view. Put its <see cref="Component.Node"/> into a layout to use it.</summary>
-    public static T Build<T>() where T : View, new()
+    public static T Build<T>()
+        where T : View, new()
     {
         var view = new T();
         view.Build(typeof(T).Name);
@@ -18,9 +22,11 @@ public static class Templates
     }
 
     /// <summary>Builds a view inside a parent's layout: <c>Templates.Build(out chatPage)</c>.</summary>
-    public static Node Build<T>(out T view) where T : View, new() => (view = Build<T>()).Node;
+    public static Node Build<T>(out T view)
+        where T : View, new() => (view = Build<T>()).Node;
 
-    public static Template Of<T>() where T : View, new() => new(typeof(T).Name, () => Build<T>().Node);
+    public static Template Of<T>()
+        where T : View, new() => new(typeof(T).Name, () => Build<T>().Node);
 
     /// <summary>The template of a key, or null. Folders in front of the name, as in "Common/Prefabs/X", do not count.</summary>
     public static Template? Find(string key) =>
@@ -38,8 +44,8 @@ public static class Templates
                     yield return new(name, () => BuildView(type));
 
             foreach (var method in type.GetMethods(StaticMethods).Where(method => method.ReturnType == typeof(Node)))
-                foreach (var name in NamesOf(method))
-                    yield return new(name, method.CreateDelegate<Func<Node>>());
+            foreach (var name in NamesOf(method))
+                yield return new(name, method.CreateDelegate<Func<Node>>());
         }
     }
 

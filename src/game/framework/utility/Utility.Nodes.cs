@@ -20,7 +20,8 @@ public static partial class Utility
     /// <summary>The label at a path under a control, or else the first one of that name further down.</summary>
     public static Label? GetButtonText(Node control, string childName)
     {
-        var label = GetComponent<Label>(control, childName) ?? control.GetAllInChildren<Label>().Find(inner => inner.Node.Name == childName);
+        var label = GetComponent<Label>(control, childName)
+            ?? control.GetAllInChildren<Label>().Find(inner => inner.Node.Name == childName);
         if (label is null)
             Log.Warning($"button text object name is not default! name:{control.Name}");
         return label;
@@ -28,7 +29,8 @@ public static partial class Utility
 
     public static Node? GetGameObject(Node target, string path) => target.Find(path);
 
-    public static T? GetComponent<T>(Node target, string path) where T : class => target.Find(path)?.Get<T>();
+    public static T? GetComponent<T>(Node target, string path)
+        where T : class => target.Find(path)?.Get<T>();
 
     /// <summary>Sets the insets of a node that is stretched over its parent.</summary>
     public static void SetAnchorUITrans(Node node, float left, float right, float top, float bottom) =>
@@ -48,7 +50,11 @@ public static partial class Utility
 
     /// <summary>Evenly spaced points of that curve, without its end.</summary>
     public static Vector2[] GetBeizerList(Vector2 start, Vector2 control, Vector2 end, int segmentNum) =>
-        [.. Enumerable.Range(0, Math.Max(segmentNum, 0)).Select(i => CalculateCubicBezierPoint(i / (float)segmentNum, start, control, end))];
+        [
+            .. Enumerable
+                .Range(0, Math.Max(segmentNum, 0))
+                .Select(i => CalculateCubicBezierPoint(i / (float)segmentNum, start, control, end)),
+        ];
 
     static void Paint(Node node, IReadOnlyCollection<string> skipList, Action<Graphic> paint)
     {

@@ -8,10 +8,16 @@ public static partial class Utility
 
     public static string GetSoundPath(string name, SoundType type) => string.Format(Const.SOUND_PATH, type, name);
 
-    public static string GetAnimationPath(string name, AnimationType type) => string.Format(Const.ANIMATION_PATH, type, name);
+    public static string GetAnimationPath(string name, AnimationType type) =>
+        string.Format(Const.ANIMATION_PATH, type, name);
 
     public static string GetJsonPath(string name, JsonDataType type) =>
-        string.Format(Const.JSON_PATH, type == JsonDataType.Localization ? "Localization/" : "", name, TableFiles.Suffix);
+        string.Format(
+            Const.JSON_PATH,
+            type == JsonDataType.Localization ? "Localization/" : "",
+            name,
+            TableFiles.Suffix
+        );
 
     public static string GetGameJsonPath<T>() => GetJsonPath(typeof(T).Name, JsonDataType.Game);
 }

@@ -17,15 +17,24 @@ public static partial class Utility
 
     /// <summary>A date on the server's wall clock. One that is not UTC is taken in the player's zone.</summary>
     public static DateTime GetTaiwanTime(DateTime date) =>
-        Shift(date, GameClock.Offset - (date.Kind == DateTimeKind.Utc ? TimeSpan.Zero : Time.Zone.GetUtcOffset(date)), DateTimeKind.Unspecified);
+        Shift(
+            date,
+            GameClock.Offset - (date.Kind == DateTimeKind.Utc ? TimeSpan.Zero : Time.Zone.GetUtcOffset(date)),
+            DateTimeKind.Unspecified
+        );
 
-    public static DateTime ConvertUtcToUtcOffset(DateTime utcDate, TimeSpan offset) => Shift(utcDate, offset, DateTimeKind.Unspecified);
+    public static DateTime ConvertUtcToUtcOffset(DateTime utcDate, TimeSpan offset) =>
+        Shift(utcDate, offset, DateTimeKind.Unspecified);
 
     /// <summary>Takes the clock time as written for server time, whatever offset the text carries.</summary>
     public static DateTime GetUtcTimeFromTaiwanTimeString(string text) =>
-        ConvertToUtcFromUtcOffset(DateTimeOffset.Parse(text, Invariant, System.Globalization.DateTimeStyles.AssumeUniversal).DateTime, GameClock.Offset);
+        ConvertToUtcFromUtcOffset(
+            DateTimeOffset.Parse(text, Invariant, System.Globalization.DateTimeStyles.AssumeUniversal).DateTime,
+            GameClock.Offset
+        );
 
-    public static DateTime ConvertToUtcFromUtcOffset(DateTime date, TimeSpan offset) => Shift(date, -offset, DateTimeKind.Utc);
+    public static DateTime ConvertToUtcFromUtcOffset(DateTime date, TimeSpan offset) =>
+        Shift(date, -offset, DateTimeKind.Utc);
 
     static DateTime Shift(DateTime date, TimeSpan by, DateTimeKind kind) =>
         new(Math.Clamp(date.Ticks + by.Ticks, 0, DateTime.MaxValue.Ticks), kind);

@@ -16,7 +16,8 @@ public static partial class Utility
 
     public static float LoadFloat(object? value, float defaultValue = 0) => Load(value, defaultValue, Convert.ToSingle);
 
-    public static bool LoadBool(object? value, bool defaultValue = false) => Load(value, defaultValue, Convert.ToBoolean);
+    public static bool LoadBool(object? value, bool defaultValue = false) =>
+        Load(value, defaultValue, Convert.ToBoolean);
 
     /// <summary>An enumeration value gives its name.</summary>
     public static string LoadString(object? value, string defaultValue = "") =>
@@ -26,7 +27,8 @@ public static partial class Utility
 
     /// <summary>The member of that name or decimal number.</summary>
     /// <exception cref="ArgumentException">The text is neither.</exception>
-    public static T LoadEnumValue<T>(string name) where T : struct, Enum => Enum.Parse<T>(name);
+    public static T LoadEnumValue<T>(string name)
+        where T : struct, Enum => Enum.Parse<T>(name);
 
     /// <summary>With thousands separators.</summary>
     public static string LoadNumberString(long value, string defaultValue = "0") =>
@@ -59,15 +61,18 @@ public static partial class Utility
     /// <summary>Reads a duration such as "1h30m".</summary>
     /// <exception cref="FormatException">The text holds a "|".</exception>
     public static int GetSecondsByFormatString(string text) =>
-        DurationPart().Matches(text.ToLowerInvariant()).Sum(part =>
-            LoadInt(part.Groups[1].Value)
-            * part.Groups[2].Value switch
-            {
-                "h" => 3600,
-                "m" => 60,
-                "s" => 1,
-                _ => throw new FormatException($"\"{text}\" is not a duration."),
-            });
+        DurationPart()
+            .Matches(text.ToLowerInvariant())
+            .Sum(part =>
+                LoadInt(part.Groups[1].Value)
+                * part.Groups[2].Value switch
+                {
+                    "h" => 3600,
+                    "m" => 60,
+                    "s" => 1,
+                    _ => throw new FormatException($"\"{text}\" is not a duration."),
+                }
+            );
 
     public static void SafeAddToDictionary(IDictionary<int, int> dictionary, int id, int count) =>
         dictionary[id] = dictionary.TryGetValue(id, out var held) ? held + count : count;
@@ -87,7 +92,8 @@ public static partial class Utility
     }
 
     /// <summary>Copies every public field. Despite the name, references are copied as references.</summary>
-    public static void DeepCopyClass<T>(T destination, T source) where T : class
+    public static void DeepCopyClass<T>(T destination, T source)
+        where T : class
     {
         foreach (var field in source.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
             field.SetValue(destination, field.GetValue(source));

@@ -27,7 +27,8 @@ sealed class PressFeedback
         var (target, seconds) = key == Down ? (restScale * (1 - shrink), 0.06f) : (restScale, 0.14f);
         lastScale = control.Scale;
         tween?.Kill();
-        tween = Tween.Value(() => control.Scale, scale => Follow(control, scale), target, seconds)
+        tween = Tween
+            .Value(() => control.Scale, scale => Follow(control, scale), target, seconds)
             .SetEase(key == Down ? Ease.OutQuad : Ease.OutBack)
             .SetTarget(control);
     }

@@ -6,7 +6,9 @@ namespace GameFrameWork;
 /// </summary>
 public sealed class ScrollViewControl : Component, IDragHandler
 {
-    public readonly EventActionBase<PointerEvent> OnBeginDragEvent = new(), OnDragEvent = new(), OnEndDragEvent = new();
+    public readonly EventActionBase<PointerEvent> OnBeginDragEvent = new(),
+        OnDragEvent = new(),
+        OnEndDragEvent = new();
 
     public ScrollView scrollRect = null!;
 

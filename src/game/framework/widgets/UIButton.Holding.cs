@@ -13,7 +13,10 @@ public partial class UIButton
     public bool isUseAcceleration;
 
     readonly EventActionBase pressBtnClick = new();
-    readonly EventActionBase repeatBtnClick = new(), repeatOnDown = new(), repeatOnUp = new(), repeatOnExit = new();
+    readonly EventActionBase repeatBtnClick = new(),
+        repeatOnDown = new(),
+        repeatOnUp = new(),
+        repeatOnExit = new();
     float baseRepeatRate;
     Routine? hold;
     bool executedAction;
@@ -32,7 +35,14 @@ public partial class UIButton
     /// A tap runs <paramref name="onPress"/> once; a hold runs it every <paramref name="repeatRate"/> seconds. An accepted
     /// release then runs <paramref name="onUp"/>, any other <paramref name="onExit"/>.
     /// </summary>
-    public void RegisterOnPressRepeat(Action onPress, Action? onDown, Action? onUp, Action? onExit, float repeatRate, object? se = null)
+    public void RegisterOnPressRepeat(
+        Action onPress,
+        Action? onDown,
+        Action? onUp,
+        Action? onExit,
+        float repeatRate,
+        object? se = null
+    )
     {
         if (!TryRegister(se))
             return;
@@ -83,7 +93,10 @@ public partial class UIButton
             isRepeating = true;
             repeatBtnClick.Invoke();
             if (isUseAcceleration)
-                repeatRate = MathF.Max(baseRepeatRate * LeastRepeatShare, repeatRate - baseRepeatRate * RepeatStepShare);
+                repeatRate = MathF.Max(
+                    baseRepeatRate * LeastRepeatShare,
+                    repeatRate - baseRepeatRate * RepeatStepShare
+                );
         }
     }
 

@@ -10,7 +10,8 @@ public partial class UIButton : Selectable
     public const string onUp = PressFeedback.Up;
 
     /// <summary>With handlers, these replace the standard press and release feedback.</summary>
-    public readonly EventActionBase customButtonDownAnimation = new(), customButtonUpAnimation = new();
+    public readonly EventActionBase customButtonDownAnimation = new(),
+        customButtonUpAnimation = new();
 
     /// <summary>The label. Without one, the child named <see cref="textObjectTarget"/> is looked for on first use.</summary>
     public Label? btn_text;
@@ -56,7 +57,17 @@ public partial class UIButton : Selectable
     {
         registered = executedAction = false;
         gameobjectBtnClick.Clear();
-        EventActionBase[] lists = [btnClick, pressBtnClick, repeatBtnClick, repeatOnDown, repeatOnUp, repeatOnExit, customButtonDownAnimation, customButtonUpAnimation];
+        EventActionBase[] lists =
+        [
+            btnClick,
+            pressBtnClick,
+            repeatBtnClick,
+            repeatOnDown,
+            repeatOnUp,
+            repeatOnExit,
+            customButtonDownAnimation,
+            customButtonUpAnimation,
+        ];
         foreach (var handlers in lists)
             handlers.Clear();
     }
@@ -76,7 +87,8 @@ public partial class UIButton : Selectable
             feedback.Play(Node, key);
     }
 
-    public void SetButtonIcon(AtlasName atlas, string spriteName, float alpha = 1) => SetButtonIcon(atlas.ToString(), spriteName, alpha);
+    public void SetButtonIcon(AtlasName atlas, string spriteName, float alpha = 1) =>
+        SetButtonIcon(atlas.ToString(), spriteName, alpha);
 
     public void SetButtonIcon(string atlas, string spriteName, float alpha = 1)
     {
@@ -92,7 +104,8 @@ public partial class UIButton : Selectable
     public void SetSprite(AtlasName atlas, string spriteName) => SetSprite(atlas.ToString(), spriteName);
 
     /// <inheritdoc cref="SetSprite(AtlasName, string)"/>
-    public void SetSprite(string atlas, string spriteName) => AssetManager.inst.SetSprite(atlas, spriteName, Node.GetOrAdd<Image>());
+    public void SetSprite(string atlas, string spriteName) =>
+        AssetManager.inst.SetSprite(atlas, spriteName, Node.GetOrAdd<Image>());
 
     /// <summary>Fades the button as a whole.</summary>
     public void SetAlpha(float alpha) => Node.Alpha = alpha;

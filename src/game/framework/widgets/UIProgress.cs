@@ -106,12 +106,13 @@ public class UIProgress : Component
     public void SetProgressAnimation(float value, float maxValue, float duration, Action? finish = null)
     {
         var share = ShareOf(value, maxValue);
-        progressSeq = GetAnimation(share, duration).OnComplete(() =>
-        {
-            finish?.Invoke();
-            if (share >= 1)
-                finishEvent.Invoke();
-        });
+        progressSeq = GetAnimation(share, duration)
+            .OnComplete(() =>
+            {
+                finish?.Invoke();
+                if (share >= 1)
+                    finishEvent.Invoke();
+            });
     }
 
     /// <summary>A tween of the bar from where it stands to a share.</summary>

@@ -3,7 +3,8 @@ namespace GameFrameWork;
 /// <summary>A scroll view that can bring a child of its content to the middle, and share its drags with an outer view.</summary>
 public class UIScrollView : ScrollView
 {
-    public readonly EventActionBase moveStartEvent = new(), moveFinishEvent = new();
+    public readonly EventActionBase moveStartEvent = new(),
+        moveFinishEvent = new();
 
     /// <summary>An enclosing view that gets this one's drags and wheel turns as well.</summary>
     public Node? parentContent;
@@ -28,14 +29,18 @@ public class UIScrollView : ScrollView
     }
 
     /// <summary>Both events are raised in a later frame, even when the duration is 0 or nothing has to move.</summary>
-    public void MoveTo(int childIndex, float duration, Ease ease = Ease.Linear) => MoveAnimation(GetChild(childIndex), duration, ease);
+    public void MoveTo(int childIndex, float duration, Ease ease = Ease.Linear) =>
+        MoveAnimation(GetChild(childIndex), duration, ease);
 
     /// <inheritdoc cref="MoveTo(int, float, Ease)"/>
-    public void MoveTo(string childName, float duration, Ease ease = Ease.Linear) => MoveAnimation(GetChild(childName), duration, ease);
+    public void MoveTo(string childName, float duration, Ease ease = Ease.Linear) =>
+        MoveAnimation(GetChild(childName), duration, ease);
 
-    public void SetPositionToChildPosition(int childIndex) => NormalizedPosition = GetChildNormalizedPosition(childIndex);
+    public void SetPositionToChildPosition(int childIndex) =>
+        NormalizedPosition = GetChildNormalizedPosition(childIndex);
 
-    public void SetPositionToChildPosition(string childName) => NormalizedPosition = GetChildNormalizedPosition(childName);
+    public void SetPositionToChildPosition(string childName) =>
+        NormalizedPosition = GetChildNormalizedPosition(childName);
 
     public Vector2 GetChildNormalizedPosition(int childIndex) => GetNormalizedPosition(GetChild(childIndex));
 
@@ -43,7 +48,8 @@ public class UIScrollView : ScrollView
 
     public Node GetChild(int index) => Content.Children[index];
 
-    public Node GetChild(string name) => Content.Find(name) ?? throw new ArgumentException($"{Content} has no child {name}.");
+    public Node GetChild(string name) =>
+        Content.Find(name) ?? throw new ArgumentException($"{Content} has no child {name}.");
 
     /// <summary>Whether the position still differs from the given one on both axes, to two decimals.</summary>
     public bool CheckEnd(float x, float y) =>
@@ -99,9 +105,14 @@ public class UIScrollView : ScrollView
         var target = GetNormalizedPosition(child);
         if (duration <= 0)
             NormalizedPosition = target;
-        moveSeq = Tween.Sequence(this)
+        moveSeq = Tween
+            .Sequence(this)
             .AppendCallback(moveStartEvent.Invoke)
-            .Append(Tween.Value(() => NormalizedPosition, position => NormalizedPosition = position, target, duration).SetEase(ease))
+            .Append(
+                Tween
+                    .Value(() => NormalizedPosition, position => NormalizedPosition = position, target, duration)
+                    .SetEase(ease)
+            )
             .AppendCallback(moveFinishEvent.Invoke);
     }
 }

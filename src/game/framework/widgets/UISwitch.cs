@@ -5,11 +5,13 @@ public class UISwitch : Toggle
 {
     const float SlideSeconds = 0.15f;
 
-    public Label? switch_text_on, switch_text_off;
+    public Label? switch_text_on,
+        switch_text_off;
 
     /// <summary>The knob, anchored at the switch's middle, and its sprites if it has any.</summary>
     public Image? switch_icon;
-    public Sprite? switch_icon_on, switch_icon_off;
+    public Sprite? switch_icon_on,
+        switch_icon_off;
     public SeName switch_se = SeName.sfx_common_04;
 
     Tween? slide;

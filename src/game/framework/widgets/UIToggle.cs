@@ -13,8 +13,14 @@ public class UIToggle : Toggle
     public string toggleSe = nameof(SeName.sfx_common_04);
 
     /// <summary>Rows of the <see cref="ColorTable"/>.</summary>
-    public int colorIndex, outlineColorIndex, toggleOnGradientColorIndex, toggleOffGradientColorIndex;
-    public bool useCustomTextColor, useGradientColor, useOutLineColor, setAlphaAfterToggleOff;
+    public int colorIndex,
+        outlineColorIndex,
+        toggleOnGradientColorIndex,
+        toggleOffGradientColorIndex;
+    public bool useCustomTextColor,
+        useGradientColor,
+        useOutLineColor,
+        setAlphaAfterToggleOff;
 
     readonly PressFeedback feedback = new();
     bool registered;
@@ -35,7 +41,8 @@ public class UIToggle : Toggle
 
     public static ToggleTextColor GetColorSetting(int index) => AssetManager.inst.colorTable.toggleTextColors[index];
 
-    public static TextGradientColor GetGradientColorSetting(int index) => AssetManager.inst.colorTable.gradientColors[index];
+    public static TextGradientColor GetGradientColorSetting(int index) =>
+        AssetManager.inst.colorTable.gradientColors[index];
 
     /// <summary>The handler gets the toggle's node and its new state.</summary>
     public void RegisterToggle(Action<Node, bool>? onClick, ToggleGroup? group = null, object? se = null)
@@ -62,7 +69,9 @@ public class UIToggle : Toggle
     {
         if (useCustomTextColor && useGradientColor)
         {
-            var (first, second) = GetGradientColorSetting(isOn ? toggleOnGradientColorIndex : toggleOffGradientColorIndex);
+            var (first, second) = GetGradientColorSetting(
+                isOn ? toggleOnGradientColorIndex : toggleOffGradientColorIndex
+            );
             Caption?.Gradient = new(first, second);
         }
         else if (useCustomTextColor)

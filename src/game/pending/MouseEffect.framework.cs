@@ -1,0 +1,6 @@
+namespace Tessavolant.UI;
+
+public partial class MouseEffect : Component
+{
+    public void Play() { }
+}
