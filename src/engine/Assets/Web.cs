@@ -9,8 +9,17 @@ public static class Web
     static readonly HttpClient direct = NewClient(useProxy: false);
     static readonly HttpClient proxied = NewClient(useProxy: true);
 
+    /// <summary>The language tag, such as "zh-TW", in which texts are asked for.</summary>
+    public static string? Language { get; set; }
+
     public static Task<string> GetText(string address) =>
-        App.RunInBackground(() => ClientFor(address).GetStringAsync(address));
+        App.RunInBackground(async () =>
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Get, address);
+            request.Headers.AcceptLanguage.ParseAdd(Language);
+            using var response = await ClientFor(address).SendAsync(request);
+            return await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync();
+        });
 
     /// <summary>A sprite of the whole picture, hanging from its centre.</summary>
     public static Task<Sprite> GetSprite(string address) =>
