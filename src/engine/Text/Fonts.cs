@@ -12,7 +12,7 @@ public enum FontScript
 }
 
 /// <summary>One character of a face; the advance is a fraction of the font size. Without a face it draws nothing.</summary>
-internal readonly record struct Glyph(SKTypeface? Face, ushort Id, float Advance);
+internal readonly record struct FaceGlyph(SKTypeface? Face, ushort Id, float Advance);
 
 /// <summary>Finds the installed face that draws each character in the reader's own forms.</summary>
 public static class Fonts
@@ -29,7 +29,7 @@ public static class Fonts
     };
 
     static readonly Dictionary<(string Family, bool Bold), SKFont?> installed = [];
-    static readonly Dictionary<(FontScript Script, int Character, bool Bold), Glyph> glyphs = [];
+    static readonly Dictionary<(FontScript Script, int Character, bool Bold), FaceGlyph> glyphs = [];
 
     public static FontScript Script
     {
@@ -44,7 +44,7 @@ public static class Fonts
         }
     }
 
-    internal static Glyph Find(int character, bool bold)
+    internal static FaceGlyph Find(int character, bool bold)
     {
         if (!glyphs.TryGetValue((Script, character, bold), out var glyph))
             glyphs[(Script, character, bold)] = glyph = Search(character, bold);
@@ -61,7 +61,7 @@ public static class Fonts
             LinearMetrics = true,
         };
 
-    static Glyph Search(int character, bool bold)
+    static FaceGlyph Search(int character, bool bold)
     {
         if (LineBreaking.IsInvisible(character))
             return default;
@@ -91,10 +91,10 @@ public static class Fonts
         return Measure(lastResort, character);
     }
 
-    static Glyph Measure(SKFont font, int character)
+    static FaceGlyph Measure(SKFont font, int character)
     {
         ushort id = font.GetGlyph(character);
-        return new Glyph(font.Typeface, id, font.GetGlyphWidths([id])[0] / MeasuringSize);
+        return new FaceGlyph(font.Typeface, id, font.GetGlyphWidths([id])[0] / MeasuringSize);
     }
 
     static SKFont? Installed(string family, bool bold)

@@ -4,9 +4,9 @@ using System.Text;
 namespace Tessavolant.Engine;
 
 /// <summary>What the tags round a character ask for. An absent size or colour is the label's own.</summary>
-internal readonly record struct TextStyle(bool Bold, bool Italic, float? Size, Color? Color);
+internal readonly record struct CharacterStyle(bool Bold, bool Italic, float? Size, Color? Color);
 
-internal readonly record struct StyledCharacter(int Character, TextStyle Style);
+internal readonly record struct StyledCharacter(int Character, CharacterStyle Style);
 
 /// <summary>Reads the tags b, i, size and color. Anything else in angle brackets is ordinary text.</summary>
 public static class RichText
@@ -41,14 +41,14 @@ public static class RichText
     internal static List<StyledCharacter> Parse(string text, bool readTags = true)
     {
         var characters = new List<StyledCharacter>(text.Length);
-        var open = new List<(string Name, TextStyle Style)>();
-        var style = default(TextStyle);
+        var open = new List<(string Name, CharacterStyle Style)>();
+        var style = default(CharacterStyle);
         for (var rest = text.AsSpan(); !rest.IsEmpty; )
         {
             int tagEnd = readTags && rest[0] == '<' ? rest.IndexOf('>') : -1;
             if (tagEnd > 0 && ApplyTag(rest[1..tagEnd].ToString(), open))
             {
-                style = open.Aggregate(default(TextStyle), (outer, tag) => Nest(outer, tag.Style));
+                style = open.Aggregate(default(CharacterStyle), (outer, tag) => Nest(outer, tag.Style));
                 rest = rest[(tagEnd + 1)..];
                 continue;
             }
@@ -60,7 +60,7 @@ public static class RichText
         return characters;
     }
 
-    static TextStyle Nest(TextStyle outer, TextStyle inner) =>
+    static CharacterStyle Nest(CharacterStyle outer, CharacterStyle inner) =>
         new(
             outer.Bold || inner.Bold,
             outer.Italic || inner.Italic,
@@ -68,7 +68,7 @@ public static class RichText
             inner.Color ?? outer.Color
         );
 
-    static bool ApplyTag(string tag, List<(string Name, TextStyle Style)> open)
+    static bool ApplyTag(string tag, List<(string Name, CharacterStyle Style)> open)
     {
         if (tag is "/b" or "/i" or "/size" or "/color")
         {
@@ -79,12 +79,12 @@ public static class RichText
         }
 
         string[] parts = tag.Split('=', 2);
-        TextStyle? style = parts switch
+        CharacterStyle? style = parts switch
         {
-            ["b"] => new TextStyle { Bold = true },
-            ["i"] => new TextStyle { Italic = true },
-            ["size", var value] when ReadSize(Unquote(value)) is { } size => new TextStyle { Size = size },
-            ["color", var value] when ReadColor(Unquote(value)) is { } color => new TextStyle { Color = color },
+            ["b"] => new CharacterStyle { Bold = true },
+            ["i"] => new CharacterStyle { Italic = true },
+            ["size", var value] when ReadSize(Unquote(value)) is { } size => new CharacterStyle { Size = size },
+            ["color", var value] when ReadColor(Unquote(value)) is { } color => new CharacterStyle { Color = color },
             _ => null,
         };
         if (style is { } known)

@@ -1,9 +1,9 @@
 namespace Tessavolant.Engine;
 
 /// <summary>A character with its glyph, at the size it has before any shrinking.</summary>
-internal readonly record struct ShapedCharacter(int Character, TextStyle Style, Glyph Glyph, float Size)
+internal readonly record struct ShapedCharacter(int Character, CharacterStyle Style, FaceGlyph FaceGlyph, float Size)
 {
-    public float Advance => Glyph.Advance * Size;
+    public float Advance => FaceGlyph.Advance * Size;
 
     public static ShapedCharacter From(StyledCharacter styled, float fontSize, bool bold) =>
         new(

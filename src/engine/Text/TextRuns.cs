@@ -12,15 +12,17 @@ internal static class TextRuns
 
     public static void Build(List<TextRun> runs, FittedText text, int visibleCount, Func<TextLine, Vector2> lineOrigin)
     {
-        var placed = Place(text, visibleCount, lineOrigin).Where(glyph => glyph.Shaped.Glyph.Face is not null);
+        var placed = Place(text, visibleCount, lineOrigin).Where(glyph => glyph.Shaped.FaceGlyph.Face is not null);
         using var builder = new SKTextBlobBuilder();
-        foreach (var run in placed.GroupBy(glyph => (glyph.Shaped.Glyph.Face, glyph.Shaped.Size, glyph.Shaped.Style)))
+        foreach (
+            var run in placed.GroupBy(glyph => (glyph.Shaped.FaceGlyph.Face, glyph.Shaped.Size, glyph.Shaped.Style))
+        )
         {
             var (face, size, style) = run.Key;
             using var font = Fonts.CreateFont(face ?? SKTypeface.Default, size * text.Scale);
             font.SkewX = style.Italic ? ItalicSkew : 0;
             builder.AddPositionedRun(
-                run.Select(glyph => glyph.Shaped.Glyph.Id).ToArray(),
+                run.Select(glyph => glyph.Shaped.FaceGlyph.Id).ToArray(),
                 font,
                 run.Select(glyph => glyph.Origin).ToArray()
             );

@@ -16,7 +16,9 @@ public sealed class LabelTests : CanvasTest
         string text = $"<color=red>{RichText.Escape(name)}</color>";
 
         Assert.Equal(name, RichText.Strip(text));
-        Assert.All(RichText.Parse(text), styled => Assert.Equal(new TextStyle { Color = Color.Red }, styled.Style));
+        Assert.All(RichText.Parse(text), styled =>
+            Assert.Equal(new CharacterStyle { Color = Color.Red }, styled.Style)
+        );
     }
 
     [Theory]
