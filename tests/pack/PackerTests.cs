@@ -21,12 +21,44 @@ public sealed class PackerTests : IDisposable
         "itself"
     )]
     [InlineData("tables/Item/item.json", "{\n\"1\": {},\n\"1\": {}\n}", 3, "Duplicate key")]
+    [InlineData("tables/Reward/reward.json", "{\n\"1\": {\"itemid\": [7]}}", 2, "\"7\" is not in the sheet Item/item")]
+    [InlineData("tables/Reward/reward.json", "{\n\"1\": {\"count\": [1]}}", 2, "differ in length")]
+    [InlineData("tables/Quest/quest.json", "{\n\"1\": {\"condition\": [7]}}", 2, "sheet Condition/condition")]
+    [InlineData("tables/Condition/condition.json", "{\n\"1\": {\"type\": 4, \"condition\": [7]}}", 2, "Quest/quest")]
+    [InlineData("tables/Stage/stage.json", "{\n\"1\": {\"id\": 1}}", 2, "\"fail_1\" is not in the texts")]
+    [InlineData("tables/Item/item.json", "{\n\"1\": {\"itemtype\": 11, \"iconid\": \"a\"}}", 2, "atlases/Item_9/")]
     public void MistakesAreReportedWithTheirLine(string file, string source, int line, string message)
     {
         Write(file, source);
 
         Assert.Contains(Pack(), problem => problem.At.Line == line && problem.Message.Contains(message));
         Assert.NotEmpty(Pack());
+    }
+
+    [Theory]
+    [InlineData("""{"id": 2, "dialogStringId": "hello", "nextSequenceId": [-1]}""", null)]
+    [InlineData("""{"id": 2, "dialogStringId": "bye", "nextSequenceId": [-1]}""", "\"bye\" is not in the texts")]
+    [InlineData("""{"id": 2}""", "next line, 3, does not exist")]
+    [InlineData("""{"id": 2, "nextSequenceId": [-1]}, {"id": 3}""", "Line 3 is never reached")]
+    [InlineData("""{"id": 2, "nextSequenceId": [1, -1], "choiceTitle": ["hello"]}""", "differ in length")]
+    [InlineData("""{"id": 2, "character": "Player", "emotionType": 1, "nextSequenceId": [-1]}""", "Head_0_0_Smile")]
+    [InlineData("""{"id": 2, "bgm": "Waltz", "nextSequenceId": [-1]}""", "Sounds/Bgm/")]
+    [InlineData("""{"id": 2, "voice": "awaited", "nextSequenceId": [-1]}""", null)]
+    public void ScriptsAreCheckedLineByLine(string secondLine, string? mistake)
+    {
+        Write("awaited.txt", "Voice/");
+        Write("tables/Quest/quest.json", """{"5": {}}""");
+        Write("text/story_pokedex_table/titles.tsv", "main_1\ta\tb\tc\td\te");
+        Write("stories/Story_Pokedex.json", """{"pokedex": [{"pokedextype": 1, "storylist": "book"}]}""");
+        Write("stories/Book.json", """[{"id": 1, "quest": 5, "storydialogue": "Tale", "storystringtable": "Tale"}]""");
+        Write("stories/Tale.tsv", "hello\ta\tb\tc\td\te");
+        Write("stories/Tale.json", $"[{{\"id\": 1}},\n{secondLine}]");
+
+        var problems = Pack();
+
+        Assert.True(File.Exists(Packed("Jsons/Localization/KO_TaleJson.json")));
+        Assert.Equal(mistake is null ? 0 : 1, problems.Count);
+        Assert.All(problems, problem => Assert.Matches($@"Tale\.json\(2\).*{mistake}", problem.ToString()));
     }
 
     [Fact]

@@ -17,22 +17,24 @@ public static class Packer
         var package = new Package(folders.Source);
         var texts = TextTables.Read(package);
         var workbooks = Workbooks.Read(package);
-        CopyStories(package);
+        var stories = Stories.Read(package, texts);
         package.CopyFolder("sound", "", "*.ogg");
         package.CopyFolder("skeletons", "skeletons/", "*.json");
         package.CopyFolder("web", "web/", "*");
         new ArtPacker(package, texts, new PictureCache(folders.Cache)).AddAll();
         texts.AddTo(package);
         workbooks.AddTo(package);
+        CheckReferences(new Sources(package, texts, workbooks, stories));
 
         output.Write(package, stamp);
         return package.Problems;
     }
 
-    static void CopyStories(Package package)
+    static void CheckReferences(Sources sources)
     {
-        foreach (var file in package.SourceFiles("stories", "*.json"))
-            package.Copy($"Jsons/{Path.GetFileNameWithoutExtension(file)}Json.json", file);
+        new TableChecks(sources).Run();
+        new PictureChecks(sources).Run();
+        new StoryChecks(sources).Run();
     }
 
     /// <summary>Changes whenever a source file or this tool does.</summary>

@@ -1,8 +1,16 @@
+using System.Text.Json;
+
 namespace Tessavolant.Pack;
 
 /// <summary>A place in the sources.</summary>
 public readonly record struct SourceLine(string File, int Line = 1)
 {
+    public static SourceLine Of(string file, JsonException error) => new(file, (int)(error.LineNumber ?? 0) + 1);
+
+    /// <summary>The line on which a byte of the file's content lies.</summary>
+    public static SourceLine Of(string file, byte[] content, long offset) =>
+        new(file, content.AsSpan(0, (int)offset).Count((byte)'\n') + 1);
+
     public override string ToString() => $"{File}({Line})";
 }
 

@@ -17,17 +17,19 @@ public sealed partial class TextTables(Package package)
     {
         var texts = new TextTables(package);
         foreach (var file in package.SourceFiles("text", "*.tsv"))
-        {
-            var table = Path.GetFileNameWithoutExtension(package.PathIn("text", file).Split('/')[0]);
-            foreach (var (index, line) in File.ReadLines(file).Index())
-            {
-                if (string.IsNullOrWhiteSpace(line) || line.StartsWith('#'))
-                    continue;
-                var cells = line.Replace("\\n", "\n").Split('\t');
-                texts.Add(table, cells[0], new TextRow(new SourceLine(file, index + 1), cells[1..]));
-            }
-        }
+            texts.AddFile(Path.GetFileNameWithoutExtension(package.PathIn("text", file).Split('/')[0]), file);
         return texts;
+    }
+
+    public void AddFile(string table, string file)
+    {
+        foreach (var (index, line) in File.ReadLines(file).Index())
+        {
+            if (string.IsNullOrWhiteSpace(line) || line.StartsWith('#'))
+                continue;
+            var cells = line.Replace("\\n", "\n").Split('\t');
+            Add(table, cells[0], new TextRow(new SourceLine(file, index + 1), cells[1..]));
+        }
     }
 
     /// <summary>Adds a text, unless it is incomplete or its key is taken; either is reported.</summary>

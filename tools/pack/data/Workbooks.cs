@@ -2,13 +2,10 @@ using System.Text.Json;
 
 namespace Tessavolant.Pack;
 
-/// <summary>A row of a sheet, with the line it was written on.</summary>
-public sealed record SheetRow(SourceLine At, JsonElement Fields);
-
 /// <summary>The rows of <c>content/tables/&lt;Workbook&gt;/&lt;sheet&gt;[.&lt;area&gt;].json</c>, in file order.</summary>
 public sealed class Workbooks
 {
-    static readonly JsonReaderOptions Lenient = new()
+    internal static readonly JsonReaderOptions Lenient = new()
     {
         AllowTrailingCommas = true,
         CommentHandling = JsonCommentHandling.Skip,
@@ -38,7 +35,7 @@ public sealed class Workbooks
             }
             catch (JsonException error)
             {
-                package.Report(new SourceLine(file, (int)(error.LineNumber ?? 0) + 1), error.Message);
+                package.Report(SourceLine.Of(file, error), error.Message);
             }
         }
         return workbooks;
@@ -70,7 +67,7 @@ public sealed class Workbooks
 
         while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
-            var at = new SourceLine(file, bytes.AsSpan(0, (int)reader.TokenStartIndex).Count((byte)'\n') + 1);
+            var at = SourceLine.Of(file, bytes, reader.TokenStartIndex);
             var key = reader.GetString() ?? "";
             reader.Read();
             if (!rows.TryAdd(key, new SheetRow(at, JsonElement.ParseValue(ref reader))))
