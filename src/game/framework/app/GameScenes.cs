@@ -6,8 +6,6 @@ namespace GameFrameWork;
 /// </summary>
 public static class GameScenes
 {
-    static readonly Color Backdrop = Color.Hex("#fff8ee");
-
     /// <summary>The node under which the panels, toasts and effects of the present scene are placed.</summary>
     public static Node Spawn =>
         Scenes.FindByTag(Const.SPAWN) ?? throw new InvalidOperationException($"{Scenes.Active.Name} has no canvas.");
@@ -40,7 +38,7 @@ public static class GameScenes
         var canvas = new Node("Canvas") { Tag = Const.SPAWN };
         canvas.Add(new Canvas { FillsScreen = true, SortingLayer = SortingLayers.UI });
         var camera = new Node("Main Camera", canvas);
-        camera.Add(new Camera { Background = Backdrop });
+        camera.Add(new Camera { Background = Theme.Cream });
         return camera;
     }
 }

@@ -37,6 +37,8 @@ public sealed partial class Popup_Localsignin : GamePanel
     public override void Register()
     {
         confirmBtn.RegisterOnClick(Confirm);
+        emailInput.ClearListeners();
+        emailInput.Submitted += _ => Confirm();
         cancelBtn.RegisterOnClick(ClosePanel);
     }
 

@@ -1,6 +1,7 @@
 namespace GameFrameWork;
 
 /// <summary>The developers' log viewer, which lives in the debug scene. It lists messages even while it is closed.</summary>
+[Template(nameof(SceneName.DebugScene))]
 public sealed partial class Popup_Debugmsg : View
 {
     const int saveLimit = 100;
@@ -12,7 +13,6 @@ public sealed partial class Popup_Debugmsg : View
 
     Node canvasGroup = null!,
         Content = null!;
-    Func<Label> objLog = null!;
 
     /// <summary>The last message listed.</summary>
     public string output { get; private set; } = "";
@@ -35,7 +35,7 @@ public sealed partial class Popup_Debugmsg : View
         if (IsDestroyed || FilterStrs.Any(message.Contains))
             return;
 
-        var line = objLog();
+        var line = NewLine();
         line.Text = output = message;
         if (level != LogLevel.Info)
             line.Color = level == LogLevel.Error ? Color.Red : WarningColor;
