@@ -16,7 +16,11 @@ public sealed class ColorTable
         new(Color.White, Theme.Ink, Theme.Muted),
         new(Theme.Ink, Theme.Muted, Theme.Muted),
     ];
-    public readonly IReadOnlyList<TextGradientColor> gradientColors = [new(Theme.Honey, Theme.Rose), new(Theme.Muted, Theme.Ink)];
+    public readonly IReadOnlyList<TextGradientColor> gradientColors =
+    [
+        new(Theme.Honey, Theme.Rose),
+        new(Theme.Muted, Theme.Ink),
+    ];
     public readonly IReadOnlyList<RecipeRareColor> recipeRareColors =
     [
         .. Ranks.Select(rank => new RecipeRareColor(rank, Theme.Cream, rank.Pale())),

@@ -7,7 +7,15 @@ public abstract partial class ContractPopup
             out maskBtn,
             Kit.Window(
                 out titleText,
-                Kit.Well(Kit.Scroll(out scroll, Kit.Column(Kit.Text(out messageText, TextStyle.Small.Sized(32).Left)).Pad(12))).Tall(860),
+                Kit.Well(
+                        Kit.Scroll(
+                            out scroll,
+                            Kit.Column(Kit.Text(out messageText, TextStyle.Small.Sized(32).Left)).Pad(12)
+                        )
+                    )
+                    .Tall(860),
                 Kit.CheckBox(out confirmToggle),
-                Kit.Row(Kit.SecondaryButton(out cancelBtn).Grow(), Kit.PrimaryButton(out confirmBtn).Grow())));
+                Kit.Row(Kit.SecondaryButton(out cancelBtn).Grow(), Kit.PrimaryButton(out confirmBtn).Grow())
+            )
+        );
 }

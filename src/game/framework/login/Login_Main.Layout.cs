@@ -17,11 +17,16 @@ public sealed partial class Login_Main
             Kit.Column(Kit.Text(out msgText, TextStyle.Body.OnPicture), Kit.Progress(out progressDownload, height: 44))
                 .Wide(Theme.WindowWidth)
                 .At(Anchor.Bottom, y: 200),
-            Kit.Row(Tool(out getbackBtn, "Icon_Key"), Tool(out serviceBtn, "Icon_Service"), Tool(out clearBtn, "Icon_Clear"))
+            Kit.Row(
+                    Tool(out getbackBtn, "Icon_Key"),
+                    Tool(out serviceBtn, "Icon_Service"),
+                    Tool(out clearBtn, "Icon_Clear")
+                )
                 .Gap(0)
                 .At(Anchor.TopRight, -12, -28)
                 .As(out toolsNode),
-            Kit.Text(out versionText, TextStyle.Note.In(Theme.Ink)).At(Anchor.Bottom, y: 20));
+            Kit.Text(out versionText, TextStyle.Note.In(Theme.Ink)).At(Anchor.Bottom, y: 20)
+        );
     }
 
     /// <summary>The whole screen is the start button; the pill only says so.</summary>
@@ -38,15 +43,22 @@ public sealed partial class Login_Main
 
     Node Choices() =>
         Kit.Sheet(
-                Kit.Section(out loginText),
-                Kit.Row(
-                        Choice(out iosLoginBtn, "Icon_Apple", Theme.Sand).Grow(),
-                        Choice(out googleLoginBtn, "Icon_Google", Theme.Sand).Grow(),
-                        Choice(out fbLoginBtn, "Icon_Facebook", Theme.Sand).Grow())
-                    .Gap(16),
-                Choice(out guestLoginBtn, "Icon_Guest", Theme.Rose).AlignSelf(Align.Stretch));
+            Kit.Section(out loginText),
+            Kit.Row(
+                    Choice(out iosLoginBtn, "Icon_Apple", Theme.Sand).Grow(),
+                    Choice(out googleLoginBtn, "Icon_Google", Theme.Sand).Grow(),
+                    Choice(out fbLoginBtn, "Icon_Facebook", Theme.Sand).Grow()
+                )
+                .Gap(16),
+            Choice(out guestLoginBtn, "Icon_Guest", Theme.Rose).AlignSelf(Align.Stretch)
+        );
 
-    static Node Choice(out UIButton button, string icon, Color color, [CallerArgumentExpression(nameof(button))] string name = "")
+    static Node Choice(
+        out UIButton button,
+        string icon,
+        Color color,
+        [CallerArgumentExpression(nameof(button))] string name = ""
+    )
     {
         var node = Kit.Button(out button, color, name);
         var caption = button.btn_text!;

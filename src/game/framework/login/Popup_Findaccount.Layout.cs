@@ -12,7 +12,10 @@ public sealed partial class Popup_Findaccount
                         Kit.Text(out playerID, TextStyle.Small.Bold.Left),
                         Kit.Input(out playerID_InputField),
                         Kit.Text(out password, TextStyle.Small.Bold.Left),
-                        Kit.Input(out password_InputField).Set<InputField>(field => field.IsPassword = true))
+                        Kit.Input(out password_InputField).Set<InputField>(field => field.IsPassword = true)
+                    )
                     .Gap(16),
-                Kit.Row(Kit.SecondaryButton(out cancelButton).Grow(), Kit.PrimaryButton(out confirmButton).Grow())));
+                Kit.Row(Kit.SecondaryButton(out cancelButton).Grow(), Kit.PrimaryButton(out confirmButton).Grow())
+            )
+        );
 }

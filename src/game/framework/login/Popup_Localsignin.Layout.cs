@@ -9,7 +9,10 @@ public sealed partial class Popup_Localsignin
                 Kit.Well(Kit.Text(out noteText, TextStyle.Small.Sized(32).Left)),
                 Kit.Column(
                         Kit.Input(out emailInput).Set<InputField>(field => field.CharacterLimit = LongestAddress),
-                        Kit.Text(out errorText, TextStyle.Note.In(Theme.Berry).OneLine).Tall(40))
+                        Kit.Text(out errorText, TextStyle.Note.In(Theme.Berry).OneLine).Tall(40)
+                    )
                     .Gap(8),
-                Kit.Row(Kit.SecondaryButton(out cancelBtn).Grow(), Kit.PrimaryButton(out confirmBtn).Grow())));
+                Kit.Row(Kit.SecondaryButton(out cancelBtn).Grow(), Kit.PrimaryButton(out confirmBtn).Grow())
+            )
+        );
 }

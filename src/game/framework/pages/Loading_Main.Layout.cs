@@ -11,11 +11,13 @@ public sealed partial class Loading_Main
                     Kit.Picture(nameof(AtlasName.Login_Atlas), "Logo_Awning").Sized(440, 130),
                     LoadingArt.SteamingCup(),
                     LoadingArt.Beans(),
-                    Kit.Text(out statusText, TextStyle.Heading))
+                    Kit.Text(out statusText, TextStyle.Heading)
+                )
                 .Wide(Theme.WindowWidth)
                 .At(Anchor.Center, y: 120),
             Kit.Sheet(Kit.Row(Kit.Icon(Emblem.Book, 88), Kit.Text(out tipText, TextStyle.Body.Left).Grow()))
                 .Wide(Theme.WindowWidth)
-                .At(Anchor.Bottom, y: 200));
+                .At(Anchor.Bottom, y: 200)
+        );
     }
 }

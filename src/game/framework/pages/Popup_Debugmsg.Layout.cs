@@ -6,12 +6,16 @@ public sealed partial class Popup_Debugmsg
     {
         var root = Kit.Overlay(
             Kit.RoundButton(out var openBtn, Glyph.Menu).At(Anchor.TopLeft, Theme.Margin, -Theme.Margin),
-            Kit.Column(Kit.RoundButton(out var closeBtn, Glyph.Close).AlignSelf(Align.Start), Kit.Scroll(out var scroll, Kit.Column().Gap(8)))
+            Kit.Column(
+                    Kit.RoundButton(out var closeBtn, Glyph.Close).AlignSelf(Align.Start),
+                    Kit.Scroll(out var scroll, Kit.Column().Gap(8))
+                )
                 .Pad(Theme.Margin)
                 .Backed(Theme.Ink, 0)
                 .Solid()
                 .Fill()
-                .As(out canvasGroup));
+                .As(out canvasGroup)
+        );
         Content = scroll.Content;
         openBtn.RegisterOnClick(OnClickOpen);
         closeBtn.RegisterOnClick(OnClickClose);
