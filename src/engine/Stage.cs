@@ -93,6 +93,7 @@ public static class Stage
     {
         Broadcast(component => component.RaiseQuit());
         Scenes.Reset();
+        Assets.Reset();
     }
 
     internal static void DestroyLater(Action destroy) => destructions.Enqueue(destroy);

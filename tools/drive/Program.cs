@@ -1,1 +1,18 @@
-return 0;
+using Tessavolant.Drive;
+
+try
+{
+    return args switch
+    {
+        ["screens", var folder, .. var options] => ScreensCommand.Run(folder, new(options, "--language", "--only")),
+        ["server", .. var options] => await ServerCommand.Run(new(options, "--data-dir", "--settings")),
+        ["account", var folder] => AccountCommand.Run(folder),
+        _ => throw new ArgumentException("That is not how the command goes. See ./dev."),
+    };
+}
+catch (Exception error)
+    when (error is ArgumentException or InvalidDataException or IOException or UnauthorizedAccessException)
+{
+    Console.Error.WriteLine(error.Message);
+    return 1;
+}

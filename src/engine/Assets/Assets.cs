@@ -82,6 +82,7 @@ public static class Assets
         Refresh();
         shipped = null;
         pictures.Clear();
+        Pixels.ReleaseAll();
         AssetUpdates.Reset();
     }
 

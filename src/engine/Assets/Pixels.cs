@@ -22,6 +22,8 @@ sealed class Pixels(string path)
 
     long Bytes => decoding is { IsCompleted: true, Result: { } image } ? image.Info.BytesSize64 : 0;
 
+    public static void ReleaseAll() => resident.ToList().ForEach(pixels => pixels.Release());
+
     public void DecodeAhead() => Use();
 
     /// <summary>The image, for this drawing only. Waits when it is still being decoded.</summary>
@@ -55,12 +57,15 @@ sealed class Pixels(string path)
         {
             if (excess <= 0 || Time.RealElapsed - pixels.lastUse < KeptSeconds)
                 return;
-            if (pixels.decoding is not { IsCompleted: true, Result: var image })
-                continue;
             excess -= pixels.Bytes;
-            image?.Dispose();
-            pixels.decoding = null;
-            resident.Remove(pixels);
+            pixels.Release();
         }
+    }
+
+    void Release()
+    {
+        decoding?.Result?.Dispose();
+        decoding = null;
+        resident.Remove(this);
     }
 }

@@ -1,0 +1,71 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Tessavolant.Desktop;
+
+/// <summary>Draws straight into the window with OpenGL.</summary>
+sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GRContext skia) : IScreen
+{
+    const int StencilBits = 8;
+    const long TextureBudgetBytes = 96L << 20;
+
+    GRBackendRenderTarget? target;
+    SKSurface? surface;
+
+    /// <summary>Must come before the window is made.</summary>
+    public static void RequestFormat() => SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+
+    public static GlScreen? TryCreate(SDL_Window* window)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context is null)
+            return null;
+        using var functions = GRGlInterface.Create(FindFunction);
+        if (functions is null || GRContext.CreateGl(functions) is not { } skia)
+        {
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
+        SDL_GL_SetSwapInterval(1);
+        skia.SetResourceCacheLimit(TextureBudgetBytes);
+        Log.Info("Drawing with OpenGL.");
+        return new GlScreen(window, context, skia);
+    }
+
+    public SKCanvas? Begin(int width, int height)
+    {
+        if (target?.Size != new SKSizeI(width, height))
+        {
+            ReleaseSurface();
+            var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            target = new GRBackendRenderTarget(width, height, 0, StencilBits, framebuffer);
+            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+        return surface?.Canvas;
+    }
+
+    public void Present()
+    {
+        skia.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        ReleaseSurface();
+        skia.AbandonContext(releaseResources: true);
+        skia.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+
+    // GLX answers every name with something, and Skia crashes when it calls what it takes for EGL. It can do without.
+    static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    void ReleaseSurface()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+    }
+}
