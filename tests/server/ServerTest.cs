@@ -33,7 +33,7 @@ public abstract class ServerTest : IAsyncLifetime
 
     public async Task InitializeAsync()
     {
-        await Start();
+        await Start(ContentFolder);
         (PlayerId, Password) = Host.AddSeasonedAccount();
         SignIn();
     }
@@ -45,10 +45,10 @@ public abstract class ServerTest : IAsyncLifetime
         Assert.Empty(faults);
     }
 
-    protected async Task Restart()
+    protected async Task Restart(string? contentFolder = null)
     {
         await Stop();
-        await Start();
+        await Start(contentFolder ?? ContentFolder);
     }
 
     protected void Pass(TimeSpan time) => clock.Now += time;
@@ -114,12 +114,12 @@ public abstract class ServerTest : IAsyncLifetime
         return state;
     }
 
-    async Task Start()
+    async Task Start(string contentFolder)
     {
         var options = new ServerOptions
         {
             DataFolder = DataFolder,
-            ContentFolder = ContentFolder,
+            ContentFolder = contentFolder,
             Settings = Defaults,
             Clock = clock,
             Random = new Random(1),

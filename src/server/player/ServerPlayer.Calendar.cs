@@ -77,8 +77,8 @@ public sealed partial class ServerPlayer
         );
     }
 
-    /// <summary>Whether the account has reached its nth day, the day of its creation being the first.</summary>
-    bool HasDayBegun(int day) => Now >= PeriodRules.NextReset(GameDay, State.Created).AddDays(day - 2);
+    /// <summary>Whether the account has reached its nth day. As on the mission's screen, days turn at midnight UTC.</summary>
+    bool HasDayBegun(int day) => Now >= State.Created.Date.AddDays(day - 1);
 
     bool HasReset(PeriodID period) => Tables.activity.period.Find((int)period) is { } row && HasReset(row);
 

@@ -50,6 +50,14 @@ public sealed class GameManager : Component
             Language.KO => FontScript.Korean,
             _ => FontScript.TraditionalChinese,
         };
+        Web.Language = DataCenter.gameSetting.NOW_LANGUAGE switch
+        {
+            Language.Zh_CN => "zh-CN",
+            Language.En_US => "en",
+            Language.JP => "ja",
+            Language.KO => "ko",
+            _ => "zh-TW",
+        };
         Utility.DebugWarring($"Now game language: {DataCenter.gameSetting.NOW_LANGUAGE}");
     }
 
