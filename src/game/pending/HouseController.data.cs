@@ -2,7 +2,6 @@ namespace Tessavolant.Cafe;
 
 public partial class HouseController
 {
-    public static HouseController Inst { get; } = new();
     public bool isEditorMode;
     public int originStylish;
     public int finalStylish;

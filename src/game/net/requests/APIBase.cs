@@ -73,7 +73,7 @@ public abstract class APIBase(MsgID msgID)
         call.apiFailCallback?.Invoke(code);
     }
 
-    protected virtual void ShowError(ErrID code) => SystemMessageHelper.APIErrorMessage((int)code);
+    protected virtual void ShowError(ErrID code) => SystemMessageHelper.APIErrorMessage(code);
 
     // Masked before packing: an envelope's text would show the whole request in Base64. Answers are never logged.
     void LogAPI(IMessage request)

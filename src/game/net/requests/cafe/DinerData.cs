@@ -11,7 +11,7 @@ public sealed class DinerData() : Request<MDinerDataA>(MsgID.DinerData)
 
     // Without this answer there is no café to stay in.
     protected override void ShowError(ErrID code) =>
-        SystemMessageHelper.APIErrorMessage((int)code, GameHelper.ReturnToPreloadScene);
+        SystemMessageHelper.APIErrorMessage(code, GameHelper.ReturnToPreloadScene);
 
     static void ChangeLayout(DDinerLayout layout) =>
         APIDataCenter.dDinerLayout.Change(RecordFilter.Layout(layout, APIDataCenter.dPlayerDiner.dinerTier));

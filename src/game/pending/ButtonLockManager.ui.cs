@@ -1,0 +1,8 @@
+namespace Tessavolant.Lobby;
+
+public partial class ButtonLockManager
+{
+    public readonly List<Action> checkActions = [];
+
+    public void CheckButtonUnlock() { }
+}

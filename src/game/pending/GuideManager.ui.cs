@@ -1,0 +1,6 @@
+namespace Tessavolant.Story;
+
+public static partial class GuideManager
+{
+    public static void HideGuide() { }
+}

@@ -1,6 +1,0 @@
-namespace Tessavolant.UI;
-
-public partial class MouseEffect : Component
-{
-    public void Play() { }
-}

@@ -1,0 +1,9 @@
+namespace DialogueSystem;
+
+public partial class PhoneDialogueControl
+{
+    public IEnumerator StartUp()
+    {
+        yield break;
+    }
+}

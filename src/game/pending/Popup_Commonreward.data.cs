@@ -1,7 +1,0 @@
-namespace Tessavolant.UI;
-
-public partial class Popup_Commonreward
-{
-    public static bool SaveToPlayerItem;
-    public static Action? finishAction;
-}

@@ -1,0 +1,11 @@
+namespace Tessavolant.Decoration;
+
+public partial class Popup_Fittingroom
+{
+    public enum Filter
+    {
+        Got,
+        Rank,
+        Push,
+    }
+}

@@ -1,0 +1,11 @@
+namespace Tessavolant.Story;
+
+public partial class Popup_Guide
+{
+    public static readonly EventActionBase onGuidePanelIn = new();
+
+    public static IEnumerator Initialize(GuideType type)
+    {
+        yield break;
+    }
+}

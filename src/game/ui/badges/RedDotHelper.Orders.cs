@@ -1,0 +1,65 @@
+namespace Tessavolant.UI;
+
+// The badges of the order catalogs.
+public static partial class RedDotHelper
+{
+    private const int ChapterKeysPerCatalog = 100;
+    private const int StageIdsPerChapter = 100;
+
+    private static readonly int[] SurveyChapters = [1, 2, 3, 4];
+    private static readonly int[] PublicityChapters = [0];
+
+    /// <summary>A star box whose threshold is reached has not been opened.</summary>
+    public static bool AnyReceivableOrderAward(params CatalogID[] catalogs) =>
+        catalogs.Any(catalog => ChaptersOf(catalog).Any(chapter => HasReceivableBox(ChapterKey(catalog, chapter))));
+
+    public static bool AnyCatalogTickets(params CatalogID[] catalogs) =>
+        catalogs.Where(IsOpen).Any(catalog => GameHelper.GetStageTicket(catalog) > 0);
+
+    /// <summary>The next stage of a chapter has never been tried.</summary>
+    public static bool AnyNewStages(params CatalogID[] catalogs) =>
+        catalogs.Where(IsOpen).Any(catalog => ChaptersInPlay(catalog).Any(chapter => HasNewStage(catalog, chapter)));
+
+    private static bool IsOpen(CatalogID catalog) =>
+        catalog switch
+        {
+            CatalogID.Order => GameHelper.CheckSystemIsOpen(SystemID.StageOrder),
+            CatalogID.Survey => GameHelper.CheckSystemIsOpen(SystemID.StageSurvey),
+            CatalogID.Publicity => GameHelper.CheckSystemIsOpen(SystemID.StagePublicity),
+            _ => false,
+        };
+
+    private static IEnumerable<int> ChaptersOf(CatalogID catalog) =>
+        catalog switch
+        {
+            CatalogID.Order => StagesOf(catalog).Select(stage => stage.chapter).Distinct(),
+            CatalogID.Survey => SurveyChapters,
+            CatalogID.Publicity => PublicityChapters,
+            _ => [],
+        };
+
+    // Order chapters are played one after another, the others side by side.
+    private static IEnumerable<int> ChaptersInPlay(CatalogID catalog) =>
+        catalog == CatalogID.Order ? [Popup_Order.GetOrderChapterProgress()] : ChaptersOf(catalog);
+
+    private static IEnumerable<StageRow> StagesOf(CatalogID catalog) =>
+        DataHelper.GetAllStageData().Values.Where(stage => stage.stagetype == (int)catalog);
+
+    private static int ChapterKey(CatalogID catalog, int chapter) => (int)catalog * ChapterKeysPerCatalog + chapter;
+
+    private static bool HasReceivableBox(int chapterKey)
+    {
+        var record = DataCenter.stageChapterTable.GetValueOrDefault(chapterKey);
+        var thresholds = DataHelper.GetStarData(chapterKey)?.getstar ?? [];
+        return thresholds
+            .Where((needed, box) => needed <= record.star && !GameHelper.IsAwarded(record.award, box))
+            .Any();
+    }
+
+    private static bool HasNewStage(CatalogID catalog, int chapter)
+    {
+        var next = Order_Page.GetSectionProgress(catalog, chapter);
+        return StagesOf(catalog).Any(stage => stage.chapter == chapter && stage.stage >= next)
+            && !DataCenter.stageSectionTable.ContainsKey(ChapterKey(catalog, chapter) * StageIdsPerChapter + next);
+    }
+}

@@ -1,0 +1,54 @@
+namespace GameFrameWork;
+
+// Carries the records of the save file to and from the client's state.
+public static partial class GameHelper
+{
+    public static void LoadHistoryData() =>
+        DataCenter.playerHistory = LocalDataManager.GetData<PlayerHistoryData>(GameConst.HISTORY_KEY) ?? new();
+
+    public static void SaveHistoryData() => LocalDataManager.SetData(GameConst.HISTORY_KEY, DataCenter.playerHistory);
+
+    public static void LoadRedPointData() =>
+        DataCenter.redDotData = LocalDataManager.GetData<RedDotData>(GameConst.RED_KEY) ?? new();
+
+    public static void SaveRedPointData() => LocalDataManager.SetData(GameConst.RED_KEY, DataCenter.redDotData);
+
+    public static void LoadFurnitureSuitData() =>
+        DataCenter.furnitureSuitData = LoadOrStoreNew<FurnitureSuitData>(GameConst.FURNITURE_SUIT_KEY);
+
+    public static void SaveFurnitureSuitData() =>
+        LocalDataManager.SetData(GameConst.FURNITURE_SUIT_KEY, DataCenter.furnitureSuitData);
+
+    public static void LoadFavoriteRecipesData() =>
+        DataCenter.favoriteRecipes = LoadOrStoreNew<List<int>>(GameConst.FAVORITE_RECIPES_KEY);
+
+    public static void SaveFavoriteRecipesData() =>
+        LocalDataManager.SetData(GameConst.FAVORITE_RECIPES_KEY, DataCenter.favoriteRecipes);
+
+    public static void LoadDialogueSpeed() =>
+        DataCenter.dialogueSpeed = LocalDataManager.GetData<int>(GameConst.DIALOGUE_SPEED_KEY);
+
+    public static void SaveDialogueSpeed() =>
+        LocalDataManager.SetData(GameConst.DIALOGUE_SPEED_KEY, DataCenter.dialogueSpeed);
+
+    public static void LoadDoNotShowTodayRecord()
+    {
+        DataCenter.shopPopDoNotShowTodayRecord = LocalDataManager.GetData<Dictionary<int, DateTime>>(
+            GameConst.SHOP_POP_DO_NOT_SHOW_TODAY_RECORD
+        ) ?? [];
+        DataCenter.bulletinDoNotShowTodayRecord = LocalDataManager.GetData<DateTime>(
+            GameConst.BULLETIN_DO_NOT_SHOW_TODAY_RECORD
+        );
+    }
+
+    private static T LoadOrStoreNew<T>(string key)
+        where T : new()
+    {
+        if (LocalDataManager.GetData<T>(key, out var stored))
+            return stored;
+
+        var record = new T();
+        LocalDataManager.SetData(key, record);
+        return record;
+    }
+}
