@@ -37,11 +37,9 @@ public static partial class DataHelper
     {
         AddBornStaticDataToGameData();
         yield return DataManager.inst.WhenAllCoroutine();
+        // The data manager has told the player, and its message leads back to the first scene.
         if (!BornWorkbooks.All(Master.Has) || !BornTexts.All(DataCenter.localization.Has))
-        {
-            SystemMessageHelper.ConnectError("server_code_0");
             yield break;
-        }
 
         yield return DataCenter.dialogueControl.LoadAssets();
         yield return DataCenter.phoneDialogueControl.LoadAssets();
