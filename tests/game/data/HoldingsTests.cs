@@ -34,7 +34,10 @@ public sealed class HoldingsTests : DataTest
         ExpectError("不足");
         DataHelper.DecreasePlayerDiamond(5);
 
-        Assert.Equal((0, 8), (DataHelper.GetPlayerCoin(CoinID.PaidDiamond), DataHelper.GetPlayerCoin(CoinID.AllDiamond)));
+        Assert.Equal(
+            (0, 8),
+            (DataHelper.GetPlayerCoin(CoinID.PaidDiamond), DataHelper.GetPlayerCoin(CoinID.AllDiamond))
+        );
         Assert.Equal([CoinID.PaidDiamond, CoinID.FreeDiamond, CoinID.AllDiamond], heard);
     }
 
@@ -43,7 +46,15 @@ public sealed class HoldingsTests : DataTest
     {
         Assert.Equal(0, DataHelper.GetRecipeAdditionAddMakeCount(Latte));
 
-        var card = Player.cards[RareCard] = new(new API.Card { cardID = RareCard, exp = 99_999, boost = 1, award = "101" });
+        var card = Player.cards[RareCard] = new(
+            new API.Card
+            {
+                cardID = RareCard,
+                exp = 99_999,
+                boost = 1,
+                award = "101",
+            }
+        );
 
         Assert.Equal((50, 2), (card.Lv, card.canBoostTimes));
         Assert.Equal([true, false, true, false, false], card.rewardReceiveStatus);
@@ -56,7 +67,11 @@ public sealed class HoldingsTests : DataTest
     {
         Player.items[Cookie] = 1;
         API.Item credited = new() { itemID = Cookie, count = 2 };
-        APIDataCenter.dGachaResult = new() { expect = [RareCard, 404, Cookie, RareCard], actual = [credited, credited] };
+        APIDataCenter.dGachaResult = new()
+        {
+            expect = [RareCard, 404, Cookie, RareCard],
+            actual = [credited, credited],
+        };
 
         var (newIds, actual) = DataHelper.ReceiveGachaRewardsAndGetReceiveStatus(out var draws);
 

@@ -38,11 +38,31 @@ public sealed class LocalizationTests : DataTest
     {
         SetTexts(LocalizationTable.Ui, ("create_name_dizoro", "Café"), ("mail", "Mail"));
         SetTexts(LocalizationTable.Condition, ("condition_1", "{0} {1}"), ("condition_12", "{0} cards"));
-        SetTexts(LocalizationTable.SystemMessage, ("locked", "{0} and {1} open {2}"), ("common_notopen", "Coming soon"));
-        Master.condition.condition[1] = new() { id = 1, type = 1, condition = [600], completion = 5 };
-        Master.condition.condition[2] = new() { id = 2, type = 12, completion = 3 };
+        SetTexts(
+            LocalizationTable.SystemMessage,
+            ("locked", "{0} and {1} open {2}"),
+            ("common_notopen", "Coming soon")
+        );
+        Master.condition.condition[1] = new()
+        {
+            id = 1,
+            type = 1,
+            condition = [600],
+            completion = 5,
+        };
+        Master.condition.condition[2] = new()
+        {
+            id = 2,
+            type = 12,
+            completion = 3,
+        };
         Master.condition.condition[4000008] = new() { id = 4000008, type = 902 };
-        var row = new System_UnlockRow { condition = conditions?.ToList(), systemtitle = "mail", unlocktext = format };
+        var row = new System_UnlockRow
+        {
+            condition = conditions?.ToList(),
+            systemtitle = "mail",
+            unlocktext = format,
+        };
 
         Assert.Equal(expected, LocalizationHelper.GetSystemUnlockTip(row));
     }
@@ -61,7 +81,19 @@ public sealed class LocalizationTests : DataTest
         AddBook(Pokedextype.Prologue, (2_060_000, "1", "d"));
         AddBook(Pokedextype.Love, (5_000_000, "101_1", "e"));
 
-        Assert.Equal(expected, DataHelper.GetConditionTitle(new(new() { id = 9, type = 4, condition = [quest] })));
+        Assert.Equal(
+            expected,
+            DataHelper.GetConditionTitle(
+                new(
+                    new()
+                    {
+                        id = 9,
+                        type = 4,
+                        condition = [quest],
+                    }
+                )
+            )
+        );
     }
 
     [Fact]
@@ -95,7 +127,15 @@ public sealed class LocalizationTests : DataTest
         (stories.story_pokedex ??= new()).pokedex.Add(new() { pokedextype = (int)kind, storylist = "list" });
         stories.chapterDic[(int)kind] = new()
         {
-            ["list"] = [.. chapters.Select(each => new ChapterData { quest = each.Quest, target = each.Target, titleName = each.Title })],
+            ["list"] =
+            [
+                .. chapters.Select(each => new ChapterData
+                {
+                    quest = each.Quest,
+                    target = each.Target,
+                    titleName = each.Title,
+                }),
+            ],
         };
     }
 }

@@ -8,14 +8,32 @@ public sealed class QuestTests : DataTest
     public QuestTests()
     {
         var conditions = Master.condition.condition;
-        conditions[ReachLevel] = new() { id = ReachLevel, type = 1, condition = [600], completion = 5 };
-        conditions[NeedsMail] = new() { id = NeedsMail, type = 903, condition = [(int)SystemID.Mail], completion = 1 };
+        conditions[ReachLevel] = new()
+        {
+            id = ReachLevel,
+            type = 1,
+            condition = [600],
+            completion = 5,
+        };
+        conditions[NeedsMail] = new()
+        {
+            id = NeedsMail,
+            type = 903,
+            condition = [(int)SystemID.Mail],
+            completion = 1,
+        };
     }
 
     [Fact]
     public void QuestsAreGroupedAndThenOrderedStably()
     {
-        QuestOrderType[] groups = [QuestOrderType.UnReceive, QuestOrderType.Top, QuestOrderType.MoveTo, QuestOrderType.Lock];
+        QuestOrderType[] groups =
+        [
+            QuestOrderType.UnReceive,
+            QuestOrderType.Top,
+            QuestOrderType.MoveTo,
+            QuestOrderType.Lock,
+        ];
         foreach (var group in groups)
             DataHelper.questDic[group] = [];
 
@@ -31,7 +49,13 @@ public sealed class QuestTests : DataTest
 
         static void File(int id, QuestStatus status, int order, bool top, params List<int> conditions)
         {
-            Master.quest.quest[id] = new() { id = id, order = order, top = top, condition = conditions };
+            Master.quest.quest[id] = new()
+            {
+                id = id,
+                order = order,
+                top = top,
+                condition = conditions,
+            };
             DataHelper.QuestOrderByGroup(new() { questID = id, status = (int)status });
         }
     }

@@ -3,8 +3,8 @@ namespace Tessavolant.Data;
 // Texts that are found through a table row or put together from others.
 public static partial class LocalizationHelper
 {
-    /// <summary>The condition of features that are not open yet, whose title says all there is to say.</summary>
-    private const int NotOpenConditionId = 4000008;
+    /// <summary>The one condition whose title is the whole tip, whatever else the feature asks for.</summary>
+    private const int SelfExplainingConditionId = 4000008;
 
     public static string GetItemName(int id) => GetUi_TableLocal(DataHelper.RequireItem(id)?.itemname ?? "");
 
@@ -46,8 +46,8 @@ public static partial class LocalizationHelper
             return "";
         if (string.IsNullOrEmpty(row.unlocktext))
             return DataHelper.GetConditionTitle(conditions[0]);
-        if (conditions.Find(condition => condition.id == NotOpenConditionId) is { } notOpen)
-            return DataHelper.GetConditionTitle(notOpen);
+        if (conditions.Find(condition => condition.id == SelfExplainingConditionId) is { } selfExplaining)
+            return DataHelper.GetConditionTitle(selfExplaining);
         return GetSystem_Message_TableLocal(
             row.unlocktext,
             [.. conditions.Select(DataHelper.GetConditionTitle), GetUi_TableLocal(row.systemtitle)]
