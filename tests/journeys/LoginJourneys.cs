@@ -1,6 +1,6 @@
 using System.Security.Cryptography;
 
-namespace Tessavolant.Tests.Journeys;
+namespace Tessavolant.Tests;
 
 public sealed class LoginJourneys
 {

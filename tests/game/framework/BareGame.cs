@@ -1,4 +1,4 @@
-namespace Tessavolant.Tests.Framework;
+namespace Tessavolant.Tests;
 
 /// <summary>Plays with the managers running in a scene that opens no panel of its own.</summary>
 static class BareGame

@@ -1,6 +1,6 @@
 using static GameFrameWork.SoundManager.SoundEffectType;
 
-namespace Tessavolant.Tests.Framework;
+namespace Tessavolant.Tests;
 
 public sealed class SoundManagerTests
 {

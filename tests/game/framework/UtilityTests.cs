@@ -1,4 +1,4 @@
-namespace Tessavolant.Tests.Framework;
+namespace Tessavolant.Tests;
 
 public sealed class UtilityTests
 {

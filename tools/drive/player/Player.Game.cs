@@ -21,17 +21,9 @@ public sealed partial class Player
 
     /// <summary>Waits until a panel is on top and has finished coming in.</summary>
     public TPanel WaitFor<TPanel>(float seconds = Patience)
-        where TPanel : GamePanel => (TPanel)WaitFor(Enum.Parse<PanelName>(typeof(TPanel).Name), seconds);
+        where TPanel : GamePanel => (TPanel)WaitForPanel(typeof(TPanel).Name, seconds);
 
-    public GamePanel WaitFor(PanelName name, float seconds = Patience)
-    {
-        WaitUntil(
-            () => FocusedPanel == $"{name}" && Sight.IsCalm && Sight.FocusedPanel is not null,
-            seconds,
-            $"{name}"
-        );
-        return Sight.FocusedPanel?.Get<GamePanel>() ?? throw new JourneyFailure($"{name} has no panel class.");
-    }
+    public GamePanel WaitFor(PanelName name, float seconds = Patience) => WaitForPanel($"{name}", seconds);
 
     /// <summary>Opens a panel as the game's own code would, for one that no button within reach leads to.</summary>
     public TPanel Open<TPanel>(params object?[] parameters)
@@ -70,5 +62,11 @@ public sealed partial class Player
                 Back();
         }
         Settle();
+    }
+
+    GamePanel WaitForPanel(string name, float seconds)
+    {
+        WaitUntil(() => FocusedPanel == name && Sight.IsCalm && Sight.FocusedPanel is not null, seconds, name);
+        return Sight.FocusedPanel?.Get<GamePanel>() ?? throw new JourneyFailure($"{name} has no panel class.");
     }
 }
