@@ -9,8 +9,7 @@ public sealed class LoginJourneys
     static LoginData? StoredLogin => LocalDataManager.GetData<LoginData>(GameConst.LOGIN_KEY);
 
     [Fact]
-    public void ANewGuestGoesFromTheLogoThroughTheTermsToTheLobby() =>
-        Journey.Play(Start.Fresh, player =>
+    public void ANewGuestGoesFromTheLogoThroughTheTermsToTheLobby() => Journey.Play(Start.Fresh, player =>
         {
             player.WaitFor<Logo_Main>();
             player.WaitForText("讀取音效中...35/35");
@@ -44,12 +43,13 @@ public sealed class LoginJourneys
             player.WaitUntil(() => DataCenter.loginData?.playerID is { Length: > 0 });
             id = APIDataCenter.dSignup.playerID;
         });
-        Journey.Play(Start.Returning(folder.Path) with { KeepsGreetings = true }, _ => Assert.Equal(id, APIDataCenter.dSignin.playerID));
+        Journey.Play(Start.Returning(folder.Path) with { KeepsGreetings = true }, _ =>
+            Assert.Equal(id, APIDataCenter.dSignin.playerID)
+        );
     }
 
     [Fact]
-    public void AProviderCanBeCancelledAndThenSignsUpWithoutLoggingTheAddress() =>
-        Journey.Play(Start.Fresh, player =>
+    public void AProviderCanBeCancelledAndThenSignsUpWithoutLoggingTheAddress() => Journey.Play(Start.Fresh, player =>
         {
             var login = player.WaitForTitle();
             player.Tap(login.fbLoginBtn);
@@ -74,8 +74,7 @@ public sealed class LoginJourneys
         });
 
     [Fact]
-    public void ARecoveredAccountSignsInAndClearingTheDataForgetsIt() =>
-        Journey.Play(Start.Fresh, player =>
+    public void ARecoveredAccountSignsInAndClearingTheDataForgetsIt() => Journey.Play(Start.Fresh, player =>
         {
             var account = player.Server.AddSeasonedAccount();
             var login = player.WaitForTitle();
@@ -107,8 +106,7 @@ public sealed class LoginJourneys
         });
 
     [Fact]
-    public void WhateverTurnsThePlayerAwayLeavesAWayOn() =>
-        Journey.Play(AtTitle, player =>
+    public void WhateverTurnsThePlayerAwayLeavesAWayOn() => Journey.Play(AtTitle, player =>
         {
             var login = player.WaitForTitle();
             var open = player.Server.Status;
@@ -137,28 +135,36 @@ public sealed class LoginJourneys
 
     [Fact]
     public void TheBackKeyOnTheDeletionQuestionWipesNothing() =>
-        Journey.Play(AtTitle with { Prepare = seasoned => seasoned.State.DeleteTime = new DateTime(2030, 1, 2, 3, 0, 0, DateTimeKind.Utc) }, player =>
-        {
-            var login = player.WaitForTitle();
-            player.Tap(login.touchBtn);
-            player.WaitForText("2030.01.02");
-            player.Back();
-            Assert.NotNull(StoredLogin);
+        Journey.Play(
+            AtTitle with
+            {
+                Prepare = seasoned => seasoned.State.DeleteTime = new DateTime(2030, 1, 2, 3, 0, 0, DateTimeKind.Utc),
+            },
+            player =>
+            {
+                var login = player.WaitForTitle();
+                player.Tap(login.touchBtn);
+                player.WaitForText("2030.01.02");
+                player.Back();
+                Assert.NotNull(StoredLogin);
 
-            player.Tap(login.touchBtn);
-            player.ConfirmMessage();
-            player.WaitFor<Loading_Main>();
-        });
+                player.Tap(login.touchBtn);
+                player.ConfirmMessage();
+                player.WaitFor<Loading_Main>();
+            }
+        );
 
     [Fact]
-    public void ANewerBundleIsDownloadedOnlyWithConsent() =>
-        Journey.Play(AtTitle, player =>
+    public void ANewerBundleIsDownloadedOnlyWithConsent() => Journey.Play(AtTitle, player =>
         {
             var bundle = "fresh beans"u8.ToArray();
             var patch = Directory.CreateDirectory(Path.Combine(App.DataFolder, "server", "patch")).FullName;
             var entry = new { size = bundle.Length, hash = Convert.ToHexStringLower(SHA256.HashData(bundle)) };
             File.WriteAllBytes(Path.Combine(patch, "news.json"), bundle);
-            File.WriteAllText(Path.Combine(patch, "catalogue.json"), $$$"""{"entries":{"news.json":{{{Json.Write(entry)}}} }}""");
+            File.WriteAllText(
+                Path.Combine(patch, "catalogue.json"),
+                $$$"""{"entries":{"news.json":{{{Json.Write(entry)}}} }}"""
+            );
 
             player.Tap(player.WaitForTitle().touchBtn);
             player.WaitForText("11B");

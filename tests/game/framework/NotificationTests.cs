@@ -8,8 +8,18 @@ public sealed class NotificationTests
         {
             DataManager.inst.SetLocalization(LocalizationTable.PushNotification);
             NotificationManager.Init();
-            NotificationManager.ScheduleNotification(NotificationType.OrderStageTicketFull, "notification_title_01", "notification_01", Time.LocalNow.AddSeconds(2));
-            NotificationManager.ScheduleNotification(NotificationType.DizoroAllDone, "notification_title_02", "notification_02", Time.LocalNow.AddSeconds(6));
+            NotificationManager.ScheduleNotification(
+                NotificationType.OrderStageTicketFull,
+                "notification_title_01",
+                "notification_01",
+                Time.LocalNow.AddSeconds(2)
+            );
+            NotificationManager.ScheduleNotification(
+                NotificationType.DizoroAllDone,
+                "notification_title_02",
+                "notification_02",
+                Time.LocalNow.AddSeconds(6)
+            );
             NotificationManager.OnReturnToPreloadScene();
             NotificationManager.Init();
 

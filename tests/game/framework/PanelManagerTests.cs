@@ -13,7 +13,10 @@ public sealed class PanelManagerTests
             var askedToQuit = 0;
             GameManager.closeAppMessageEvent.Events += () => askedToQuit++;
             var lower = Open<Popup_Lower>(player);
-            Assert.Equal(["SetParams", "Register", "LoadAssets", "Loaded", "SetLocalization", "PanelFocus", "PanelIn"], Steps);
+            Assert.Equal(
+                ["SetParams", "Register", "LoadAssets", "Loaded", "SetLocalization", "PanelFocus", "PanelIn"],
+                Steps
+            );
 
             var upper = Open<Popup_Upper>(player);
             Assert.Equal(lower.Node.Get<Canvas>()!.SortingOrder + 1, upper.Node.Get<Canvas>()!.SortingOrder);
@@ -89,7 +92,10 @@ public sealed class PanelManagerTests
             Assert.Equal([nameof(Logo_Main)], PanelManager.openedPanels);
             Assert.True(lower.IsDestroyed);
             Assert.False(GameManager.inst.panelLock);
-            Assert.Equal(["CardAnimationScene", "Persistent", "PreloadScene"], Scenes.Loaded.Select(scene => scene.Name).Order());
+            Assert.Equal(
+                ["CardAnimationScene", "Persistent", "PreloadScene"],
+                Scenes.Loaded.Select(scene => scene.Name).Order()
+            );
         });
 
     [Fact]
@@ -107,13 +113,15 @@ public sealed class PanelManagerTests
             Assert.Equal(["first True", "second False", "third True"], Steps);
         });
 
-    static void Show<T>() where T : GamePanel, new()
+    static void Show<T>()
+        where T : GamePanel, new()
     {
         Templates.Register(Templates.Of<T>());
         Panels.ShowPanel(typeof(T).Name);
     }
 
-    static T Open<T>(Player player) where T : GamePanel, new()
+    static T Open<T>(Player player)
+        where T : GamePanel, new()
     {
         Show<T>();
         return player.WaitFor<T>();

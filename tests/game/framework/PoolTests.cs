@@ -42,6 +42,7 @@ public sealed class PoolTests
 
         public override void OnOut() => Steps.Add("out");
 
-        public override void OutAnimation(Action? finishAction = null) => Node.TweenScale(0, 0.2f).OnComplete(finishAction);
+        public override void OutAnimation(Action? finishAction = null) =>
+            Node.TweenScale(0, 0.2f).OnComplete(finishAction);
     }
 }

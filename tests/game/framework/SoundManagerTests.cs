@@ -11,14 +11,22 @@ public sealed class SoundManagerTests
         BareGame.Play(player =>
         {
             Preload(player);
-            Action[] interruptions = [() => { }, () => Sound.PlayBGM(BgmName.BGM_Story_joy), () => Sound.StopBgm(FadeOut)];
+            Action[] interruptions =
+            [
+                () => { },
+                () => Sound.PlayBGM(BgmName.BGM_Story_joy),
+                () => Sound.StopBgm(FadeOut),
+            ];
             foreach (var interrupt in interruptions)
             {
                 interrupt();
                 player.Wait(0.2f);
                 Sound.PlayBGM(BgmName.BGM_Gacha);
                 player.Wait(1.5f);
-                Assert.Equal(("BGM_Gacha", true, 0.8f), (Sound.GetBgmName(), Sound.bgmSource.Source.IsPlaying, Sound.bgmSource.Source.Volume));
+                Assert.Equal(
+                    ("BGM_Gacha", true, 0.8f),
+                    (Sound.GetBgmName(), Sound.bgmSource.Source.IsPlaying, Sound.bgmSource.Source.Volume)
+                );
             }
 
             Sound.SetBgmVolume(0);

@@ -10,12 +10,16 @@ public sealed class UtilityTests
     [InlineData(3.5, 4)]
     [InlineData(3e9, -1)]
     [InlineData(CoinID.Gold, 100)]
-    public void ALooseValueConvertsOrGivesTheDefault(object? value, int expected) => Assert.Equal(expected, Utility.LoadInt(value, -1));
+    public void ALooseValueConvertsOrGivesTheDefault(object? value, int expected) =>
+        Assert.Equal(expected, Utility.LoadInt(value, -1));
 
     [Fact]
     public void NumbersAndTextsKeepTheirFormats()
     {
-        Assert.Equal(["-", "999", "-1,234"], new long[] { 0, 999, -1234 }.Select(number => Utility.LoadNumberString(number, "-")));
+        Assert.Equal(
+            ["-", "999", "-1,234"],
+            new long[] { 0, 999, -1234 }.Select(number => Utility.LoadNumberString(number, "-"))
+        );
         Assert.Equal(["2", "1.5", "1.23"], new[] { 2, 1.5f, 1.2345f }.Select(Utility.CheckFloatString));
         Assert.Equal([5400, 90, 0], new[] { "1H30m", "90s", "12" }.Select(Utility.GetSecondsByFormatString));
         Assert.Equal([true, false, false], new[] { "咖啡a1", "a\n", "" }.Select(Utility.CheckStringRegular));

@@ -32,7 +32,13 @@ public sealed class WidgetTests
 
             heard = "";
             button.Unregister();
-            button.RegisterOnPressRepeat(() => heard += "p", () => heard += "(", () => heard += ")", () => heard += "x", 0.2f);
+            button.RegisterOnPressRepeat(
+                () => heard += "p",
+                () => heard += "(",
+                () => heard += ")",
+                () => heard += "x",
+                0.2f
+            );
             player.Tap(button);
             player.Hold(button, 1);
             player.Drag(button, new(0, 400), seconds: 0.1f);

@@ -6,12 +6,17 @@ public sealed partial class Player
     public Login_Main WaitForTitle()
     {
         var login = WaitFor<Login_Main>(LoadingSeconds);
-        WaitUntil(() => CanTap(login.guestLoginBtn) || CanTap(login.touchBtn), LoadingSeconds, "the login page's offer");
+        WaitUntil(
+            () => CanTap(login.guestLoginBtn) || CanTap(login.touchBtn),
+            LoadingSeconds,
+            "the login page's offer"
+        );
         return login;
     }
 
     /// <summary>Ticks the box of a terms popup and confirms it.</summary>
-    public void Accept<TPopup>() where TPopup : ContractPopup
+    public void Accept<TPopup>()
+        where TPopup : ContractPopup
     {
         Tap<TPopup>(popup => popup.confirmToggle);
         Tap<TPopup>(popup => popup.confirmBtn);
