@@ -29,7 +29,7 @@ sealed class ScriptedServer : IDisposable
 
     public int Connections { get; private set; }
 
-    public static IMessage[] BaseRecords(params IMessage[] changed) =>
+    public static IMessage[] ClosingRecords(params IMessage[] changed) =>
         Replace(
             [
                 new DPlayerTour(), new DPlayerLevel(), new DPlayerCoin(), new DPlayerItem(), new DPlayerCard(),
