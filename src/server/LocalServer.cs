@@ -52,8 +52,8 @@ public sealed class LocalServer : IAsyncDisposable
     {
         string host = IPAddress.Loopback.ToString();
         string root = $"http://{host}:{HttpPort}/";
-        IReadOnlyList<ServerAddress> OrPort(IReadOnlyList<ServerAddress> servers, int port) =>
-            servers.Count > 0 ? servers : [new ServerAddress("local", host, port)];
+        IReadOnlyList<ServerSetting> OrPort(IReadOnlyList<ServerSetting> servers, int port) =>
+            servers.Count > 0 ? servers : [new ServerSetting("local", host, port)];
         string OrPath(string address, string path) => address.Length > 0 ? address : root + path;
 
         string patch = OrPath(settings.PatchAddress, "");

@@ -8,8 +8,8 @@ public sealed record Settings
 {
     /// <summary>Which entry of <see cref="StatusServers"/> and <see cref="GameServers"/> to use.</summary>
     public int ServerIndex { get; init; }
-    public IReadOnlyList<ServerAddress> StatusServers { get; init; } = [];
-    public IReadOnlyList<ServerAddress> GameServers { get; init; } = [];
+    public IReadOnlyList<ServerSetting> StatusServers { get; init; } = [];
+    public IReadOnlyList<ServerSetting> GameServers { get; init; } = [];
     public string PatchAddress { get; init; } = "";
     public string EventPictureAddress { get; init; } = "";
     public string BulletinAddress { get; init; } = "";
@@ -38,4 +38,4 @@ public sealed record Settings
     public DateTimeOffset? MaintenanceEndDate { get; init; }
 }
 
-public sealed record ServerAddress(string Name, string Host, int Port);
+public sealed record ServerSetting(string Name, string Host, int Port);

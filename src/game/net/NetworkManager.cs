@@ -52,9 +52,9 @@ public sealed partial class NetworkManager : Component
         Send,
     }
 
-    public ServerAddress settingStat => serverTable.serverList[serverIndex];
+    public ServerSetting settingStat => serverTable.serverList[serverIndex];
 
-    public ServerAddress settingGame => serverTable.gameServerList[serverIndex];
+    public ServerSetting settingGame => serverTable.gameServerList[serverIndex];
 
     /// <summary>True when no request is queued or under way.</summary>
     public bool IsIdle => gameWatch == null && gameOrder.Count == 0;
@@ -212,7 +212,9 @@ public sealed partial class NetworkManager : Component
     void onConnect(object? param)
     {
         Log.Info($"connect to {settingGame.Host}:{settingGame.Port} success");
-        gameWatch = null;
+        // A peer that speaks first can have ended the wait already, and the request may be out by now.
+        if (awaited == null)
+            gameWatch = null;
     }
 
     void onDisconnect(object? param)

@@ -2,6 +2,6 @@ namespace Tessavolant.Net;
 
 /// <summary>The status servers and the game servers; one index chooses from both lists.</summary>
 public sealed record ServerAddressTable(
-    IReadOnlyList<ServerAddress> serverList,
-    IReadOnlyList<ServerAddress> gameServerList
+    IReadOnlyList<ServerSetting> serverList,
+    IReadOnlyList<ServerSetting> gameServerList
 );

@@ -9,7 +9,10 @@ public sealed class AccountRequestTests : NetworkTest
             {
                 var guest = new LoginData("P1", "", "secret-password", "Android-1", (int)PlatformType.Guest);
                 var google = new LoginData("P1", "secret@example.org", "", "Android-1", (int)PlatformType.Google);
-                server.Grant([new DSignup { Password = "secret", CreateTime = new() }, .. ScriptedServer.SigninRecords()]);
+                server.Grant([
+                    new DSignup { Password = "secret", CreateTime = new() },
+                    .. ScriptedServer.SigninRecords(),
+                ]);
                 server.Grant(ScriptedServer.SigninRecords());
                 server.Grant();
                 server.Grant(new DRescue { Password = "secret" });
@@ -20,12 +23,22 @@ public sealed class AccountRequestTests : NetworkTest
                 APICenter.cancel.SendRequest(guest);
                 APICenter.rescue.SendRequest("P2", "secret-typed");
                 player.Settle();
-                Assert.True(Ask(player, (done, failed) => APICenter.bind.SendRequest("google#secret@example.org", done, failed)));
+                Assert.True(
+                    Ask(player, (done, failed) => APICenter.bind.SendRequest("google#secret@example.org", done, failed))
+                );
 
                 // Every request starts with its header, so any of them can be read as a bare one.
-                var headers = server.Requests.Select(sent => MDeleteQ.Parser.ParseFrom(sent.Message.Value).Base).ToList();
+                var headers = server
+                    .Requests.Select(sent => MDeleteQ.Parser.ParseFrom(sent.Message.Value).Base)
+                    .ToList();
                 Assert.Equal(
-                    ["guest#", "google#secret@example.org", "guest#P1#secret-password", "guest#P2#secret-typed", "issued-token"],
+                    [
+                        "guest#",
+                        "google#secret@example.org",
+                        "guest#P1#secret-password",
+                        "guest#P2#secret-typed",
+                        "issued-token",
+                    ],
                     headers.Select(header => header.Token)
                 );
                 Assert.All(headers, header => Assert.Equal("1.1.40", header.Version));
@@ -43,10 +56,35 @@ public sealed class AccountRequestTests : NetworkTest
             {
                 server.Grant(
                     ScriptedServer.SigninRecords(
-                        new DPlayerStory { Chapter = { new DStoryChapter { ChapterID = 7, Status = true } }, Section = { new DStorySection { Hash = 9 } } },
-                        new DPlayerScore { Score = { new DScore { ScoreID = 1, Award = "1" } } },
-                        new DPlayerLevel { Level = { new DLevel { LevelID = 901, Exp = 50 } } },
-                        new DPlayerSystem { System = { new DSystem { SystemID = 7001, Status = true } } }
+                        new DPlayerStory
+                        {
+                            Chapter =
+                            {
+                                new DStoryChapter { ChapterID = 7, Status = true },
+                            },
+                            Section = { new DStorySection { Hash = 9 } },
+                        },
+                        new DPlayerScore
+                        {
+                            Score =
+                            {
+                                new DScore { ScoreID = 1, Award = "1" },
+                            },
+                        },
+                        new DPlayerLevel
+                        {
+                            Level =
+                            {
+                                new DLevel { LevelID = 901, Exp = 50 },
+                            },
+                        },
+                        new DPlayerSystem
+                        {
+                            System =
+                            {
+                                new DSystem { SystemID = 7001, Status = true },
+                            },
+                        }
                     )
                 );
                 server.Grant(ScriptedServer.SigninRecords());
@@ -55,8 +93,11 @@ public sealed class AccountRequestTests : NetworkTest
                 Assert.Equal([1, 1, 1, 1, 1], MapSizes());
                 Assert.True(Ask(player, SignIn));
                 Assert.Equal([0, 0, 0, 0, 0], MapSizes());
+                Assert.Empty(DataCenter.playerData.cards);
+                Assert.Empty(DataCenter.stageSectionTable);
 
-                static void SignIn(Action done, Action failed) => APICenter.signin.SendRequest(Login, done, _ => failed());
+                static void SignIn(Action done, Action failed) =>
+                    APICenter.signin.SendRequest(Login, done, _ => failed());
 
                 static int[] MapSizes() =>
                     [

@@ -18,9 +18,13 @@ public sealed class AnswerRecordTests : NetworkTest
             (player, server) =>
             {
                 player.ExpectError("The answer to QuestComplete was rejected");
+                player.ExpectError("_serverCode: MessageFormat 104");
                 IMessage[] sound = [new DPresent { Item = { Item(100, 1) } }, .. ClosingRecords(Gold(1))];
                 var undated = new DPlayerActivity { Activity = { new DActivity { StartTime = new() } } };
-                var overflowing = new DPlayerMail { Mail = { new DMail { ExpiredTime = new Timestamp { Seconds = long.MaxValue } } } };
+                var overflowing = new DPlayerMail
+                {
+                    Mail = { new DMail { ExpiredTime = new Timestamp { Seconds = long.MaxValue } } },
+                };
                 IMessage[][] answers =
                 [
                     sound[..^1],
@@ -56,8 +60,23 @@ public sealed class AnswerRecordTests : NetworkTest
                     .. ClosingRecords(
                         Gold(0),
                         new DPlayerHead { Head = { 1, 2 } },
-                        new DPlayerSystem { System = { gacha, gacha, new DSystem { SystemID = 1 } } },
-                        new DPlayerLevel { Level = { new DLevel { LevelID = 600 }, new DLevel { LevelID = 904 } } }
+                        new DPlayerSystem
+                        {
+                            System =
+                            {
+                                gacha,
+                                gacha,
+                                new DSystem { SystemID = 1 },
+                            },
+                        },
+                        new DPlayerLevel
+                        {
+                            Level =
+                            {
+                                new DLevel { LevelID = 600 },
+                                new DLevel { LevelID = 904 },
+                            },
+                        }
                     ),
                 ]);
                 Assert.True(Ask(player, ClaimQuest));
@@ -82,11 +101,28 @@ public sealed class AnswerRecordTests : NetworkTest
                 var (cards, gold) = (DataCenter.playerData.cards, player.Gold);
                 var card = DataCenter.tables.character.card.Values.First(row => !cards.ContainsKey(row.id)).id;
                 server.Grant([
-                    new DGachaResult { Expect = { card, Unknown, card }, Actual = { Item(card, 1), Item(Unknown, 1), Item(card, 1) } },
+                    new DGachaResult
+                    {
+                        Expect = { card, Unknown, card },
+                        Actual = { Item(card, 1), Item(Unknown, 1), Item(card, 1) },
+                    },
                     new DPlayerGacha { Gacha = { new DGacha { GachaID = 3 } } },
-                    .. ClosingRecords(Gold(1), new DPlayerCard { Card = { new DCard(), new DCard { CardID = Unknown }, new DCard { CardID = card } } }),
+                    .. ClosingRecords(
+                        Gold(1),
+                        new DPlayerCard
+                        {
+                            Card =
+                            {
+                                new DCard(),
+                                new DCard { CardID = Unknown },
+                                new DCard { CardID = card },
+                            },
+                        }
+                    ),
                 ]);
-                Assert.True(Ask(player, (done, failed) => APICenter.gachadraw.SendRequest(3, DrawType.Ten, done, failed)));
+                Assert.True(
+                    Ask(player, (done, failed) => APICenter.gachadraw.SendRequest(3, DrawType.Ten, done, failed))
+                );
 
                 Assert.Equal([card, card], dGachaResult.expect);
                 Assert.Equal(2, Assert.Single(dGachaResult.actual).count);
@@ -128,8 +164,23 @@ public sealed class AnswerRecordTests : NetworkTest
                 var (left, right) = (size.left, size.right);
                 var layout = new DDinerLayout
                 {
-                    Floor = { At(left - 1, right - 1, Workbench), At(left, 0, Workbench), At(0, -1, Workbench), At(1, 1, Unknown), At(2, 2, Window), new DDecor { LayerID = { Workbench } } },
-                    Wall = { At(0, 0, Window), At(left, 0, Window), At(left + 1, 0, Window), At(99, right, Window), At(0, right + 1, Window) },
+                    Floor =
+                    {
+                        At(left - 1, right - 1, Workbench),
+                        At(left, 0, Workbench),
+                        At(0, -1, Workbench),
+                        At(1, 1, Unknown),
+                        At(2, 2, Window),
+                        new DDecor { LayerID = { Workbench } },
+                    },
+                    Wall =
+                    {
+                        At(0, 0, Window),
+                        At(left, 0, Window),
+                        At(left + 1, 0, Window),
+                        At(99, right, Window),
+                        At(0, right + 1, Window),
+                    },
                 };
                 server.Grant([new DPlayerDiner { DinerTier = 1 }, layout, new DDinerWork(), .. ClosingRecords()]);
 
@@ -137,7 +188,14 @@ public sealed class AnswerRecordTests : NetworkTest
                 Assert.Equal([(left - 1, right - 1)], dDinerLayout.floor.Select(entry => (entry.x, entry.y)));
                 Assert.Equal([(0, 0), (left, 0), (99, right)], dDinerLayout.wall.Select(entry => (entry.x, entry.y)));
 
-                static DDecor At(int x, int y, int id) => new() { X = x, Y = y, Dir = { 0 }, LayerID = { id } };
+                static DDecor At(int x, int y, int id) =>
+                    new()
+                    {
+                        X = x,
+                        Y = y,
+                        Dir = { 0 },
+                        LayerID = { id },
+                    };
             }
         );
 
@@ -157,7 +215,9 @@ public sealed class AnswerRecordTests : NetworkTest
                         new DStageHeart { Heart = total },
                         .. ClosingRecords(),
                     ]);
-                    Assert.True(Ask(player, (done, failed) => APICenter.stagefight.SendRequest(7, [1], [1], done, failed)));
+                    Assert.True(
+                        Ask(player, (done, failed) => APICenter.stagefight.SendRequest(7, [1], [1], done, failed))
+                    );
                     Assert.Equal(gain, DataCenter.stageHeart - DataCenter.lastStageHeart);
                 }
 
@@ -174,7 +234,11 @@ public sealed class AnswerRecordTests : NetworkTest
                 server.Grant([new DPlayerMonthlyPass(), .. ClosingRecords()]);
                 server.Grant([new DPlayerMonthlyPass(), .. ClosingRecords()]);
 
-                Assert.True(Ask(player, (done, failed) => APICenter.monthlybuypack.SendRequest(true, 1, PlatformID.Apple, done, failed)));
+                Assert.True(
+                    Ask(player, (done, failed) =>
+                        APICenter.monthlybuypack.SendRequest(true, 1, PlatformID.Apple, done, failed)
+                    )
+                );
                 Assert.NotNull(dPlayerMonthlyPass.First);
                 Assert.True(Ask(player, APICenter.monthlypassdata.SendRequest));
                 Assert.Null(dPlayerMonthlyPass.First);
@@ -185,5 +249,12 @@ public sealed class AnswerRecordTests : NetworkTest
 
     static DItem Item(int id, int count) => new() { ItemID = id, Count = count };
 
-    static DPlayerCoin Gold(int count) => new() { Coin = { new DCoin { CoinID = (int)CoinID.Gold, Count = count } } };
+    static DPlayerCoin Gold(int count) =>
+        new()
+        {
+            Coin =
+            {
+                new DCoin { CoinID = (int)CoinID.Gold, Count = count },
+            },
+        };
 }

@@ -14,9 +14,10 @@ public sealed class ConnectionTests : NetworkTest
             APICenter.update.SendRequest(() => calls.Add("updated"), () => calls.Add("update failed"));
             APICenter.gachalist.SendRequest(() => calls.Add("listed"), () => calls.Add("list failed"));
 
-            var overlay = Assert.Single(player.All<Popup_Loadingconnet>()).Node;
+            var overlay = Assert.Single(Scenes.FindAll<Popup_Loadingconnet>()).Node;
             player.Wait(0.2f);
             Assert.Equal(0, overlay.Alpha);
+            Assert.False(player.CanTap(Assert.Single(player.All<Login_Main>()).touchBtn));
             player.Wait(9.6f);
             Assert.Equal(1, overlay.Alpha);
             Assert.Empty(calls);
@@ -79,6 +80,7 @@ public sealed class ConnectionTests : NetworkTest
             (player, server) =>
             {
                 player.ExpectError("The answer to Delete was rejected");
+                player.ExpectError("_serverCode: MessageFormat 104");
                 player.ExpectError("2 unprocess");
                 ProtoMsg[] answers =
                 [

@@ -3,19 +3,15 @@ namespace Tessavolant.Tests;
 /// <summary>Runs requests in the real game, signed in and loaded but with no screen that sends any of its own.</summary>
 public abstract class NetworkTest
 {
-    protected static void Play(Action<Player> script) =>
-        Journey.Play(
-            Start.Seasoned with { SignsIn = false },
-            player =>
-            {
-                var login = player.WaitFor<Login_Main>();
-                player.WaitUntil(() => player.CanTap(login.touchBtn));
-                Assert.True(Ask(player, (done, failed) => APICenter.signin.SendRequest(Login, done, _ => failed())));
-                var loading = GameManager.inst.StartCoroutine(DataHelper.LoadData());
-                player.WaitUntil(() => loading.IsDone);
-                script(player);
-            }
-        );
+    protected static void Play(Action<Player> script) => Journey.Play(Start.Seasoned with { SignsIn = false }, player =>
+        {
+            var login = player.WaitFor<Login_Main>();
+            player.WaitUntil(() => player.CanTap(login.touchBtn));
+            Assert.True(Ask(player, (done, failed) => APICenter.signin.SendRequest(Login, done, _ => failed())));
+            var loading = GameManager.inst.StartCoroutine(DataHelper.LoadData());
+            player.WaitUntil(() => loading.IsDone);
+            script(player);
+        });
 
     private protected static void Play(Action<Player, ScriptedServer> script) =>
         Play(player =>

@@ -19,7 +19,7 @@ sealed class ScriptedServer : IDisposable
         listener.Start();
         new Thread(Accept) { IsBackground = true }.Start();
 
-        ServerAddress[] here = [new("scripted", "127.0.0.1", ((IPEndPoint)listener.LocalEndpoint).Port)];
+        ServerSetting[] here = [new("scripted", "127.0.0.1", ((IPEndPoint)listener.LocalEndpoint).Port)];
         var node = NetworkManager.inst.Node;
         NetworkManager.inst.Destroy();
         node.Add(new NetworkManager(GameApp.Settings with { GameServers = here }));
@@ -32,9 +32,19 @@ sealed class ScriptedServer : IDisposable
     public static IMessage[] ClosingRecords(params IMessage[] changed) =>
         Replace(
             [
-                new DPlayerTour(), new DPlayerLevel(), new DPlayerCoin(), new DPlayerItem(), new DPlayerCard(),
-                new DPlayerQuest(), new DPlayerSystem(), new DPlayerDecorate(), new DPlayerRecipe(), new DPlayerMail(),
-                new DPlayerActivity(), new DPlayerScore(), new DPlayerHead(),
+                new DPlayerTour(),
+                new DPlayerLevel(),
+                new DPlayerCoin(),
+                new DPlayerItem(),
+                new DPlayerCard(),
+                new DPlayerQuest(),
+                new DPlayerSystem(),
+                new DPlayerDecorate(),
+                new DPlayerRecipe(),
+                new DPlayerMail(),
+                new DPlayerActivity(),
+                new DPlayerScore(),
+                new DPlayerHead(),
             ],
             changed
         );
@@ -42,11 +52,28 @@ sealed class ScriptedServer : IDisposable
     public static IMessage[] SigninRecords(params IMessage[] changed) =>
         Replace(
             [
-                new DSignin { Token = "issued-token", CreateTime = new() }, new DPlayerData(), new DPlayerTour(),
-                new DPlayerLevel(), new DPlayerCoin(), new DPlayerItem(), new DPlayerCard(), new DPlayerGacha(),
-                new DPlayerQuest(), new DPlayerSystem(), new DPlayerDecorate(), new DPlayerRecipe(), new DPlayerStory(),
-                new DPlayerStage(), new DPlayerDiner(), new DPlayerStoreRegular(), new DPlayerStorePremium(),
-                new DPlayerMail(), new DPlayerActivity(), new DPlayerScore(), new DPlayerHead(), new DPlayerMonthlyPass(),
+                new DSignin { Token = "issued-token", CreateTime = new() },
+                new DPlayerData(),
+                new DPlayerTour(),
+                new DPlayerLevel(),
+                new DPlayerCoin(),
+                new DPlayerItem(),
+                new DPlayerCard(),
+                new DPlayerGacha(),
+                new DPlayerQuest(),
+                new DPlayerSystem(),
+                new DPlayerDecorate(),
+                new DPlayerRecipe(),
+                new DPlayerStory(),
+                new DPlayerStage(),
+                new DPlayerDiner(),
+                new DPlayerStoreRegular(),
+                new DPlayerStorePremium(),
+                new DPlayerMail(),
+                new DPlayerActivity(),
+                new DPlayerScore(),
+                new DPlayerHead(),
+                new DPlayerMonthlyPass(),
             ],
             changed
         );

@@ -50,18 +50,14 @@ public sealed class StatusRequestTests
             }
         );
 
-    static void Play(Action<Player, TcpListener> script) =>
-        Journey.Play(
-            Start.EmptyStage,
-            player =>
-            {
-                using var listener = new TcpListener(IPAddress.Loopback, 0);
-                listener.Start();
-                var address = new ServerAddress("scripted", "127.0.0.1", ((IPEndPoint)listener.LocalEndpoint).Port);
-                Scenes.Active.Add(new Node()).Add(new NetworkManager(new Settings { StatusServers = [address] }));
-                script(player, listener);
-            }
-        );
+    static void Play(Action<Player, TcpListener> script) => Journey.Play(Start.EmptyStage, player =>
+        {
+            using var listener = new TcpListener(IPAddress.Loopback, 0);
+            listener.Start();
+            var address = new ServerSetting("scripted", "127.0.0.1", ((IPEndPoint)listener.LocalEndpoint).Port);
+            Scenes.Active.Add(new Node()).Add(new NetworkManager(new Settings { StatusServers = [address] }));
+            script(player, listener);
+        });
 
     static bool Ask(Player player)
     {

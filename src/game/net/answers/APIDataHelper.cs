@@ -79,6 +79,19 @@ public static partial class APIDataHelper
     public static void UpdateStorePremiumData(DPlayerStorePremium record) =>
         StoreGoods(DataCenter.storePremiumGoodsTable, record.Goods);
 
+    /// <summary>Empties what is only ever written by id. Not every way back to the login page resets it.</summary>
+    internal static void ForgetGameData()
+    {
+        DataCenter.playerData.items.Clear();
+        DataCenter.playerData.cards.Clear();
+        DataCenter.stageChapterTable.Clear();
+        DataCenter.stageSectionTable.Clear();
+        DataCenter.storeRegularGoodsTable.Clear();
+        DataCenter.storePremiumGoodsTable.Clear();
+        foreach (var quests in DataCenter.questDic.Values)
+            quests.Clear();
+    }
+
     static void StoreGoods(Dictionary<int, API.Goods> table, IEnumerable<DGoods> records) =>
         Store(table, API.Copy.All<API.Goods, DGoods>(records), goods => goods.goodsID);
 

@@ -36,6 +36,7 @@ sealed class SigninRecords(AnswerReader answer)
     public void Apply()
     {
         ForgetPlayer();
+        APIDataHelper.ForgetGameData();
         CopyRecords();
         NetworkManager.headerBase.Token = dSignin.token;
 
