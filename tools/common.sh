@@ -17,8 +17,8 @@ program() {
 # build PROJECT [OPTION...]: prints only what went wrong.
 build() {
     local output
-    output=$(dotnet build "$root/$1" -c "$configuration" -v quiet -clp:NoSummary -nodeReuse:false "${@:2}" 2>&1) ||
-        fail "$(sort -u <<<"$output")"
+    output=$(dotnet build "$root/$1" -c "$configuration" -v quiet -nodeReuse:false "${@:2}" 2>&1) ||
+        fail "$(grep -E ': (error|warning) ' <<<"$output" | sort -u || echo "$output")"
 }
 
 # is_built NAME FOLDER...: whether nothing in those folders changed since build_and_stamp made the program.

@@ -57,6 +57,25 @@ public sealed class PlayerTests
         Journey.Play(Start.EmptyStage, _ => Assert.Empty(PanelManager.openedPanels));
     }
 
+    [Fact]
+    public void ARestartFindsThePlayerAndTheClockAsTheyWereLeft()
+    {
+        using var folder = new TemporaryFolder();
+        var (gold, leftAt) = (0L, DateTime.MinValue);
+
+        Journey.Play(Start.Seasoned with { Folder = folder.Path }, player =>
+        {
+            player.EditOnServer(stored => stored.Give((int)CoinID.Gold, 7));
+            player.SkipTime(hours: 2);
+            (gold, leftAt) = (player.Gold, Time.UtcNow);
+        });
+        Journey.Play(Start.Returning(folder.Path), player =>
+        {
+            Assert.Equal(gold + 7, player.Gold);
+            Assert.InRange(Time.UtcNow, leftAt, leftAt.AddMinutes(5));
+        });
+    }
+
     static Node ButtonNamed(string name, Action clicked)
     {
         var node = new Node(name) { Size = new(200, 100) };
