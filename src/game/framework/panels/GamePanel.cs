@@ -94,7 +94,7 @@ public abstract class GamePanel : View, ISubUI, ISetParams, ILocalization, IRegi
 
     private protected override void OnBuilt()
     {
-        Node.GetOrAdd<Canvas>();
+        Node.GetOrAdd<Canvas>().SortingLayer ??= SortingLayers.UI;
         if (panelAnimation is null && useStandardAnimation)
             panelAnimation = PanelAnimation.AddStandard(Node);
     }
