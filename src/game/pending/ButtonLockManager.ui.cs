@@ -1,8 +1,0 @@
-namespace Tessavolant.Lobby;
-
-public partial class ButtonLockManager
-{
-    public readonly List<Action> checkActions = [];
-
-    public void CheckButtonUnlock() { }
-}
