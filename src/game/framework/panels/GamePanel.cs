@@ -85,6 +85,9 @@ public abstract class GamePanel : View, ISubUI, ISetParams, ILocalization, IRegi
     /// <summary>Closes the panel. The back key and other panels close it without coming through here.</summary>
     public virtual void ClosePanel() => PanelManager.inst.ClosePanel(this);
 
+    /// <summary>For small popups that may open over anything: the back key reaches them before any queued action.</summary>
+    public virtual bool TakesBackKeyFirst => false;
+
     /// <summary>The back key reached this panel. Override it where a plain close would leave a question unanswered.</summary>
     public virtual void OnBack() => PanelManager.inst.ClosePanel(this);
 

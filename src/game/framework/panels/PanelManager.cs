@@ -87,7 +87,7 @@ public sealed partial class PanelManager : Component
     /// <summary>The back key: the next action that a panel has queued for it, or else the way out of the top panel.</summary>
     public void Back()
     {
-        if (GameHelper.panelActions.Count > 0)
+        if (GameHelper.panelActions.Count > 0 && Loaded(focusPanel) is not { TakesBackKeyFirst: true })
             GameHelper.NextQueue();
         else
             TryShowPrePanel();

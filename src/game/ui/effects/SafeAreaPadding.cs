@@ -1,7 +1,7 @@
 namespace Tessavolant.UI;
 
 /// <summary>Keeps its node within the part of the screen that no notch or rounded corner covers.</summary>
-public class SafeAreaPadding : Component
+public sealed class SafeAreaPadding : Component
 {
     private Rect? fitted;
 

@@ -11,6 +11,8 @@ public partial class Popup_Systemmessage : GamePanel
     private bool skipOutAnimation;
     private Tween? tipPulse;
 
+    public override bool TakesBackKeyFirst => true;
+
     public override void SetParams(params object?[] parameters)
     {
         Dismiss();

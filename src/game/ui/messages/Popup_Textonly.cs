@@ -18,6 +18,8 @@ public sealed class Popup_Textonly : GamePanel
 
     private GameUI Page => pages[(int)currentPage];
 
+    public override bool TakesBackKeyFirst => true;
+
     public override void SetParams(params object?[] parameters)
     {
         currentPage = (TextOnlyPage)Utility.LoadInt(parameters[0], 0);

@@ -38,26 +38,8 @@ public static partial class SystemMessageHelper
         Notify($"{Message($"servercode_{(int)code}")}({(int)code})", confirmAction);
 
     /// <param name="cancelAction">Runs once however the player declines: by button, mask or back key.</param>
-    public static void QuitMessage(Action? cancelAction = null)
-    {
-        if (cancelAction is null)
-        {
-            Ask(Message("close_game"), App.Quit);
-            return;
-        }
-
-        // Without an action of its own the back key would reach whatever the panel underneath has queued.
-        GameHelper.Enqueue(CloseMessage);
-        Insist(Message("close_game"), App.Quit, Decline);
-
-        void Decline()
-        {
-            GameHelper.RemoveFromQueue(CloseMessage);
-            cancelAction();
-        }
-
-        static void CloseMessage() => PanelManager.inst.ClosePanel(PanelName.Popup_Systemmessage);
-    }
+    public static void QuitMessage(Action? cancelAction = null) =>
+        Insist(Message("close_game"), App.Quit, cancelAction);
 
     private static string Message(string key, params object[] formats) =>
         LocalizationHelper.GetSystem_Message_TableLocal(key, formats);

@@ -39,6 +39,7 @@ public partial class Pool_Commonicon
                 Kit.ItemFrame(out frame, out icon_image, Size)
                     .At(Anchor.Top)
                     .With(
+                        Cover(),
                         Kit.Picture(out rare_image)
                             .Sized(Size * 0.44f, Size * 0.24f)
                             .At(Anchor.TopLeft, -4, 6)
@@ -50,7 +51,6 @@ public partial class Pool_Commonicon
                             .As(out fragments)
                             .Hidden(),
                         Kit.Text(out lv_text, TextStyle.Small.OnPicture.OneLine).At(Anchor.BottomLeft, 10, 6),
-                        Cover(),
                         AmountPill(),
                         Kit.Text(out name_text, TextStyle.Note.In(Theme.Ink).Lines(2))
                             .Set<Label>(label => (label.VerticalAlign, label.LineSpacing) = (Align.Start, 0.9f))

@@ -13,6 +13,8 @@ public sealed class Popup_Itemdetail : GamePanel
     private Node storyWell = null!;
     private int id;
 
+    public override bool TakesBackKeyFirst => true;
+
     public override void SetParams(params object?[] parameters)
     {
         id = Utility.LoadInt(parameters[0], 0);

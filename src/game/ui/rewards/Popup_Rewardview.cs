@@ -17,6 +17,8 @@ public sealed class Popup_Rewardview : GamePanel
     private UIButton mask_btn = null!;
     private IDictionary<int, int> reawrdList = new Dictionary<int, int>();
 
+    public override bool TakesBackKeyFirst => true;
+
     public override void SetParams(params object?[] parameters) =>
         reawrdList = parameters[0] as IDictionary<int, int> ?? new Dictionary<int, int>();
 

@@ -47,8 +47,8 @@ public sealed partial class UIInfiniteScrollView
 
         var track = contentPos;
         var travel = Vector2.Dot(pointer.WorldPosition - beginDragPos, track.Backwards) * ContentUnitsPerWorldUnit;
-        var limit = moveLimit ? Vector2.Distance(basePos_list[0], basePos_list[1]) : float.MaxValue;
-        travel = Math.Clamp(travel, -limit, limit);
+        var movementRange = moveLimit ? Vector2.Distance(basePos_list[0], basePos_list[1]) : float.MaxValue;
+        travel = Math.Clamp(travel, -movementRange, movementRange);
         Content.Position = RestPosition + track.Backwards * travel;
         updateType = travel > 0 ? UpdateType.Previous : UpdateType.Next;
         if (Math.Abs(travel) < track.betweenItemsDistance)

@@ -100,12 +100,8 @@ public sealed partial class UIInfiniteScrollView : ScrollView
             return;
 
         pointIndex = Wrap(startIndex);
-        for (var cell = 0; cell < childItemCount; cell++)
-            scrollItemPool.OnCreate(show: true, [datas[IndexShownBy(cell)]]);
-        Content.RebuildLayout();
-        basePos_list = [.. Content.Children.Select(cell => cell.Position)];
-        Content.Position = RestPosition;
-        points?.RefreshIndicates(pointIndex);
+        InitializeItem(datas);
+        UpdatePoint();
     }
 
     /// <summary>Gives the cell that has just changed sides its new item.</summary>
@@ -152,6 +148,17 @@ public sealed partial class UIInfiniteScrollView : ScrollView
         updateType = UpdateType.None;
     }
 
+    private void InitializeItem<T>(IReadOnlyList<T> datas)
+    {
+        for (var cell = 0; cell < childItemCount; cell++)
+            scrollItemPool.OnCreate(show: true, [datas[GetUpdateItemIndex(cell)]]);
+        Content.RebuildLayout();
+        basePos_list = [.. Content.Children.Select(cell => cell.Position)];
+        Content.Position = RestPosition;
+    }
+
+    private void UpdatePoint() => points?.RefreshIndicates(pointIndex);
+
     private void ScrollMove(UpdateType type)
     {
         if (moveing || dataLength == 0)
@@ -177,8 +184,8 @@ public sealed partial class UIInfiniteScrollView : ScrollView
         moveing = false;
         SortItem();
         Content.Position = RestPosition;
-        points?.RefreshIndicates(pointIndex);
-        updateBorderItem_action?.Invoke(IndexShownBy(BorderCell));
+        UpdatePoint();
+        updateBorderItem_action?.Invoke(GetUpdateItemIndex(BorderCell));
     }
 
     private void SortItem()
@@ -196,7 +203,7 @@ public sealed partial class UIInfiniteScrollView : ScrollView
         EndTouch();
     }
 
-    private int IndexShownBy(int cell) => Wrap(pointIndex - Middle + cell);
+    private int GetUpdateItemIndex(int cell) => Wrap(pointIndex - Middle + cell);
 
     private int Wrap(int index) => dataLength == 0 ? 0 : (index % dataLength + dataLength) % dataLength;
 }

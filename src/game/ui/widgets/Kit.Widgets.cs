@@ -73,7 +73,7 @@ public static partial class Kit
         SideScroll(out scroll, size + 32, Row().Gap(16).Pad(8, 0).PoolingItems(out cells, size));
 
     /// <summary>The quiet line that says a tap goes on.</summary>
-    public static Node TouchTip(out Label label) => Text(out label, TextStyle.Small.OneLine.In(Theme.Muted));
+    public static Node TouchTip(out Label label) => Text(out label, TextStyle.Small.OneLine);
 
     /// <summary>Makes a large surface a button that neither moves nor changes its name.</summary>
     public static Node TapArea(this Node node, out UIButton button) =>

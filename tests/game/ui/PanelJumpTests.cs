@@ -1,0 +1,106 @@
+namespace Tessavolant.Tests;
+
+public sealed class PanelJumpTests
+{
+    /// <summary>Loads what the jumps read, and puts a bare panel in the shop's place.</summary>
+    static void Play(Action<Player> script) => Journey.Play(Start.Seasoned, player =>
+        {
+            DataManager.inst.SetGameData<Workbooks.Store, Workbooks.Recipe>();
+            DataManager.inst.SetLocalization(LocalizationTable.Condition);
+            Templates.Register(Templates.Of<JumpAwarePanel>() with { Name = nameof(PanelName.Popup_Shop) });
+            player.Settle();
+            script(player);
+        });
+
+    static void JumpBy(params (CondType Kind, int Target)[] conditions) =>
+        PanelJumpHelper.JumpByConditions(
+            conditions.Select(each => new ConditionData(
+                new()
+                {
+                    type = (int)each.Kind,
+                    condition = [each.Target],
+                    completion = 1,
+                }
+            )),
+            new QuestRow(),
+            QuestType.Daily
+        );
+
+    [Theory]
+    [InlineData(CoinID.AllDiamond, 1004)]
+    [InlineData(CoinID.Gold, 2003)]
+    public void ACounterFollowsItsCurrencyAndLeadsToItsPageOnceTheShopIsOpen(CoinID currency, int page) =>
+        Play(player =>
+        {
+            Scenes.Active.Add(
+                Kit.Layer(SortingLayers.UI, 900).With(Kit.Currency(out var counter, currency).At(Anchor.Center))
+            );
+            player.Step();
+            var held = DataHelper.GetPlayerCoin(currency);
+            var spent = currency == CoinID.Gold ? currency : CoinID.FreeDiamond;
+            DataHelper.UpdatePlayerCoin(spent, DataHelper.GetPlayerCoin(spent) - 1);
+            Assert.Equal($"{held - 1:N0}", counter.button.text);
+
+            var open = APIDataCenter.cPlayerSystem[(int)SystemID.Mall];
+            APIDataCenter.cPlayerSystem[open.systemID] = open with { status = false };
+            player.Tap(counter.button);
+            player.Tap<Popup_Systemmessage>(tip => tip.right_btn);
+            player.WaitFor<Lobby_Main>();
+
+            APIDataCenter.cPlayerSystem[open.systemID] = open;
+            counter.ButtonClicked();
+            Assert.Equal(page, IJump.jumpIndex);
+        });
+
+    [Theory]
+    [InlineData(1, true, false)]
+    [InlineData(2, false, true)]
+    [InlineData(3, false, false)]
+    public void AShownPanelActsInPlaceReopensOrIsLeftAloneByItsDepth(int panelsAbove, bool acts, bool reopens) =>
+        Play(_ =>
+        {
+            var root = Scenes.Active.Add(new Node());
+            var target = root.AddChild(new Node()).Add<JumpAwarePanel>();
+            for (var i = 0; i < panelsAbove; i++)
+                root.AddChild(new Node()).Add<JumpAwarePanel>();
+            root.AddChild(new Node()).Add<Popup_Systemmessage>();
+
+            PanelJumpHelper.Jump(7, target, PanelName.Popup_Shop);
+
+            Assert.Equal(acts ? 7 : 0, target.ActedOn);
+            Assert.Equal(reopens, PanelManager.inst.IsBusy);
+            Assert.Equal(reopens ? 7 : IJump.NoJump, IJump.jumpIndex);
+        });
+
+    [Fact]
+    public void AGoodsConditionLeadsToThePageThatSellsIt() =>
+        Play(player =>
+        {
+            var goods = DataHelper.GetAllStoreData().Values.First();
+            player.ExpectError("不存在 map 中的 Condition Type");
+            JumpBy((CondType.Bind, 0), (CondType.StoreRegularGoodsCount, goods.id), (CondType.StageStarTotal, 10101));
+            Assert.Equal(goods.storetype, IJump.jumpIndex);
+        });
+
+    [Fact]
+    public void ARecipeJumpNeedsTheRecipeOrAMachineOfTheKind() =>
+        Play(player =>
+        {
+            var machine = DataHelper.GetAllBuilding_FloorData().Values.First(row => row.subfilter == 2);
+            APIDataCenter.dDinerWork.mach = [new() { decorateID = machine.id }];
+            Assert.Equal([true, true, true, false], new[] { 1, 5, 6, 3 }.Select(PanelJumpHelper.RecipeCheck));
+
+            var recipe = DataHelper.GetAllRecipeData().Values.First().id;
+            DataCenter.playerData.items[recipe] = 0;
+            JumpBy((CondType.CraftCount, recipe));
+            player.WaitForText(LocalizationHelper.GetSystem_Message_TableLocal("recipe_notyet"));
+            Assert.Equal(IJump.NoJump, IJump.jumpIndex);
+        });
+
+    sealed class JumpAwarePanel : GamePanel, IJump
+    {
+        public int ActedOn { get; private set; }
+
+        public void JumpAction() => (ActedOn, IJump.jumpIndex) = (IJump.jumpIndex, IJump.NoJump);
+    }
+}

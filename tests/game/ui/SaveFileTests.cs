@@ -1,0 +1,87 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+
+namespace Tessavolant.Tests;
+
+public sealed class SaveFileTests
+{
+    static string SavePath => Path.Combine(App.DataFolder, "PlayerLocalData");
+
+    static Dictionary<string, string> Deciphered()
+    {
+        using var aes = Aes.Create();
+        aes.Key = Encoding.ASCII.GetBytes(GameApp.Settings.SaveKey);
+        var bytes = Convert.FromBase64String(File.ReadAllText(SavePath));
+        var plain = aes.DecryptCbc(bytes, Encoding.ASCII.GetBytes(GameApp.Settings.SaveIV));
+        return JsonSerializer.Deserialize<Dictionary<string, string>>(plain)!;
+    }
+
+    static void LoadFrom(string content)
+    {
+        File.WriteAllText(SavePath, content);
+        LocalDataManager.Load();
+    }
+
+    static void AssertOwnerOnly(string path)
+    {
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
+    }
+
+    [Fact]
+    public void ValuesAreJsonTextsInAnEncipheredMap() => Journey.Play(Start.Fresh, _ =>
+        {
+            LocalDataManager.SetData("DialogueSpeed", 3);
+            LocalDataManager.SetData("language", Language.JP);
+            LocalDataManager.SetData("ActivityFirstIn_7", false);
+            LocalDataManager.Load();
+
+            Assert.Equal(("3", "3"), (Deciphered()["DialogueSpeed"], Deciphered()["language"]));
+            Assert.True(LocalDataManager.GetData<bool>("ActivityFirstIn_7", out var _));
+            Assert.False(LocalDataManager.GetData<bool>("ActivityFirstIn_8", out var _));
+            AssertOwnerOnly(SavePath);
+
+            LocalDataManager.Reset();
+            Assert.Empty(Deciphered());
+        });
+
+    [Fact]
+    public void APlainFileIsReadOverFreshRecordsAndThenEnciphered() => Journey.Play(Start.Fresh, _ =>
+        {
+            LoadFrom("""{"RedPoint": "{\"questRedDotMap\":{\"Tour\":{\"7\":true}}}", "HeadId": "{oops"}""");
+            GameHelper.LoadRedPointData();
+
+            Assert.True(DataCenter.redDotData.questRedDotMap[QuestType.Tour][7]);
+            Assert.Empty(DataCenter.redDotData.questRedDotMap[QuestType.Voice]);
+            Assert.False(LocalDataManager.GetData<int>("HeadId", out var _));
+            Assert.Equal("{oops", Deciphered()["HeadId"]);
+        });
+
+    [Fact]
+    public void EveryUnreadableFileIsKeptAsideAndTheGameStartsEmpty() => Journey.Play(Start.Fresh, _ =>
+        {
+            string[] contents = ["", "null", "no cipher", Convert.ToBase64String(new byte[32])];
+            foreach (var content in contents)
+            {
+                LoadFrom(content);
+                Assert.Empty(Deciphered());
+            }
+
+            var copies = Directory.GetFiles(App.DataFolder, "PlayerLocalData.damaged*").Order().ToList();
+            Assert.Equal(contents, copies.Select(File.ReadAllText));
+            copies.ForEach(AssertOwnerOnly);
+        });
+
+    [Fact]
+    public void ASaveThatFailsLeavesTheFileWhole() => Journey.Play(Start.Fresh, _ =>
+        {
+            LocalDataManager.SetData("Contract", 1);
+            Directory.CreateDirectory(SavePath + ".tmp");
+
+            Assert.ThrowsAny<SystemException>(() => LocalDataManager.SetData("Contract", 2));
+            Assert.Equal("1", Deciphered()["Contract"]);
+            Assert.Equal(2, LocalDataManager.GetData<int>("Contract"));
+            Directory.Delete(SavePath + ".tmp");
+        });
+}
