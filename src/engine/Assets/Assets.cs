@@ -75,6 +75,7 @@ public static class Assets
     {
         (files, atlases) = (null, null);
         clips.Clear();
+        SkeletonData.ForgetAll();
     }
 
     internal static void Reset()

@@ -1,0 +1,40 @@
+using SkiaSharp;
+
+namespace Tessavolant.Engine;
+
+/// <summary>Draws a run of turned and scaled pictures with one call for each stretch that shares a page.</summary>
+static class SpriteBatch
+{
+    static readonly List<(SpriteSheets.Region Region, SKRotationScaleMatrix Place)> pending = [];
+
+    // Skia takes the count from the arrays' length, so there is a pair for each length.
+    static readonly List<(SKRect[] Sources, SKRotationScaleMatrix[] Places)> buffers = [];
+
+    public static void Add(SpriteSheets.Region region, in Matrix3x2 matrix)
+    {
+        var corner = Vector2.Transform(region.Corner, matrix);
+        pending.Add((region, new(matrix.M11 * region.PixelSize, matrix.M12 * region.PixelSize, corner.X, corner.Y)));
+    }
+
+    public static void Flush(SKCanvas canvas, SKPaint paint)
+    {
+        for (int start = 0, end = 0; start < pending.Count; start = end)
+        {
+            var page = pending[start].Region.Page;
+            while (end < pending.Count && pending[end].Region.Page == page)
+                end++;
+            var (sources, places) = BuffersOf(end - start);
+            for (var i = start; i < end; i++)
+                (sources[i - start], places[i - start]) = (pending[i].Region.Source, pending[i].Place);
+            canvas.DrawAtlas(page.Image, sources, places, Sprite.Sampling, paint);
+        }
+        pending.Clear();
+    }
+
+    static (SKRect[] Sources, SKRotationScaleMatrix[] Places) BuffersOf(int length)
+    {
+        while (buffers.Count <= length)
+            buffers.Add((new SKRect[buffers.Count], new SKRotationScaleMatrix[buffers.Count]));
+        return buffers[length];
+    }
+}
