@@ -31,6 +31,7 @@ public sealed class GameInitialize : Component
         managers.Add<DataManager>();
         managers.Add<SoundManager>();
         managers.Add<NetworkManager>();
+        managers.Add<GuideManager>();
         managers.Add<NotificationManager>();
         managers.Add<FirebaseManager>();
         managers.Add<AppsFlyerManager>();

@@ -121,7 +121,7 @@ public static partial class GameHelper
         DataHelper.ClearAllEvent();
         ClearAllEvent();
         ForgetBackActions();
-        GuideManager.HideGuide();
+        GuideManager.Instance.HideGuide();
         DialogueHelper.notificationMap.Clear();
         NotificationManager.OnReturnToPreloadScene();
         GameSceneManager.inst.ChangeScene(SceneName.PreloadScene);
@@ -132,6 +132,7 @@ public static partial class GameHelper
     {
         StopCafe();
         checkTutorialActions.Clear();
+        GuideManager.Instance.HideGuide();
         ForgetBackActions();
         GameSceneManager.inst.ChangeScene(SceneName.LoginScene);
     }

@@ -20,9 +20,7 @@ public static partial class SystemMessageHelper
     /// <summary>Offers a lead's café story, which the player reads now or puts aside.</summary>
     public static void ReadDizoroStoryConfirm(ChapterData chapter)
     {
-        var target = chapter.target.Split('_');
-        var characterId = Utility.LoadInt(target[0], 0);
-        var index = Utility.LoadInt(target.ElementAtOrDefault(1), 0);
+        var (characterId, index) = DialogueHelper.SplitTarget(chapter.target);
         var name = LocalizationHelper.GetCharacterName(characterId);
         ShowPanel(
             Question(Ui("coffeeshop_dialogue_confirm", name), Read, () => DialogueHelper.KeepStory(chapter.quest, name))

@@ -1,6 +1,0 @@
-namespace Tessavolant.Story;
-
-public static partial class GuideManager
-{
-    public static void HideGuide() { }
-}

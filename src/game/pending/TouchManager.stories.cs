@@ -1,0 +1,3 @@
+namespace Tessavolant.Cafe;
+
+public partial class TouchManager : SceneSingletion<TouchManager> { public bool canTouch; public void BackupCanTouchStatus() { } }

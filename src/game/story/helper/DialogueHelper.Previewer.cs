@@ -1,0 +1,74 @@
+namespace Tessavolant.Story;
+
+// What the story previewer loads in place of a sign-in.
+public static partial class DialogueHelper
+{
+    static readonly Type[] PreviewWorkbooks =
+    [
+        typeof(Workbooks.Character),
+        typeof(Workbooks.Item),
+        typeof(Workbooks.Quest),
+        typeof(Workbooks.Condition),
+        typeof(Workbooks.Reward),
+        typeof(Workbooks.Sd_Clothes),
+        typeof(Workbooks.Game_Setting),
+        typeof(Workbooks.Stage),
+    ];
+
+    static readonly string[] PreviewTexts =
+    [
+        LocalizationTable.Ui,
+        LocalizationTable.Character,
+        LocalizationTable.StoryPokedex,
+        LocalizationTable.SystemMessage,
+        LocalizationTable.Condition,
+        LocalizationTable.Stage,
+    ];
+
+    public static IEnumerator LoadMainStoryData() => LoadStoryPreview(typeof(Workbooks.Decorate));
+
+    public static IEnumerator LoadActivityStoryData() =>
+        LoadStoryPreview(typeof(Workbooks.Decorate), typeof(Workbooks.Activity));
+
+    public static IEnumerator LoadPhoneData()
+    {
+        var phone = DataCenter.phoneDialogueControl;
+        phone.editMode = true;
+        yield return LoadPreviewTables([]);
+        yield return phone.LoadAssets();
+        yield return phone.StartUp();
+        yield return DataManager.inst.WhenAllCoroutine();
+        CheckEditorStory();
+        Loading_Main.loadFinish = true;
+    }
+
+    /// <summary>Enters every phone thread in the history.</summary>
+    public static void CheckEditorStory()
+    {
+        foreach (var kind in PhoneKinds)
+            GetEditorStoryBase(kind)?.UpdateStoryMap();
+    }
+
+    public static StoryBase? GetEditorStoryBase(Pokedextype kind) =>
+        kind switch
+        {
+            Pokedextype.Chat => new EditorChatStory(),
+            Pokedextype.Group => new EditorGroupStory(),
+            Pokedextype.Phone => new EditorCallStory(),
+            _ => null,
+        };
+
+    static IEnumerator LoadStoryPreview(params Type[] extraWorkbooks)
+    {
+        yield return LoadPreviewTables(extraWorkbooks);
+        yield return DataCenter.dialogueControl.LoadAssets();
+        Loading_Main.loadFinish = true;
+    }
+
+    static IEnumerator LoadPreviewTables(Type[] extraWorkbooks)
+    {
+        DataManager.inst.SetGameData([.. PreviewWorkbooks, .. extraWorkbooks]);
+        DataManager.inst.SetLocalization(PreviewTexts);
+        return DataManager.inst.WhenAllCoroutine();
+    }
+}
