@@ -1,3 +1,6 @@
 namespace Tessavolant.Cards;
 
-public partial class CardStoryView { public static readonly EventActionBase updateStoryProgressEvent = new(); }
+public partial class CardStoryView
+{
+    public static readonly EventActionBase updateStoryProgressEvent = new();
+}

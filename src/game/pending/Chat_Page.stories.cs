@@ -1,3 +1,8 @@
 namespace Tessavolant.Lobby;
 
-public partial class Chat_Page { public static readonly EventActionBase<Action> createTipEvent = new(); public static readonly EventActionBase nextTipQueueEvent = new(); public static readonly Queue<CharacterHeart> heartQueue = []; }
+public partial class Chat_Page
+{
+    public static readonly EventActionBase<Action> createTipEvent = new();
+    public static readonly EventActionBase nextTipQueueEvent = new();
+    public static readonly Queue<CharacterHeart> heartQueue = [];
+}

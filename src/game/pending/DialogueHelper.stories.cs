@@ -12,16 +12,21 @@ public static partial class DialogueHelper
 
     /// <summary>Files the threads of a kind. Only its first book counts.</summary>
     public static void SetChapterData(int kind, List<PhoneChapterRow> rows) =>
-        DataCenter.dialogueTables.phoneChapterDic.TryAdd(kind, [.. rows.Select(ChapterRowToData).OfType<PhoneChapterData>()]);
+        DataCenter.dialogueTables.phoneChapterDic.TryAdd(
+            kind,
+            [.. rows.Select(ChapterRowToData).OfType<PhoneChapterData>()]
+        );
 
     /// <summary>Null for a chapter whose quest does not exist.</summary>
     public static ChapterData? ChapterRowToData(int kind, ChapterRow row)
     {
         var type = (Pokedextype)kind;
-        var reward = type == Pokedextype.Prologue ? 0 : DataHelper.GetQuestData(row.quest)?.reward;
+        var reward = type == Pokedextype.Prologue ? 0 : DataHelper.GetQuestData(row.quest)?.rewardid;
         if (reward is null)
         {
-            Log.Error($"{type} 劇情 {row.id} 找不到任務 {row.quest} 可能存在與Server不同步的任務或劇情填入不存在的任務！");
+            Log.Error(
+                $"{type} 劇情 {row.id} 找不到任務 {row.quest} 可能存在與Server不同步的任務或劇情填入不存在的任務！"
+            );
             return null;
         }
 
@@ -42,11 +47,10 @@ public static partial class DialogueHelper
             return null;
         }
 
-        var thread = ChapterOf<PhoneChapterData>(row, quest.reward);
+        var thread = ChapterOf<PhoneChapterData>(row, quest.rewardid);
         (thread.theme, thread.groupName) = (row.theme, row.groupname);
         return thread;
     }
-
 
     static string TitleWordOf(Pokedextype kind) =>
         kind switch

@@ -1,5 +1,7 @@
 namespace Tessavolant.Editor;
 
 public partial class EditorChatStory : ChatStory;
+
 public partial class EditorGroupStory : GroupStory;
+
 public partial class EditorCallStory : CallStory;

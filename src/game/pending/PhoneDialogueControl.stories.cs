@@ -1,3 +1,6 @@
 namespace DialogueSystem;
 
-public partial class PhoneDialogueControl { public PhoneChapterData chapterData = new(); }
+public partial class PhoneDialogueControl
+{
+    public PhoneChapterData chapterData = new();
+}

@@ -1,3 +1,8 @@
 namespace Tessavolant.Cafe;
 
-public partial class TouchManager : SceneSingletion<TouchManager> { public bool canTouch; public void BackupCanTouchStatus() { } }
+public partial class TouchManager : SceneSingletion<TouchManager>
+{
+    public bool canTouch;
+
+    public void BackupCanTouchStatus() { }
+}

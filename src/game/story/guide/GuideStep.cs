@@ -16,12 +16,17 @@ public sealed class GuideStep : GameUI
     const float VeilThickness = 2300;
 
     internal UIButton clickBtn = null!;
-    Node hole = null!, ring = null!, hand = null!, msgObj = null!;
-    Label message = null!, tapAnywhere = null!;
+    Node hole = null!,
+        ring = null!,
+        hand = null!,
+        msgObj = null!;
+    Label message = null!,
+        tapAnywhere = null!;
     Image portrait = null!;
     int step;
 
-    public override IEnumerator LoadAsset() => AssetManager.inst.AaLoadTexture(NarratorPortrait, sprite => portrait.Sprite = sprite);
+    public override IEnumerator LoadAsset() =>
+        AssetManager.inst.AaLoadTexture(NarratorPortrait, sprite => portrait.Sprite = sprite);
 
     public void Show(int index)
     {
@@ -37,33 +42,48 @@ public sealed class GuideStep : GameUI
 
     protected override Node Layout() =>
         Kit.Overlay(
-            Kit.Box(
-                    Kit.Box().Backed(Color.Clear, VeilThickness + HoleRadius).Outlined(Theme.Veil.WithAlpha(0.7f), VeilThickness).Fill(-VeilThickness),
-                    Kit.Box().Backed(Color.Clear, HoleRadius + 4).Outlined(Theme.Honey, 8).Fill(-4).As(out ring)
-                )
-                .As(out hole),
-            Kit.Row(
-                    Kit.Avatar(out portrait, 190),
-                    Kit.Column(Kit.Text(out message, TextStyle.Body.Sized(38).Left), Kit.TouchTip(out tapAnywhere)).Gap(8).Grow()
-                )
-                .Pad(new Insets(28, 32, 40, 32))
-                .Backed(Theme.Cream, Theme.WindowRadius)
-                .Outlined(Theme.Honey, 5)
-                .Shadowed()
-                .Wide(980)
-                .At(Anchor.Center)
-                .As(out msgObj),
-            Kit.Box(Kit.Picture(nameof(AtlasName.Story_Atlas), "Guide_Hand").Sized(HandSize).At(Anchor.Center, 14, -HandSize / 2).Bobbing(22, 0.45f))
-                .As(out hand),
-            Kit.Box().TapArea(out clickBtn).Named(nameof(clickBtn)).Hidden()
-        ).Solid();
+                Kit.Box(
+                        Kit.Box()
+                            .Backed(Color.Clear, VeilThickness + HoleRadius)
+                            .Outlined(Theme.Veil.WithAlpha(0.7f), VeilThickness)
+                            .Fill(-VeilThickness),
+                        Kit.Box().Backed(Color.Clear, HoleRadius + 4).Outlined(Theme.Honey, 8).Fill(-4).As(out ring)
+                    )
+                    .As(out hole),
+                Kit.Row(
+                        Kit.Avatar(out portrait, 190),
+                        Kit.Column(Kit.Text(out message, TextStyle.Body.Sized(38).Left), Kit.TouchTip(out tapAnywhere))
+                            .Gap(8)
+                            .Grow()
+                    )
+                    .Pad(new Insets(28, 32, 40, 32))
+                    .Backed(Theme.Cream, Theme.WindowRadius)
+                    .Outlined(Theme.Honey, 5)
+                    .Shadowed()
+                    .Wide(980)
+                    .At(Anchor.Center)
+                    .As(out msgObj),
+                Kit.Box(
+                        Kit.Picture(nameof(AtlasName.Story_Atlas), "Guide_Hand")
+                            .Sized(HandSize)
+                            .At(Anchor.Center, 14, -HandSize / 2)
+                            .Bobbing(22, 0.45f)
+                    )
+                    .As(out hand),
+                Kit.Box().TapArea(out clickBtn).Named(nameof(clickBtn)).Hidden()
+            )
+            .Solid();
 
     protected override void LateUpdate() => Follow();
 
     /// <summary>A widget is its rectangle; a thing in the café is all its sprites.</summary>
     static Rect WorldBoundsOf(Node focus)
     {
-        var sprites = focus.GetAllInChildren<SpriteRenderer>(includeInactive: false).Where(part => part.Sprite is not null).Select(part => part.WorldBounds).ToList();
+        var sprites = focus
+            .GetAllInChildren<SpriteRenderer>(includeInactive: false)
+            .Where(part => part.Sprite is not null)
+            .Select(part => part.WorldBounds)
+            .ToList();
         return sprites.Count == 0
             ? focus.WorldRect
             : sprites.Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));

@@ -15,7 +15,8 @@ public sealed class Popup_Guide : GamePanel
     internal UIButton maskButton = null!;
     internal ScrollPage scrollPage = null!;
     PoolObject<Pool_Guidepage> guidePagePool = null!;
-    Label title = null!, touchTip = null!;
+    Label title = null!,
+        touchTip = null!;
     Image robotRawImage = null!;
     int guideId;
 
@@ -30,17 +31,24 @@ public sealed class Popup_Guide : GamePanel
         loads.SetLocalization(LocalizationTable.Tips);
         yield return loads.WhenAllCoroutine();
 
-        var pages = Enumerable.Range(0, MostPages).Count(page => LocalizationHelper.Has(LocalizationTable.Tips, TipKey((int)type, page)));
-        var addresses = Enumerable.Range(0, pages).Select(page => $"Guide/guide_{GetNumberSuffix((int)type, page)}.jpg");
+        var pages = Enumerable
+            .Range(0, MostPages)
+            .Count(page => LocalizationHelper.Has(LocalizationTable.Tips, TipKey((int)type, page)));
+        var addresses = Enumerable
+            .Range(0, pages)
+            .Select(page => $"Guide/guide_{GetNumberSuffix((int)type, page)}.jpg");
         loads.AddCoroutine(AssetManager.inst.AaLoadSprite(addresses, sprites => guideSprites = sprites));
-        loads.AddCoroutine(AssetManager.inst.AaLoadTexture(GuideStep.NarratorPortrait, sprite => robotTexture = sprite));
+        loads.AddCoroutine(
+            AssetManager.inst.AaLoadTexture(GuideStep.NarratorPortrait, sprite => robotTexture = sprite)
+        );
         yield return loads.WhenAllCoroutine();
     }
 
     /// <summary>"801" for the first page of help 8.</summary>
     public static string GetNumberSuffix(int helpId, int pageIndex) => $"{helpId}{pageIndex + 1:00}";
 
-    public override void SetParams(params object?[] parameters) => guideId = Utility.LoadInt(parameters.FirstOrDefault());
+    public override void SetParams(params object?[] parameters) =>
+        guideId = Utility.LoadInt(parameters.FirstOrDefault());
 
     public override void Register() => maskButton.RegisterOnClick(ClosePanel);
 
@@ -49,7 +57,8 @@ public sealed class Popup_Guide : GamePanel
         title.Text = LocalizationHelper.GetTips_TableLocal($"guidename_{guideId}");
         touchTip.Text = LocalizationHelper.GetUi_TableLocal("guide_touchclose");
         foreach (var (page, picture) in guideSprites.Index())
-            guidePagePool.Spawn(picture, LocalizationHelper.GetTips_TableLocal(TipKey(guideId, page))).Node.Name = $"{page}";
+            guidePagePool.Spawn(picture, LocalizationHelper.GetTips_TableLocal(TipKey(guideId, page))).Node.Name =
+                $"{page}";
     }
 
     public override void PanelFocus()

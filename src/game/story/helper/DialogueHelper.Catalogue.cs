@@ -24,14 +24,18 @@ public static partial class DialogueHelper
             // Chats and group chats may share a file.
             var wantsGroups = book.pokedextype == (int)Pokedextype.Group;
             LoadChapterList<PhoneChapterRow>(book, rows =>
-                SetChapterData(book.pokedextype, rows.FindAll(row => string.IsNullOrEmpty(row.groupname) != wantsGroups))
+                SetChapterData(
+                    book.pokedextype,
+                    rows.FindAll(row => string.IsNullOrEmpty(row.groupname) != wantsGroups)
+                )
             );
         }
         yield return DataManager.inst.WhenAllCoroutine();
     }
 
     /// <summary>The two numbers of a café or love chapter's target, such as "101_2". What is missing counts as 0.</summary>
-    public static (int CharacterId, int Section) SplitTarget(string target) => (NumberAt(target, 0), NumberAt(target, 1));
+    public static (int CharacterId, int Section) SplitTarget(string target) =>
+        (NumberAt(target, 0), NumberAt(target, 1));
 
     static int NumberAt(string text, int part) => Utility.LoadInt(text.Split('_').ElementAtOrDefault(part));
 

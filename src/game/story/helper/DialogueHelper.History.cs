@@ -33,10 +33,16 @@ public static partial class DialogueHelper
             ? IsRead(DataHelper.FindQuest(QuestType.LoveStory, questId)?.status)
             : TryFindStoryData(kind, questId, out var record) && IsRead(record.status);
 
-    public static bool TryFindAllShortStoryData(Pokedextype kind, [NotNullWhen(true)] out Dictionary<int, ShortStoryData>? threads) =>
-        (threads = DataCenter.playerHistory.shortHistoryMap.GetValueOrDefault((int)kind)?.map) is not null;
+    public static bool TryFindAllShortStoryData(
+        Pokedextype kind,
+        [NotNullWhen(true)] out Dictionary<int, ShortStoryData>? threads
+    ) => (threads = DataCenter.playerHistory.shortHistoryMap.GetValueOrDefault((int)kind)?.map) is not null;
 
-    public static bool TryFindShortStoryData(Pokedextype kind, int questId, [NotNullWhen(true)] out ShortStoryData? record)
+    public static bool TryFindShortStoryData(
+        Pokedextype kind,
+        int questId,
+        [NotNullWhen(true)] out ShortStoryData? record
+    )
     {
         record = null;
         return TryFindAllShortStoryData(kind, out var threads) && threads.TryGetValue(questId, out record);
@@ -60,7 +66,10 @@ public static partial class DialogueHelper
     /// <summary>Notes the option taken at a line. The first choice stands.</summary>
     public static void UpdateShortStoryLog(Pokedextype kind, int questId, int lineId, int selectedIndex)
     {
-        if (TryFindShortStoryData(kind, questId, out var record) && record.selectedDialogueId.TryAdd(lineId, selectedIndex))
+        if (
+            TryFindShortStoryData(kind, questId, out var record)
+            && record.selectedDialogueId.TryAdd(lineId, selectedIndex)
+        )
             GameHelper.SaveHistoryData();
     }
 

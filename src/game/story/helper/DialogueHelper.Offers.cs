@@ -43,7 +43,8 @@ public static partial class DialogueHelper
             .GetChapterData((int)Pokedextype.DizoroShop)
             ?.Values.FirstOrDefault()
             ?.Find(chapter =>
-                SplitTarget(chapter.target).CharacterId == characterId && !CafeHints.GetValueOrDefault(chapter.quest, true)
+                SplitTarget(chapter.target).CharacterId == characterId
+                && !CafeHints.GetValueOrDefault(chapter.quest, true)
             );
 
     public static void TryReadDizoroStory(int characterId)
@@ -71,7 +72,9 @@ public static partial class DialogueHelper
     {
         if (DataHelper.FindQuest(QuestType.LoveStory, chapter.quest) is not { } quest || IsRead(quest.status))
             return false;
-        var canPay = chapter is not { itemIds: [var item, ..], itemCount: [var price, ..] } || DataHelper.GetPlayerItemCount(item) >= price;
+        var canPay =
+            chapter is not { itemIds: [var item, ..], itemCount: [var price, ..] }
+            || DataHelper.GetPlayerItemCount(item) >= price;
         return IsLoveStoryUnlocked(chapter) || (canPay && DataHelper.CheckFinish(QuestType.LoveStory, chapter.quest));
     }
 }

@@ -1,3 +1,5 @@
+using Tessavolant.Editor;
+
 namespace Tessavolant.Story;
 
 // What the story previewer loads in place of a sign-in.

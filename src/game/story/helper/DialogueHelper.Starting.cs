@@ -36,8 +36,7 @@ public static partial class DialogueHelper
         CoverAndLoad();
     }
 
-    static void CoverAndLoad() =>
-        DataCenter.maskControl.FadeOut(CoverSeconds, 0, () =>
+    static void CoverAndLoad() => DataCenter.maskControl.FadeOut(CoverSeconds, 0, () =>
         {
             Popup_Assetloading.useFadeInOut = true;
             PanelManager.inst.ShowPanel(PanelName.Popup_Assetloading);

@@ -18,7 +18,12 @@ public abstract class PhoneStory(Pokedextype kind, QuestType questType) : Report
             SaveCheckPoint(0, dialogueData, null);
     }
 
-    public override void SaveCheckPoint(int index, PhoneDialogueData dialogueData, Action? saveLocal, Action? failAction = null)
+    public override void SaveCheckPoint(
+        int index,
+        PhoneDialogueData dialogueData,
+        Action? saveLocal,
+        Action? failAction = null
+    )
     {
         if (HasUnclaimedReward(dialogueData) && (RewardsReplays || !CheckStoryReaded()))
             APICenter.storyselection.SendRequest(dialogueData.hashId, index, Answered, failAction);

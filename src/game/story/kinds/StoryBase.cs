@@ -21,7 +21,12 @@ public abstract class StoryBase
     public virtual void SaveCheckPoint(PhoneDialogueData dialogueData) { }
 
     /// <summary>An option of a thread has been picked; <paramref name="saveLocal"/> notes it and goes on.</summary>
-    public virtual void SaveCheckPoint(int index, PhoneDialogueData dialogueData, Action? saveLocal, Action? failAction = null) { }
+    public virtual void SaveCheckPoint(
+        int index,
+        PhoneDialogueData dialogueData,
+        Action? saveLocal,
+        Action? failAction = null
+    ) { }
 
     public virtual void SaveCheckPointFinish() => UpdateHeart();
 
