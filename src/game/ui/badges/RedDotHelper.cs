@@ -8,6 +8,13 @@ public static partial class RedDotHelper
     public static bool AnyGachaMachineNotViewedYet() =>
         APIDataCenter.cPlayerGacha.Keys.Except(DataCenter.redDotData.viewedGachaMachines).Any();
 
+    /// <summary>A step of some machine's draw rewards has been reached and not collected.</summary>
+    public static bool AnyReceivableGachaReward() =>
+        APIDataCenter.cPlayerGacha.Keys.Any(machine =>
+            DataHelper.GetScoreData(DataHelper.GetGachaData(machine)?.gachareward ?? 0) is { } track
+            && AnyReceivableStep(track, DataHelper.GetPlayerItemCount(track.coinid))
+        );
+
     public static bool AnyUnReceiveQuest(params QuestType[] types) => types.SelectMany(UnreceivedQuestIds).Any();
 
     /// <summary>A finished quest of the seven-day mission whose day has come.</summary>

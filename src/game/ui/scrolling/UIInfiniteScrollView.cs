@@ -131,6 +131,8 @@ public sealed partial class UIInfiniteScrollView : ScrollView
                 .SetLoops(Tween.Endless);
     }
 
+    public void StopAutoScrollMove() => autoMove_seq?.Kill();
+
     /// <summary>The index one more step on, in the direction of the last.</summary>
     public int GetCurrentPointIndex() => Wrap(pointIndex + (updateType == UpdateType.Next ? 1 : -1));
 

@@ -1,0 +1,40 @@
+namespace Tessavolant.Lobby;
+
+/// <summary>A face of the phone's toast: who it is from, and what they want. Parameter: the thread.</summary>
+public abstract class NotificationPage(string typeKey, string messageKey) : GameUI
+{
+    internal Label msgText = null!;
+    protected ShortStoryData storyData = null!;
+    Label typeText = null!;
+    Image headImage = null!;
+
+    /// <summary>Opens the phone where a tap on the toast leads.</summary>
+    public abstract void Open();
+
+    public override void SetParams(params object?[] parameters) => storyData = (ShortStoryData)parameters[0]!;
+
+    public override void SetLocalization()
+    {
+        var sender = LocalizationHelper.GetCharacterName(storyData.characterId, (Pokedextype)storyData.pokedexType);
+        typeText.Text = LocalizationHelper.GetUi_TableLocal(typeKey);
+        msgText.Text = LocalizationHelper.GetUi_TableLocal(messageKey, sender);
+        // A group's key ends in the id of the member whose face it wears.
+        var character = storyData.characterId.Split('_')[^1];
+        GameHelper.SetIconImage(AaAtlas.Item_12, GameHelper.GetHeadIconName(character), headImage);
+    }
+
+    protected Node Face(Color accent, params ReadOnlySpan<Node> controls) =>
+        Kit.Row([
+                Kit.Avatar(out headImage, 108, accent),
+                Kit.Column(
+                        Kit.Text(out typeText, TextStyle.Note.Left.OneLine),
+                        Kit.Text(out msgText, TextStyle.Body.Bold.Sized(32).Left.Lines(2))
+                    )
+                    .Gap(2)
+                    .Grow(),
+                .. controls,
+            ])
+            .Gap(18)
+            .Pad(22, 8)
+            .Fill();
+}

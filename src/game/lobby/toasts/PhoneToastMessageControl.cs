@@ -1,0 +1,36 @@
+namespace Tessavolant.Lobby;
+
+/// <summary>The toasts that announce new chats and calls. They show only while the lobby has the focus.</summary>
+public sealed class PhoneToastMessageControl : ToastMessageBase
+{
+    /// <summary>Whether the template has been loaded in this scene.</summary>
+    public bool createSuccess => Node.Exists(toastPoolObj);
+
+    internal static bool IsLobbyFocused => PanelManager.inst.IsFocused(PanelName.Lobby_Main);
+
+    /// <summary>Queues a toast without showing it. Parameters: the thread's kind, and the thread.</summary>
+    public override IEnumerator CreateMessage(params object?[] parameters) => QueueMessage(parameters);
+
+    public override void ShowToastMessage()
+    {
+        if (IsLobbyFocused)
+            base.ShowToastMessage();
+    }
+
+    /// <summary>Brings out a toast that was made behind a popup, unless one on screen will do so when it goes.</summary>
+    public void ShowWaitingMessage()
+    {
+        if (msgPool.Count == 0)
+            ShowToastMessage();
+    }
+
+    public override void RemoveMessage(Node toast)
+    {
+        base.RemoveMessage(toast);
+        ShowWaitingMessage();
+    }
+
+    // Between the two columns of buttons, so that a toast never covers one.
+    protected override Node PlaceLayer(Node layer) =>
+        base.PlaceLayer(layer).AddChild(Kit.Column().Gap(16).Wide(736).At(Anchor.Top, y: -236));
+}

@@ -1,0 +1,3 @@
+namespace Tessavolant.Cafe;
+
+public partial class HouseController { public bool initialized = true; }

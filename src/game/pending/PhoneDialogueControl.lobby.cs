@@ -1,0 +1,3 @@
+namespace DialogueSystem;
+
+public partial class PhoneDialogueControl { public IEnumerator LoadDialogueAssets() { yield break; } }

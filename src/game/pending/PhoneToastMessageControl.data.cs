@@ -1,6 +1,0 @@
-namespace Tessavolant.Lobby;
-
-public partial class PhoneToastMessageControl
-{
-    public void Reset() { }
-}

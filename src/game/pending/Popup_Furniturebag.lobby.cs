@@ -1,0 +1,3 @@
+namespace Tessavolant.Decoration;
+
+public partial class Popup_Furniturebag { public static bool CanExpand() => false; }

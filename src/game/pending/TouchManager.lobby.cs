@@ -1,0 +1,5 @@
+namespace GameFrameWork;
+
+public partial class TouchManager { public static TouchManager inst = new(); public bool canTouch;
+
+public void BackupCanTouchStatus() { } }
