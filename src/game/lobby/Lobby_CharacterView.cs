@@ -88,7 +88,7 @@ public sealed partial class Lobby_CharacterView : View, IRegister
     void SetOpened(bool isOpen)
     {
         opened = characterViewObj.Active = Node.Active = isOpen;
-        TouchManager.inst.canTouch = !isOpen;
+        TouchManager.Inst.canTouch = !isOpen;
     }
 
     /// <summary>Types out one of the card's lines, picked at random.</summary>
@@ -108,7 +108,9 @@ public sealed partial class Lobby_CharacterView : View, IRegister
         dialogue_text.Text = LocalizationHelper.GetCharacter_TableReplaceLocal(Rng.Pick(lines));
         dialogue_text.VisibleCharacters = 0;
         var length = dialogue_text.CharacterCount;
-        var typing = Tween.Count(0, length, length * SecondsPerCharacter, shown => dialogue_text.VisibleCharacters = (int)shown);
+        var typing = Tween.Count(0, length, length * SecondsPerCharacter, shown =>
+            dialogue_text.VisibleCharacters = (int)shown
+        );
         dialogueSeq = Tween
             .Sequence(Node)
             .Append(dialogueFrame_rectTrans.TweenScale(Vector2.One, OpenSeconds))

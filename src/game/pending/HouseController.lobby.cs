@@ -1,3 +1,6 @@
 namespace Tessavolant.Cafe;
 
-public partial class HouseController { public bool initialized = true; }
+public partial class HouseController
+{
+    public bool initialized = true;
+}

@@ -1,3 +1,9 @@
 namespace DialogueSystem;
 
-public partial class PhoneDialogueControl { public IEnumerator LoadDialogueAssets() { yield break; } }
+public partial class PhoneDialogueControl
+{
+    public IEnumerator LoadDialogueAssets()
+    {
+        yield break;
+    }
+}

@@ -1,3 +1,6 @@
 namespace Tessavolant.Decoration;
 
-public partial class Popup_Furniturebag { public static bool CanExpand() => false; }
+public partial class Popup_Furniturebag
+{
+    public static bool CanExpand() => false;
+}

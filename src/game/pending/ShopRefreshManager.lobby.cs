@@ -1,5 +1,8 @@
 namespace Tessavolant.Shop;
 
-public partial class ShopRefreshManager : SceneSingletion<ShopRefreshManager> { public bool shouldSendApi;
+public partial class ShopRefreshManager : SceneSingletion<ShopRefreshManager>
+{
+    public bool shouldSendApi;
 
-public void StartCheckRefresh() { } }
+    public void StartCheckRefresh() { }
+}

@@ -7,6 +7,8 @@ public sealed record Target(string Description, Func<IEnumerable<Node>> Find)
 
     public static implicit operator Target(Component component) => component.Node;
 
+    public static implicit operator Target(SystemControl control) => control.Node;
+
     /// <summary>A node's name; or "row/name" for one that lies anywhere under a node called "row".</summary>
     public static implicit operator Target(string name) => new($"\"{name}\"", () => Sight.Named(name));
 

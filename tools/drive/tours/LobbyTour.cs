@@ -9,7 +9,7 @@ public sealed class LobbyTour : ScreenTour
     {
         var lobby = player.WaitFor<Lobby_Main>();
         player.Shot();
-        player.Tap(lobby.bottom.lobbyBtn.button);
+        player.Tap(lobby.bottom.lobbyBtn);
         player.Shot("empty");
 
         DataCenter.playerData.currentUseCard = CardId;

@@ -47,7 +47,9 @@ public sealed partial class Lobby_Bottom : Lobby_SubComponent
     void ReleaseClose() => close.PlayAnimation(UIButton.onUp);
 
     void CheckStoryRedDot() =>
-        ShowRedDot(stroyBtn, () => GameHelper.CheckHaveNewStory(QuestType.MainSection, QuestType.Dizoro, QuestType.Tour));
+        ShowRedDot(stroyBtn, () =>
+            GameHelper.CheckHaveNewStory(QuestType.MainSection, QuestType.Dizoro, QuestType.Tour)
+        );
 
     void CheckCardRedDot() => ShowRedDot(cardBagBtn, () => DataCenter.redDotData.newCardsList.Count > 0);
 
@@ -59,7 +61,9 @@ public sealed partial class Lobby_Bottom : Lobby_SubComponent
     void CheckGachaRedDot()
     {
         gachaFlowerImage.Alpha = gachaBtn.unlocked ? 1 : 0;
-        ShowRedDot(gachaBtn, () => RedDotHelper.AnyGachaMachineNotViewedYet() || RedDotHelper.AnyReceivableGachaReward());
+        ShowRedDot(gachaBtn, () =>
+            RedDotHelper.AnyGachaMachineNotViewedYet() || RedDotHelper.AnyReceivableGachaReward()
+        );
         if (gachaBtn.unlocked)
             gachaAnimation.Play(WiggleClip);
     }

@@ -90,5 +90,7 @@ public sealed class Lobby_Left : Lobby_SubComponent
         );
 
     void CheckSevenDayRedDot() =>
-        ShowRedDot(playerSevenDayBtn, () => RedDotHelper.AnyReceivableSevenDayReward() || RedDotHelper.AnySevenDayQuestUnReceive());
+        ShowRedDot(playerSevenDayBtn, () =>
+            RedDotHelper.AnyReceivableSevenDayReward() || RedDotHelper.AnySevenDayQuestUnReceive()
+        );
 }

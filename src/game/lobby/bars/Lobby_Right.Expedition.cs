@@ -51,7 +51,10 @@ public sealed partial class Lobby_Right
     {
         var player = DataCenter.playerData;
         var secondsAway = ExpeditionTally.WholeSeconds(player.expeditionData.lastEnterExpeditionTime, Time.LocalNow);
-        expeditionBar.SizeDelta = ExpeditionBarSize(secondsAway, DataHelper.GetBasic_RewardData(player.lv)?.timelimit ?? 0);
+        expeditionBar.SizeDelta = ExpeditionBarSize(
+            secondsAway,
+            DataHelper.GetBasic_RewardData(player.lv)?.timelimit ?? 0
+        );
     }
 
     void ExpeditionClicked()

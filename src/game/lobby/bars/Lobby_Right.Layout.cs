@@ -37,7 +37,10 @@ public sealed partial class Lobby_Right
     Node ExpeditionTrack()
     {
         expeditionBar = Kit.Box().Backed(Theme.Sage).At(Anchor.Left, x: 6);
-        var track = Kit.Box(expeditionBar).Backed(Color.White).Outlined(Theme.Line, 2).Sized(FullBar + 12, BarHeight + 6);
+        var track = Kit.Box(expeditionBar)
+            .Backed(Color.White)
+            .Outlined(Theme.Line, 2)
+            .Sized(FullBar + 12, BarHeight + 6);
         track.Scale = new(0.36f, 0.8f);
         return track.At(Anchor.Top, y: -94);
     }

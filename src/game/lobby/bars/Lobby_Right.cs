@@ -75,7 +75,8 @@ public sealed partial class Lobby_Right : Lobby_SubComponent
             shopAnimation.Play(WiggleClip);
     }
 
-    void CheckPhoneRedDot() => ShowRedDot(phoneBtn, () => GameHelper.CheckHaveNewStory(QuestType.Message, QuestType.Voice));
+    void CheckPhoneRedDot() =>
+        ShowRedDot(phoneBtn, () => GameHelper.CheckHaveNewStory(QuestType.Message, QuestType.Voice));
 
     void CheckDecorateRedDot() =>
         ShowRedDot(decorateBtn, () =>

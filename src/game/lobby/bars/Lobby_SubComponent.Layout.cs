@@ -7,10 +7,12 @@ public abstract partial class Lobby_SubComponent
     protected const float SideMargin = 28;
 
     /// <summary>A column of buttons that hangs under the top bar.</summary>
-    protected static Node UpperCorner(Vector2 corner, params ReadOnlySpan<Node> buttons) => Corner(corner, -236, buttons);
+    protected static Node UpperCorner(Vector2 corner, params ReadOnlySpan<Node> buttons) =>
+        Corner(corner, -236, buttons);
 
     /// <summary>A column of buttons that stands on the bottom bar.</summary>
-    protected static Node LowerCorner(Vector2 corner, params ReadOnlySpan<Node> buttons) => Corner(corner, 364, buttons);
+    protected static Node LowerCorner(Vector2 corner, params ReadOnlySpan<Node> buttons) =>
+        Corner(corner, 364, buttons);
 
     protected static Node SideButton(Emblem emblem) => Kit.EmblemButton(out _, emblem);
 

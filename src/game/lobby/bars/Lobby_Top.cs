@@ -101,5 +101,7 @@ public sealed partial class Lobby_Top : Lobby_SubComponent
     void LoadFrame() => GameHelper.SetHeadImage(Player.headframeId, headFrameImage);
 
     void CheckHeadRedDot() =>
-        ShowRedDot(headBtn, () => DataCenter.redDotData.newHeadsList.Count + DataCenter.redDotData.newHeadFramesList.Count > 0);
+        ShowRedDot(headBtn, () =>
+            DataCenter.redDotData.newHeadsList.Count + DataCenter.redDotData.newHeadFramesList.Count > 0
+        );
 }

@@ -97,7 +97,7 @@ public sealed class Pool_Phonenotification : GameUI
     void SlideFinish()
     {
         if (GameHelper.TryGetPanelScript<Lobby_Main>()?.mode == Lobby_Main.LobbyMode.House)
-            TouchManager.inst.canTouch = true;
+            TouchManager.Inst.canTouch = true;
         if (WasSwiped)
             CloseNotification();
         else

@@ -28,7 +28,9 @@ public sealed class Pool_Relationshiptoast : GameUI
     public override IEnumerator LoadAsset()
     {
         card.AnchoredPosition = new(OffScreen, 0);
-        yield return AssetManager.inst.AaLoadTexture($"Head_{target}/Head_{target}_1_Smile.png", head => headImage.Sprite = head);
+        yield return AssetManager.inst.AaLoadTexture($"Head_{target}/Head_{target}_1_Smile.png", head =>
+            headImage.Sprite = head
+        );
         yield return PlayAnimation(InClip);
         yield return PlayAnimation(OutClip);
         DataCenter.relationshipToastMsgControl.RemoveMessage(Node);
