@@ -94,15 +94,17 @@ public static class Tweens
             (start, _, t) => start * (1 + amount * 4 * t * (1 - t))
         );
 
-    /// <summary>Jolts to and fro ever more gently, and ends where it began.</summary>
+    /// <summary>Jolts to and fro, and ends where it began.</summary>
     /// <param name="vibrato">Jolts a second.</param>
     /// <param name="randomness">How many degrees each jolt may stray from straight back.</param>
+    /// <param name="fadeOut">Whether the jolts grow ever gentler.</param>
     public static Tween TweenShake(
         this Node node,
         float seconds,
         Vector2 strength,
         int vibrato = 10,
-        float randomness = 90
+        float randomness = 90,
+        bool fadeOut = true
     )
     {
         var offsets = new Vector2[Math.Max(2, (int)(seconds * vibrato)) + 1];
@@ -111,7 +113,7 @@ public static class Tweens
         {
             angle += 180 + Rng.Range(-randomness, randomness);
             var (sin, cos) = MathF.SinCos(angle * Maths.DegreesToRadians);
-            offsets[i] = new Vector2(cos, sin) * strength * (1 - (i - 1f) / offsets.Length);
+            offsets[i] = new Vector2(cos, sin) * strength * (fadeOut ? 1 - (i - 1f) / offsets.Length : 1);
         }
 
         Vector2 Jolt(Vector2 start, Vector2 _, float t)

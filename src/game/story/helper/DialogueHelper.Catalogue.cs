@@ -4,7 +4,7 @@ namespace Tessavolant.Story;
 public static partial class DialogueHelper
 {
     /// <summary>In the order in which threads are loaded and announced.</summary>
-    static readonly Pokedextype[] PhoneKinds = [Pokedextype.Chat, Pokedextype.Group, Pokedextype.Phone];
+    internal static readonly Pokedextype[] PhoneKinds = [Pokedextype.Chat, Pokedextype.Group, Pokedextype.Phone];
 
     /// <summary>Starts loading the chapter list of every book but the phone's. The caller waits for the pending loads.</summary>
     public static IEnumerator LoadStoryData()

@@ -21,14 +21,24 @@ public record DialogueData
     public string dialogueMsgId { get; set; } = "";
     public NextDialogue nextDialogue { get; set; } = new([0], [""]);
     public int reward { get; set; }
+
+    /// <summary>Whether the line offers the player several options.</summary>
+    public bool IsChoice => nextDialogue.msgKey.Count > 1;
+
+    /// <summary>Where the line leads when no option is picked.</summary>
+    public int NextId => nextDialogue.nextDialogIds.FirstOrDefault() is not 0 and var next ? next : id + 1;
+
+    public bool Has(Command command) => commandTypes.Contains(command);
 }
 
 /// <summary>A line of a chat or a call.</summary>
 public sealed record PhoneDialogueData : DialogueData;
 
 /// <summary>Who speaks a line, and how they look. The player's id is "0".</summary>
-public sealed class Speaker
+public sealed record Speaker
 {
+    public static readonly string PlayerId = $"{GameConst.PLAYER_CHARACTER_INT_ID}";
+
     public string id = "";
     public int formType;
     public int body;
@@ -36,10 +46,17 @@ public sealed class Speaker
 
     /// <summary>1 is left, 2 is right, anything else the centre.</summary>
     public int pos;
+
+    public TalkFocusType Form => (TalkFocusType)formType;
+
+    public bool IsPlayer => id == PlayerId;
 }
 
 /// <summary>A line's event picture; the name is empty when it has none.</summary>
-public sealed record StoryCG(string cg, int cgType);
+public sealed record StoryCG(string cg, int cgType)
+{
+    public EventCGType Kind => (EventCGType)cgType;
+}
 
 /// <summary>Where a line leads: to one line (0 is the following one, -1 the end), or to one for each option.</summary>
 public sealed class NextDialogue(List<int> ids, List<string>? keys = null)

@@ -1,6 +1,0 @@
-namespace DialogueSystem;
-
-public partial class PhoneDialogueControl
-{
-    public PhoneChapterData chapterData = new();
-}

@@ -1,0 +1,6 @@
+namespace Tessavolant.Story;
+
+public partial class Popup_Activitystorylist
+{
+public static readonly EventActionBase updateChapterEvent = new();
+}

@@ -1,0 +1,6 @@
+namespace Tessavolant.Story;
+
+public partial class Subchapter_Page
+{
+public static readonly EventActionBase updateChapterEvent = new();
+}
