@@ -2,5 +2,5 @@ namespace Tessavolant.Quests;
 
 public partial class Popup_Activitylobby
 {
-public static readonly EventActionBase updateUIEvent = new();
+    public static readonly EventActionBase updateUIEvent = new();
 }

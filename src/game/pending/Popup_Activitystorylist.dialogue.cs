@@ -2,5 +2,5 @@ namespace Tessavolant.Story;
 
 public partial class Popup_Activitystorylist
 {
-public static readonly EventActionBase updateChapterEvent = new();
+    public static readonly EventActionBase updateChapterEvent = new();
 }

@@ -2,5 +2,5 @@ namespace Tessavolant.Story;
 
 public partial class Subchapter_Page
 {
-public static readonly EventActionBase updateChapterEvent = new();
+    public static readonly EventActionBase updateChapterEvent = new();
 }

@@ -39,7 +39,8 @@ public abstract class DialogueBase
     /// <summary>Whether the current line offers several options.</summary>
     protected abstract bool IsAtChoice { get; }
 
-    public static string GetHeadName(Speaker speaker) => $"Head_{speaker.id}_{speaker.body}_{(EmotionType)speaker.face}";
+    public static string GetHeadName(Speaker speaker) =>
+        $"Head_{speaker.id}_{speaker.body}_{(EmotionType)speaker.face}";
 
     public static string GetBodyName(Speaker speaker) => $"Body_{speaker.id}_{speaker.body}";
 
@@ -94,14 +95,18 @@ public abstract class DialogueBase
     protected void AaLoadTexture(string name, string path, string extension)
     {
         if (name != "" && textures.TryAdd(name, null))
-            DataManager.inst.AddCoroutine(AssetManager.inst.AaLoadTexture(path + name + extension, picture => textures[name] = picture));
+            DataManager.inst.AddCoroutine(
+                AssetManager.inst.AaLoadTexture(path + name + extension, picture => textures[name] = picture)
+            );
     }
 
     /// <summary>Queues the load of a voice on the data manager, once for each name.</summary>
     protected void AaLoadAudoiClip(string name)
     {
         if (name != "" && audioclips.TryAdd(name, null))
-            DataManager.inst.AddCoroutine(AssetManager.inst.AaLoadAudioClip($"Voice/{name}.ogg", clip => audioclips[name] = clip));
+            DataManager.inst.AddCoroutine(
+                AssetManager.inst.AaLoadAudioClip($"Voice/{name}.ogg", clip => audioclips[name] = clip)
+            );
     }
 
     protected void ClearTextureMap() => textures.Clear();
@@ -120,7 +125,8 @@ public abstract class DialogueBase
 
     protected void CancelPendingStep() => pendingStep?.Cancel();
 
-    protected static void ReportMissingLine(DialogueData from) => Log.Error($"key[{from.id}][錯誤的NextSequenceId、OptionGo]");
+    protected static void ReportMissingLine(DialogueData from) =>
+        Log.Error($"key[{from.id}][錯誤的NextSequenceId、OptionGo]");
 
     void AdvanceIfStillAuto()
     {

@@ -22,7 +22,9 @@ public sealed partial class DialogueControl
     {
         var data = DataManager.inst;
         data.AddCoroutine(
-            data.SetDialogData<DialogueRow[]>(Utility.FormatToTitleCase(dialogueKeys[0]), rows => DialogueHelper.SetDialogueData(rows, _target, _index))
+            data.SetDialogData<DialogueRow[]>(Utility.FormatToTitleCase(dialogueKeys[0]), rows =>
+                DialogueHelper.SetDialogueData(rows, _target, _index)
+            )
         );
         data.AddCoroutine(data.SetDialogueLocalization(Utility.FormatToTitleCase(localizationTables[0])));
         yield return data.WhenAllCoroutine();

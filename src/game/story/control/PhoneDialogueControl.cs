@@ -51,11 +51,15 @@ public sealed class PhoneDialogueControl : DialogueBase
     {
         var data = DataManager.inst;
         var scripts = DataCenter.dialogueTables.phoneDialogues;
-        var threads = DialogueHelper.PhoneKinds.SelectMany(kind => DataHelper.GetPhoneChapterData((int)kind) ?? []).ToList();
+        var threads = DialogueHelper
+            .PhoneKinds.SelectMany(kind => DataHelper.GetPhoneChapterData((int)kind) ?? [])
+            .ToList();
         foreach (var thread in threads)
             data.SetPhoneDialogueLocalization(thread.localizationTable);
         foreach (var name in threads.Select(thread => thread.dialogueKey).Except(scripts.Keys).ToList())
-            data.AddCoroutine(data.SetDialogData<PhoneDialogueRow[]>(name, rows => DialogueHelper.SetDialogueData(name, rows)));
+            data.AddCoroutine(
+                data.SetDialogData<PhoneDialogueRow[]>(name, rows => DialogueHelper.SetDialogueData(name, rows))
+            );
         yield return data.WhenAllCoroutine();
 
         foreach (var line in scripts.Values.SelectMany(lines => lines))
@@ -86,7 +90,11 @@ public sealed class PhoneDialogueControl : DialogueBase
         }
 
         Utility.CopyClass(chapterData, thread);
-        (pokedextype, chapterId, questId) = ((Pokedextype)_historyData.pokedexType, _historyData.chapterId, thread.quest);
+        (pokedextype, chapterId, questId) = (
+            (Pokedextype)_historyData.pokedexType,
+            _historyData.chapterId,
+            thread.quest
+        );
         auto = !IsCall;
         if (!editMode && DialogueHelper.TryFindShortStoryData(pokedextype, thread.quest, out var record))
             logList.AddRange(record.logIds);
@@ -121,7 +129,9 @@ public sealed class PhoneDialogueControl : DialogueBase
 
     // A choice is never logged itself, but the line that it led to is.
     bool IsRead(PhoneDialogueData line) =>
-        line.dialogueMsgId.Contains(ChoiceMark) ? line.nextDialogue.nextDialogIds.Exists(logList.Contains) : logList.Contains(line.id);
+        line.dialogueMsgId.Contains(ChoiceMark)
+            ? line.nextDialogue.nextDialogIds.Exists(logList.Contains)
+            : logList.Contains(line.id);
 
     void GoTo(int id)
     {

@@ -10,7 +10,8 @@ public sealed class CharacterTexture(Image bodyRawImage, Image faceImage) : Dial
 
     public bool haveImage => bodyRawImage.Sprite is not null;
 
-    public static bool IsBroughtInBy(DialogueData line) => line.Has(Command.ShowCharacter) || line.Has(Command.CharacterFadeIn);
+    public static bool IsBroughtInBy(DialogueData line) =>
+        line.Has(Command.ShowCharacter) || line.Has(Command.CharacterFadeIn);
 
     public static Vector2 PlaceOf(Speaker speaker) =>
         speaker.pos switch
@@ -29,7 +30,8 @@ public sealed class CharacterTexture(Image bodyRawImage, Image faceImage) : Dial
     }
 
     /// <summary>Puts the character in the speaker's place, at his ordinary size.</summary>
-    public void Rest(Speaker speaker) => (Body.AnchoredPosition, Body.SizeDelta) = (PlaceOf(speaker), GameConst.CHARACTER_TEXTURE_SIZE);
+    public void Rest(Speaker speaker) =>
+        (Body.AnchoredPosition, Body.SizeDelta) = (PlaceOf(speaker), GameConst.CHARACTER_TEXTURE_SIZE);
 
     /// <summary>Fades the pictures themselves, which leaves alone whether the character is shown.</summary>
     public Tween FadePictures(float alpha, float seconds) =>

@@ -1,28 +1,33 @@
 namespace DialogueSystem;
 
 /// <summary>Stages a line on the four picture layers: puts its pictures in place, then runs its picture commands.</summary>
-public sealed class DialogueTextureControl(CharacterTexture character, StoryBackground background, StorySmallCG smallCG, StoryBigCG bigCG)
+public sealed class DialogueTextureControl(
+    CharacterTexture character,
+    StoryBackground background,
+    StorySmallCG smallCG,
+    StoryBigCG bigCG
+)
 {
     readonly Dictionary<Command, CommandBase> commandMap = new()
     {
-[Command.ShowCharacter] = new Command_1(),
-[Command.CharacterFadeIn] = new Command_2(),
-[Command.CharacterFadeOut] = new Command_3(),
-[Command.CharacterShakeOneTime] = new Command_4(),
-[Command.CharacterLoopShake] = new Command_5(),
-[Command.CharacterStopShake] = new Command_6(),
-[Command.CharacterZoomIn] = new Command_7(),
-[Command.CharacterZoomOut] = new Command_8(),
-[Command.CloseCharacter] = new Command_9(),
-[Command.BgWeakShakeOneTime] = new Command_11(),
-[Command.BgStrongShakeOneTime] = new Command_12(),
-[Command.BgWeakLoopShake] = new Command_13(),
-[Command.BgStrongLoopShake] = new Command_14(),
-[Command.BgStopShake] = new Command_15(),
-[Command.ShowCg] = new Command_31(),
-[Command.CgFadeIn] = new Command_32(),
-[Command.CgFadeOut] = new Command_33(),
-[Command.CloseCg] = new Command_34(),
+        [Command.ShowCharacter] = new Command_1(),
+        [Command.CharacterFadeIn] = new Command_2(),
+        [Command.CharacterFadeOut] = new Command_3(),
+        [Command.CharacterShakeOneTime] = new Command_4(),
+        [Command.CharacterLoopShake] = new Command_5(),
+        [Command.CharacterStopShake] = new Command_6(),
+        [Command.CharacterZoomIn] = new Command_7(),
+        [Command.CharacterZoomOut] = new Command_8(),
+        [Command.CloseCharacter] = new Command_9(),
+        [Command.BgWeakShakeOneTime] = new Command_11(),
+        [Command.BgStrongShakeOneTime] = new Command_12(),
+        [Command.BgWeakLoopShake] = new Command_13(),
+        [Command.BgStrongLoopShake] = new Command_14(),
+        [Command.BgStopShake] = new Command_15(),
+        [Command.ShowCg] = new Command_31(),
+        [Command.CgFadeIn] = new Command_32(),
+        [Command.CgFadeOut] = new Command_33(),
+        [Command.CloseCg] = new Command_34(),
     };
 
     /// <summary>The picture commands of the line staged last.</summary>

@@ -10,14 +10,16 @@ public sealed class Pool_Storylog : GameUI
     static readonly Color OthersColor = Color.Hex("#EECF9F");
 
     internal UIButton voiceBtn = null!;
-    internal Label nameText = null!, msgText = null!;
+    internal Label nameText = null!,
+        msgText = null!;
     Node nameRow = null!;
     Shape lineImage = null!;
     Image voiceImage = null!;
 
     DialogueData dialogueData = new();
 
-    public override void SetParams(params object?[] parameters) => dialogueData = parameters[0] as DialogueData ?? new();
+    public override void SetParams(params object?[] parameters) =>
+        dialogueData = parameters[0] as DialogueData ?? new();
 
     public override void SetLocalization()
     {
@@ -43,7 +45,10 @@ public sealed class Pool_Storylog : GameUI
     protected override Node Layout() =>
         Kit.Row(
                 Kit.Column(
-                        Kit.Row(Kit.Text(out nameText, TextStyle.Body.Bold.Left.OneLine), Kit.Shape(out lineImage, OthersColor).Tall(2).Grow())
+                        Kit.Row(
+                                Kit.Text(out nameText, TextStyle.Body.Bold.Left.OneLine),
+                                Kit.Shape(out lineImage, OthersColor).Tall(2).Grow()
+                            )
                             .As(out nameRow),
                         Kit.Text(out msgText, TextStyle.Body.Sized(38).White.Left)
                     )
@@ -68,5 +73,6 @@ public sealed class Pool_Storylog : GameUI
         ShowVoice(Popup_Storylog.isPlayingVoice = false);
     }
 
-    void ShowVoice(bool isPlaying) => AssetManager.inst.SetSprite(AtlasName.Story_Atlas, isPlaying ? $"{VoiceIcon}_On" : VoiceIcon, voiceImage);
+    void ShowVoice(bool isPlaying) =>
+        AssetManager.inst.SetSprite(AtlasName.Story_Atlas, isPlaying ? $"{VoiceIcon}_On" : VoiceIcon, voiceImage);
 }

@@ -11,7 +11,8 @@ public sealed partial class Popup_Storylog
         Kit.Overlay(
             Kit.Box().Backed(Theme.Veil.WithAlpha(0.88f), 0).Solid().Fill(),
             Kit.Column(
-                    Kit.Row(Kit.Icon(Emblem.Book, 72), Kit.Text(out title, TextStyle.Title.In(Theme.Cream).OneLine)).Tall(76),
+                    Kit.Row(Kit.Icon(Emblem.Book, 72), Kit.Text(out title, TextStyle.Title.In(Theme.Cream).OneLine))
+                        .Tall(76),
                     Kit.List(out scroll, out logPool),
                     Kit.PrimaryButton(out closeBtn)
                 )

@@ -13,11 +13,15 @@ public abstract partial class DialogueScreen
 
     protected static readonly Color MenuColor = Theme.Cream.WithAlpha(0.94f);
 
-    internal UIButton dialogueBtn = null!, showUIBtn = null!, ShowCharacterBtn = null!, closeBtn = null!;
+    internal UIButton dialogueBtn = null!,
+        showUIBtn = null!,
+        ShowCharacterBtn = null!,
+        closeBtn = null!;
     internal DialogueWindow dialogueWindow = null!;
     internal DialogueTextureControl dialogueTextureControl = null!;
     internal PoolObject<DialogueSelectButton> selectBtnPoolObj = null!;
-    internal Node mainUINodeObj = null!, selectBtnNodeObj = null!;
+    internal Node mainUINodeObj = null!,
+        selectBtnNodeObj = null!;
 
     /// <summary>The buttons, options and text window, which give way to the log.</summary>
     protected Node menuObjs = null!;
@@ -43,9 +47,18 @@ public abstract partial class DialogueScreen
     }
 
     /// <summary>A cream pill with a symbol, which is ink until code tints it, and a caption.</summary>
-    protected static Node MenuButton(out UIButton button, string icon, [CallerArgumentExpression(nameof(button))] string name = "")
+    protected static Node MenuButton(
+        out UIButton button,
+        string icon,
+        [CallerArgumentExpression(nameof(button))] string name = ""
+    )
     {
-        var node = Floating(Kit.Row(Symbol(out var symbol, icon, 40), Kit.Text(out var caption, TextStyle.Body.Bold.Sized(32).OneLine)))
+        var node = Floating(
+                Kit.Row(
+                    Symbol(out var symbol, icon, 40),
+                    Kit.Text(out var caption, TextStyle.Body.Bold.Sized(32).OneLine)
+                )
+            )
             .Gap(10)
             .Pad(new Insets(26, 0, 30, 0))
             .AtMost(width: 250)
@@ -58,7 +71,8 @@ public abstract partial class DialogueScreen
         Drawing(out image, sprite).Sized(size).Set<Image>(symbol => symbol.Color = Theme.Ink);
 
     static Node Drawing(out Image image, string sprite) =>
-        Kit.Picture(out image).Set<Image>(drawing => AssetManager.inst.SetSprite(AtlasName.Story_Atlas, sprite, drawing));
+        Kit.Picture(out image)
+            .Set<Image>(drawing => AssetManager.inst.SetSprite(AtlasName.Story_Atlas, sprite, drawing));
 
     static Node Floating(Node button) => button.Tall(Theme.TouchSize).Backed(MenuColor).Shadowed();
 
@@ -99,7 +113,9 @@ public abstract partial class DialogueScreen
         var close = Floating(Kit.Row(Kit.Icon(Glyph.Close, 44))).Wide(Theme.TouchSize).Tappable(out closeBtn);
 
         // The disc is part of the picture, so that one tint greys the whole button.
-        var hide = Kit.Box(Drawing(out var disc, "Story_Button_Hide").Fill(-20)).Sized(Theme.TouchSize).Tappable(out ShowCharacterBtn);
+        var hide = Kit.Box(Drawing(out var disc, "Story_Button_Hide").Fill(-20))
+            .Sized(Theme.TouchSize)
+            .Tappable(out ShowCharacterBtn);
         ShowCharacterBtn.button_icon = disc;
         return Kit.Row([close, hide, Kit.Spacer(), .. menu]).Gap(14).Tall(Theme.TouchSize).DockTop(44, sides: 32);
     }

@@ -28,7 +28,8 @@ public abstract class DialogueSelectButton : GameUI
     public override void SetParams(params object?[] parameters) =>
         (index, dialogueData) = (Utility.LoadInt(parameters[0]), parameters[1] as DialogueData ?? new());
 
-    public override void SetLocalization() => selectBtn.text = LocalizationHelper.GetDialogue_TableReplaceLocal(Choice.key);
+    public override void SetLocalization() =>
+        selectBtn.text = LocalizationHelper.GetDialogue_TableReplaceLocal(Choice.key);
 
     public override void Register() => selectBtn.RegisterOnClick(OnClick, SeName.sfx_story_choise);
 
@@ -82,7 +83,11 @@ public abstract class DialogueSelectButton : GameUI
 
     protected override Node Layout()
     {
-        face = Kit.Row(Kit.Icon(Emblem.Heart, 48), Kit.Text(out var caption, TextStyle.Heading.Lines(2)).Grow(), Kit.Icon(Glyph.Right, 40, Theme.Rose))
+        face = Kit.Row(
+                Kit.Icon(Emblem.Heart, 48),
+                Kit.Text(out var caption, TextStyle.Heading.Lines(2)).Grow(),
+                Kit.Icon(Glyph.Right, 40, Theme.Rose)
+            )
             .Gap(16)
             .Pad(40, 12)
             .Backed(Theme.Cream)

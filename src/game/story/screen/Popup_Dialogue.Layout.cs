@@ -2,7 +2,9 @@ namespace Tessavolant.Story;
 
 public sealed partial class Popup_Dialogue
 {
-    internal MainSystemButton autoBtn = null!, skipBtn = null!, logBtn = null!;
+    internal MainSystemButton autoBtn = null!,
+        skipBtn = null!,
+        logBtn = null!;
 
     protected override Node Layout()
     {

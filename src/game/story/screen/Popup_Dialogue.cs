@@ -73,7 +73,8 @@ public sealed partial class Popup_Dialogue : DialogueScreen
         logBtn.Register(ShowLogs, null, buttonLockManager);
 
         // A new player has nowhere to go until she has named herself and her café.
-        closeBtn.active = pokedexType != Pokedextype.Prologue || DataCenter.playerData is { nickName: not "", cafeName: not "" };
+        closeBtn.active =
+            pokedexType != Pokedextype.Prologue || DataCenter.playerData is { nickName: not "", cafeName: not "" };
     }
 
     public override void PanelIn()
@@ -189,7 +190,10 @@ public sealed partial class Popup_Dialogue : DialogueScreen
     {
         autoBtn.button.SetButtonIcon(AtlasName.Story_Atlas, isOn ? $"{AutoIcon}_On" : AutoIcon);
         autoBtn.Node.Backed(isOn ? Theme.Rose : MenuColor);
-        var ink = !autoBtn.unlocked ? autoBtn.lockColor.disable : isOn ? Color.White : Theme.Ink;
+        var ink =
+            !autoBtn.unlocked ? autoBtn.lockColor.disable
+            : isOn ? Color.White
+            : Theme.Ink;
         autoBtn.SetColor(ink);
         autoBtn.button.SetTextColor(ink);
         ShowCharacterBtn.SetColor(isOn ? UnavailableTint : Color.White);

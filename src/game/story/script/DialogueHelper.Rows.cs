@@ -13,7 +13,10 @@ public static partial class DialogueHelper
 
     /// <summary>Files the threads of a phone kind. Only the first list of each kind is kept.</summary>
     public static void SetChapterData(int type, IEnumerable<PhoneChapterRow> rows) =>
-        DataCenter.dialogueTables.phoneChapterDic.TryAdd(type, [.. rows.Select(ChapterRowToData).OfType<PhoneChapterData>()]);
+        DataCenter.dialogueTables.phoneChapterDic.TryAdd(
+            type,
+            [.. rows.Select(ChapterRowToData).OfType<PhoneChapterData>()]
+        );
 
     /// <summary>Null, with an error in the log, when the chapter's quest does not exist.</summary>
     public static ChapterData? ChapterRowToData(int type, ChapterRow row)
@@ -21,7 +24,9 @@ public static partial class DialogueHelper
         var kind = (Pokedextype)type;
         if ((kind == Pokedextype.Prologue ? 0 : RewardOfQuest(row.quest)) is not { } reward)
         {
-            Log.Error($"{kind} 劇情 {row.id} 找不到任務 {row.quest} 可能存在與Server不同步的任務或劇情填入不存在的任務！");
+            Log.Error(
+                $"{kind} 劇情 {row.id} 找不到任務 {row.quest} 可能存在與Server不同步的任務或劇情填入不存在的任務！"
+            );
             return null;
         }
 
@@ -61,7 +66,10 @@ public static partial class DialogueHelper
     public static DialogueData DialogueRowToData(DialogueRow row) => LineFrom<DialogueData>(row);
 
     public static PhoneDialogueData DialogueRowToData(PhoneDialogueRow row) =>
-        LineFrom<PhoneDialogueData>(row) with { screenColor = row.screenColor };
+        LineFrom<PhoneDialogueData>(row) with
+        {
+            screenColor = row.screenColor,
+        };
 
     /// <summary>A single next line never carries an option text, even when the row gives one.</summary>
     public static NextDialogue SetNextDialogue(DialogueRow row) =>

@@ -27,7 +27,8 @@ public sealed class DialogueSe : DialogueSoundBase
         soundSeq?.Kill();
         (soundSeq, holdsTaps) = (Tween.Call(line.delayTime / 1000, Play), fade == SoundEffectType.None);
 
-        void Play() => SoundManager.inst.PlayStorySe(effect, line.Has(Command.PlaySeWithLoop) ? SoundManager.Loop : 1, fade);
+        void Play() =>
+            SoundManager.inst.PlayStorySe(effect, line.Has(Command.PlaySeWithLoop) ? SoundManager.Loop : 1, fade);
     }
 
     public override void StopSound() => StopSound(SoundEffectType.None);

@@ -37,7 +37,9 @@ public sealed partial class CallDialogueWindow
                     .Gap(16)
                     .Tall(64),
                 Kit.Divider(),
-                Kit.Text(out msg_text, TextStyle.Body.Sized(44).Left).Set<Label>(label => label.VerticalAlign = Align.Start).Grow(),
+                Kit.Text(out msg_text, TextStyle.Body.Sized(44).Left)
+                    .Set<Label>(label => label.VerticalAlign = Align.Start)
+                    .Grow(),
                 NextArrow().At(Anchor.BottomRight, -44, 24)
             )
             .Gap(18)
@@ -58,7 +60,9 @@ public sealed partial class CallDialogueWindow
     static Tween Flutter(Node bar, int index)
     {
         bar.Scale = new(1, QuietBar);
-        return bar.TweenScale(Vector2.One, 0.2f + 0.05f * (index * 2 % 5)).SetEase(Ease.InOutSine).SetLoops(Tween.Endless, LoopType.Yoyo);
+        return bar.TweenScale(Vector2.One, 0.2f + 0.05f * (index * 2 % 5))
+            .SetEase(Ease.InOutSine)
+            .SetLoops(Tween.Endless, LoopType.Yoyo);
     }
 
     static Sequence Together(Node[] bars, Func<Node, int, Tween> animate) =>

@@ -25,7 +25,8 @@ public sealed partial class CallDialogueWindow : TypingWindow
     }
 
     /// <summary>A caller without a portrait speaks before the plain backdrop.</summary>
-    public void SetBackground(string _id) => characterRawImage.Sprite = Controller.GetTexture(Portraits.GetValueOrDefault(_id, ""));
+    public void SetBackground(string _id) =>
+        characterRawImage.Sprite = Controller.GetTexture(Portraits.GetValueOrDefault(_id, ""));
 
     /// <summary>Has the shape of a handler of <see cref="PhoneDialogueControl.showDialogueEvent"/>.</summary>
     public void ShowMessage(PhoneDialogueData _dialogue, int _selectIndex)
@@ -34,7 +35,10 @@ public sealed partial class CallDialogueWindow : TypingWindow
         talkAnimation.Play(TalkingOn);
         var texts = DataCenter.phoneDialogueControl.dialogueTableKey;
         msg_text.Color = _dialogue.speaker.IsPlayer ? Theme.Leaf : Theme.Ink;
-        SetMessage(LocalizationHelper.GetPhoneDialogue_TableReplaceLocal(texts, _dialogue.dialogueMsgId), _dialogue.IsChoice);
+        SetMessage(
+            LocalizationHelper.GetPhoneDialogue_TableReplaceLocal(texts, _dialogue.dialogueMsgId),
+            _dialogue.IsChoice
+        );
     }
 
     public override void Reset()

@@ -4,10 +4,13 @@ public sealed partial class DialogueWindow
 {
     const float HeadWidth = 211;
 
-    internal Node icon_obj = null!, name_obj = null!;
-    internal Image headIcon_image = null!, msgFrame_image = null!;
+    internal Node icon_obj = null!,
+        name_obj = null!;
+    internal Image headIcon_image = null!,
+        msgFrame_image = null!;
     internal Label name_text = null!;
-    Stack name_layoutGroup = null!, msg_layoutGroup = null!;
+    Stack name_layoutGroup = null!,
+        msg_layoutGroup = null!;
     Shape namePlate = null!;
 
     protected override Node Layout() =>

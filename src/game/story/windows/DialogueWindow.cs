@@ -44,7 +44,10 @@ public sealed partial class DialogueWindow : TypingWindow
 
         SetHead(_data);
         SetName(_data);
-        var arrowShift = form == TalkFocusType.Player ? HeadWidth / 2 : icon_obj.Active ? -HeadWidth / 2 : 0;
+        var arrowShift =
+            form == TalkFocusType.Player ? HeadWidth / 2
+            : icon_obj.Active ? -HeadWidth / 2
+            : 0;
         arrow.AnchoredPosition = new(arrowShift, ArrowHeight);
         if (form != TalkFocusType.None)
             SetFrame(form);

@@ -66,7 +66,9 @@ public abstract class TypingWindow : View
 
         msg_text.VisibleCharacters = 0;
         msgSeq = Tween
-            .Count(0, msg_text.CharacterCount, GetMessageDuration(text), count => msg_text.VisibleCharacters = (int)count)
+            .Count(0, msg_text.CharacterCount, GetMessageDuration(text), count =>
+                msg_text.VisibleCharacters = (int)count
+            )
             .SetEase(Ease.Linear)
             .SetTarget(this)
             .OnComplete(WaitForVoice);
@@ -87,7 +89,12 @@ public abstract class TypingWindow : View
 
     /// <summary>The bobbing mark that asks for a tap.</summary>
     protected Node NextArrow() =>
-        Kit.Box(Kit.Picture(nameof(AtlasName.Story_Atlas), "Story_Arrow").Sized(48, 40).At(Anchor.Center).Bobbing(8, 0.5f))
+        Kit.Box(
+                Kit.Picture(nameof(AtlasName.Story_Atlas), "Story_Arrow")
+                    .Sized(48, 40)
+                    .At(Anchor.Center)
+                    .Bobbing(8, 0.5f)
+            )
             .Sized(48, 40)
             .As(out arrow)
             .Hidden();
