@@ -1,9 +1,0 @@
-namespace DialogueSystem;
-
-public partial class PhoneDialogueControl
-{
-    public IEnumerator LoadDialogueAssets()
-    {
-        yield break;
-    }
-}
