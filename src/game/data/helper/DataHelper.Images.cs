@@ -7,10 +7,20 @@ public static partial class DataHelper
     private const string RankTextPrefix = "RankText_";
 
     /// <summary>An item's icon; null when it has none.</summary>
-    public static Sprite? AaGetItemSprite(int id, string suffix = "", bool miniSize = false) =>
-        RequireItem(id) is { } item
-            ? SpriteOf(AtlasOf(item), item.iconid + suffix + (miniSize ? MiniSuffix : ""))
-            : null;
+    public static Sprite? AaGetItemSprite(int id, string suffix = "", bool miniSize = false)
+    {
+        if (RequireItem(id) is not { } item)
+            return null;
+
+        var sprite = SpriteOf(AtlasOf(item), item.iconid + suffix + (miniSize ? MiniSuffix : ""));
+        // Furniture is padded to its place on a table or a wall, which would leave its icon small and off centre.
+        return sprite is not null && (ItemType)item.itemtype == ItemType.Decorate
+            ? sprite with
+            {
+                Texture = sprite.Texture.Trimmed,
+            }
+            : sprite;
+    }
 
     /// <summary>Cards share the atlas of their shards, and furniture has one for each theme.</summary>
     public static string AtlasOf(ItemRow item) =>
