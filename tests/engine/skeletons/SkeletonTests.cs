@@ -1,0 +1,78 @@
+using SkiaSharp;
+
+namespace Tessavolant.Tests;
+
+public sealed class SkeletonTests : EngineTest
+{
+    public override string ContentFolder => Installation.ContentFolder;
+
+    [Fact]
+    public void QueuedAnimationsWaitForTheRoundToEndAndSettingOneDropsThem()
+    {
+        var track = Stand().Track;
+        track.Set("walk", loop: true);
+        Run(1);
+        track.Queue("wait_Seat_on");
+        track.Queue("handout");
+        Run(0.2f);
+        Assert.Equal("walk", track.Name);
+        Run(0.2f);
+        Assert.Equal("wait_Seat_on", track.Name);
+
+        track.Set("wait_Seat_down", loop: false);
+        Run(5);
+        Assert.Equal("wait_Seat_down", track.Name);
+        PixelAt(Vector2.Zero);
+        Run(1);
+        Assert.False(Stage.NeedsDrawing);
+    }
+
+    [Fact]
+    public void AttachmentsComeFromTheSkinAndThenFromTheDefaultOne()
+    {
+        var skeleton = Stand().Skeleton;
+        skeleton.SetAttachment("hair", "hair_bun");
+        Assert.Null(skeleton.GetAttachment("hair"));
+        skeleton.SetSkin("SD");
+        Assert.Equal("hair_bun", skeleton.GetAttachment("hair"));
+        Assert.Equal("SD_head", skeleton.GetAttachment("SD_head"));
+        skeleton.SetSkin("SD_back");
+        Assert.Null(skeleton.GetAttachment("hair"));
+    }
+
+    [Fact]
+    public void TheFigureStandsOnItsNodeAndItsPicturesFollowTheBones()
+    {
+        var figure = Stand();
+        Vector2 Above(float height) =>
+            Stage.Size / 2 + new Vector2(0, height * Stage.Height / Camera.ViewOf(Camera.Main).Height);
+        var complexion = SKColor.Parse("#ffe7d6");
+        Assert.Equal(complexion, PixelAt(Above(1.2f)));
+        Assert.NotEqual(complexion, PixelAt(Above(1.68f)));
+
+        figure.Track.Set("wait_Seat", loop: true);
+        Run();
+        Assert.Equal(complexion, PixelAt(Above(1.68f)));
+    }
+
+    [Fact]
+    public void AnimatingAndDrawingAllocateNothing()
+    {
+        var figure = Stand();
+        figure.Skeleton.SetSkin("SD_501");
+        figure.Track.Set("walk_takeout", loop: true);
+        using var surface = SKSurface.Create(new SKImageInfo(8, 8));
+        var canvas = surface.Canvas;
+        long BytesOfOneFrame()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            figure.Track.Advance(FrameTime);
+            figure.Draw(canvas, 1);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        BytesOfOneFrame();
+        Assert.Equal(0, BytesOfOneFrame());
+    }
+
+    static SkeletonAnimation Stand() => Show(new Node()).Add(new SkeletonAnimation("figure"));
+}
