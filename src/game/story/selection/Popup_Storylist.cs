@@ -126,7 +126,7 @@ public sealed partial class Popup_Storylist : GamePanel, IJump
     {
         booksPage.OnOut();
         chapterPage.OnOut();
-        currentPokedexType = Pokedextype.None;
+        currentPokedexType = default;
         base.PanelOut();
     }
 
