@@ -3,7 +3,11 @@ namespace Tessavolant.Drive;
 /// <summary>The story list's guide, books and chapters, an event's chapters, and the question about keys.</summary>
 public sealed class StoryListTour : ScreenTour
 {
-    public override Start Start => Start.Seasoned with { Prepare = player => player.State.Tour = (int)GuideType.Decorate };
+    public override Start Start =>
+        Start.Seasoned with
+        {
+            Prepare = player => player.State.Tour = (int)GuideType.Decorate,
+        };
 
     public override void Play(Player player)
     {

@@ -6,10 +6,12 @@ public abstract class ChangeNameBase : GamePanel
     // Well beyond what is allowed, so that a long name is refused with a reason rather than cut short.
     const int MostCharacters = 35;
 
-    internal UIButton mask = null!, confirm = null!;
+    internal UIButton mask = null!,
+        confirm = null!;
     internal UIButton? cancel;
     internal InputField inputField = null!;
-    protected Label title = null!, hint = null!;
+    protected Label title = null!,
+        hint = null!;
 
     protected static PlayerData Player => DataCenter.playerData;
 

@@ -28,8 +28,13 @@ public sealed class Popup_Changecoffeename_Tutorial : Popup_Changecoffeename
     protected override Node Layout() =>
         Kit.Overlay(
             Kit.Backdrop(out bookBackground).TapArea(out mask),
-            Kit.Box(Rope(Anchor.TopLeft, RopeInset), Rope(Anchor.TopRight, -RopeInset), Signboard()).Sized(860, 340).At(Anchor.Center, y: 330).Named(PanelAnimation.WindowName),
-            Kit.Sheet(Kit.Text(out hint, TextStyle.Body), Kit.PrimaryButton(out confirm)).Pad(48, 40).DockBottom(220, sides: 110)
+            Kit.Box(Rope(Anchor.TopLeft, RopeInset), Rope(Anchor.TopRight, -RopeInset), Signboard())
+                .Sized(860, 340)
+                .At(Anchor.Center, y: 330)
+                .Named(PanelAnimation.WindowName),
+            Kit.Sheet(Kit.Text(out hint, TextStyle.Body), Kit.PrimaryButton(out confirm))
+                .Pad(48, 40)
+                .DockBottom(220, sides: 110)
         );
 
     static Node Rope(Vector2 corner, float x) =>
@@ -37,8 +42,18 @@ public sealed class Popup_Changecoffeename_Tutorial : Popup_Changecoffeename
 
     Node Signboard()
     {
-        var board = Kit.Column(Kit.Text(out title, TextStyle.Title.Sized(48).White.Rimmed(Theme.Ink).OneLine), Kit.Input(out inputField).Tall(130));
+        var board = Kit.Column(
+            Kit.Text(out title, TextStyle.Title.Sized(48).White.Rimmed(Theme.Ink).OneLine),
+            Kit.Input(out inputField).Tall(130)
+        );
         inputField.TextLabel.FontSize = inputField.PlaceholderLabel.FontSize = 56;
-        return board.Pad(56, 0).Justify(Align.Center).Backed(Theme.Wood, Theme.WindowRadius).Outlined(Theme.Ink, 6).Shadowed().Solid().Fill();
+        return board
+            .Pad(56, 0)
+            .Justify(Align.Center)
+            .Backed(Theme.Wood, Theme.WindowRadius)
+            .Outlined(Theme.Ink, 6)
+            .Shadowed()
+            .Solid()
+            .Fill();
     }
 }

@@ -4,7 +4,8 @@ namespace Tessavolant.Quests;
 public sealed class Popup_Changenickname : ChangeNameBase
 {
     protected override string CostItemGameSettingTableKey => GameSettingTableKey.ChangeNickname;
-    protected override string TitleLocalizeKey { get; } = Player.nickName == "" ? "create_name_msg" : "playercard_playernamechange";
+    protected override string TitleLocalizeKey { get; } =
+        Player.nickName == "" ? "create_name_msg" : "playercard_playernamechange";
     protected override string PlaceholderHintLocalizeKey => "playercard_typingtitle";
     protected override bool FreeChangeTimeUsed => Player.freeChangeNicknameUsed;
     protected override string CurrentName => Player.nickName;

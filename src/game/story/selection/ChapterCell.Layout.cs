@@ -12,10 +12,22 @@ public abstract partial class ChapterCell
     const float EntranceSeconds = 0.28f;
 
     internal UIButton chapterBtn = null!;
-    Node iconObj = null!, tipBgObj = null!, titleObj = null!, tipsObj = null!, rewardObj = null!, readedObj = null!;
-    Node lightObj = null!, newTipObj = null!, lockObj = null!, unlockGlow = null!;
-    Label titleText = null!, chapterText = null!, rewardText = null!, readedText = null!;
-    Image iconImage = null!, rewardIconImage = null!;
+    Node iconObj = null!,
+        tipBgObj = null!,
+        titleObj = null!,
+        tipsObj = null!,
+        rewardObj = null!,
+        readedObj = null!;
+    Node lightObj = null!,
+        newTipObj = null!,
+        lockObj = null!,
+        unlockGlow = null!;
+    Label titleText = null!,
+        chapterText = null!,
+        rewardText = null!,
+        readedText = null!;
+    Image iconImage = null!,
+        rewardIconImage = null!;
     Particles flowerParticle = null!;
     ClipPlayer nodeAnimation = null!;
     PoolObject<Pool_Unlocktip> unlockTipPoolObj = null!;
@@ -45,10 +57,22 @@ public abstract partial class ChapterCell
     Node Tip()
     {
         var text = Kit.Column(
-            Kit.Row(Kit.Pill(out titleText, Theme.Wood).As(out titleObj), Kit.Text(out chapterText, TextStyle.Heading.Left.Lines(2)).Grow()).Gap(14),
+            Kit.Row(
+                    Kit.Pill(out titleText, Theme.Wood).As(out titleObj),
+                    Kit.Text(out chapterText, TextStyle.Heading.Left.Lines(2)).Grow()
+                )
+                .Gap(14),
             Kit.Column().Gap(6).Pooling(out unlockTipPoolObj).As(out tipsObj),
-            Kit.Amount(out rewardIconImage, out rewardText, TextStyle.Small.Bold).Justify(Align.Start).As(out rewardObj),
-            Kit.Row(Kit.Icon(Glyph.Check, 36, Theme.Leaf), Kit.Text(out readedText, TextStyle.Small.Bold.In(Theme.Leaf))).Gap(8).Justify(Align.Start).As(out readedObj)
+            Kit.Amount(out rewardIconImage, out rewardText, TextStyle.Small.Bold)
+                .Justify(Align.Start)
+                .As(out rewardObj),
+            Kit.Row(
+                    Kit.Icon(Glyph.Check, 36, Theme.Leaf),
+                    Kit.Text(out readedText, TextStyle.Small.Bold.In(Theme.Leaf))
+                )
+                .Gap(8)
+                .Justify(Align.Start)
+                .As(out readedObj)
         );
         tipBgObj = Kit.Box(text.Gap(10).Justify(Align.Center).Fill(new(IconSize / 2 + 28, 12, 24, 12)))
             .Backed(Theme.Cream, Theme.CardRadius)

@@ -23,7 +23,11 @@ public abstract partial class ChapterCell : GameUI
 
     public override void SetParams(params object?[] parameters)
     {
-        (btnIndex, chapterData, Kind) = (Utility.LoadInt(parameters[0]), (ChapterData)parameters[1]!, (Pokedextype)parameters[2]!);
+        (btnIndex, chapterData, Kind) = (
+            Utility.LoadInt(parameters[0]),
+            (ChapterData)parameters[1]!,
+            (Pokedextype)parameters[2]!
+        );
         unlock = false;
     }
 
@@ -94,7 +98,8 @@ public abstract partial class ChapterCell : GameUI
 
     protected abstract void StartChapter();
 
-    protected virtual void ExplainLock() => GameManager.inst.ToastMessage(LocalizationHelper.GetSystem_Message_TableLocal("story_unlockall"));
+    protected virtual void ExplainLock() =>
+        GameManager.inst.ToastMessage(LocalizationHelper.GetSystem_Message_TableLocal("story_unlockall"));
 
     void StartStory()
     {
@@ -120,7 +125,10 @@ public abstract partial class ChapterCell : GameUI
     void UpdateReward()
     {
         rewardObj.Active = false;
-        if (readed || DataHelper.GetRewardData(chapterData.reward) is not { itemid: [var item, ..], count: [var count, ..] })
+        if (
+            readed
+            || DataHelper.GetRewardData(chapterData.reward) is not { itemid: [var item, ..], count: [var count, ..] }
+        )
             return;
         rewardObj.Active = true;
         rewardText.Text = LocalizationHelper.GetUi_TableLocal("pokedex_reward", count);

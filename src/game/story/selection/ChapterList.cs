@@ -42,7 +42,13 @@ public sealed class ChapterList<TCell> : View
     }
 
     protected override Node Layout() =>
-        Kit.Scroll(out scrollView, Kit.Column(Kit.Column().Gap(8).Pooling(out chapterPoolObj), StoryListKit.Ending(out endingText).As(out ending).Hidden()));
+        Kit.Scroll(
+            out scrollView,
+            Kit.Column(
+                Kit.Column().Gap(8).Pooling(out chapterPoolObj),
+                StoryListKit.Ending(out endingText).As(out ending).Hidden()
+            )
+        );
 
     // The back key can close the screen in the middle of an unlock.
     protected override void OnDisable() => UnlcokUI();
@@ -68,7 +74,15 @@ public sealed class ChapterList<TCell> : View
                 yield return HoldLock();
 
         CreateChapterButtons(skipAnimation: true);
-        yield return Tween.Value(() => scrollView.VerticalPosition, position => scrollView.VerticalPosition = position, 0, ScrollSeconds).SetEase(Ease.OutExpo).SetTarget(this);
+        yield return Tween
+            .Value(
+                () => scrollView.VerticalPosition,
+                position => scrollView.VerticalPosition = position,
+                0,
+                ScrollSeconds
+            )
+            .SetEase(Ease.OutExpo)
+            .SetTarget(this);
         UnlcokUI();
     }
 

@@ -11,7 +11,8 @@ public sealed class Mainstory_Page : GameUI
     internal UIButton closeBtn = null!;
     PoolObject<Pool_Mainstorybutton> storyPoolObject = null!;
     UIScrollView scrollView = null!;
-    Label title = null!, endingText = null!;
+    Label title = null!,
+        endingText = null!;
     Node ending = null!;
 
     public Pool_Mainstorybutton? BookAt(int position) => storyPoolObject.Cells.ElementAtOrDefault(position);
@@ -55,7 +56,11 @@ public sealed class Mainstory_Page : GameUI
         Kit.Overlay(
             Kit.Scroll(
                     out scrollView,
-                    Kit.Column(Kit.Column().Gap(20).Pooling(out storyPoolObject), StoryListKit.Ending(out endingText).As(out ending)).Pad(12)
+                    Kit.Column(
+                            Kit.Column().Gap(20).Pooling(out storyPoolObject),
+                            StoryListKit.Ending(out endingText).As(out ending)
+                        )
+                        .Pad(12)
                 )
                 .Fill(Popup_Storylist.PageInsets),
             Kit.Header(out title, out closeBtn, Kit.Space(Theme.TouchSize))

@@ -10,8 +10,15 @@ public sealed class Pool_Mainstorybutton : GameUI
     const float CafeBookHeight = 356;
 
     internal UIButton bookBtn = null!;
-    Node book = null!, frame = null!, newTipObj = null!, lockObj = null!, leftLine = null!, rightLine = null!;
-    Label titleText = null!, subtitleText = null!, unlockTipText = null!;
+    Node book = null!,
+        frame = null!,
+        newTipObj = null!,
+        lockObj = null!,
+        leftLine = null!,
+        rightLine = null!;
+    Label titleText = null!,
+        subtitleText = null!,
+        unlockTipText = null!;
     Image bannerImage = null!;
     ClipPlayer nodeAnimation = null!;
     PokedexRow pokedexRow = null!;
@@ -26,7 +33,11 @@ public sealed class Pool_Mainstorybutton : GameUI
     {
         (btnIndex, pokedexRow) = (Utility.LoadInt(parameters[0]), (PokedexRow)parameters[1]!);
         btnUnlock = DialogueHelper.CheckPokedexUnlock(pokedexRow);
-        newStory = DialogueHelper.CheckNewMainChapter((Pokedextype)pokedexRow.pokedextype, pokedexRow.storylist, $"{(IsMain ? ChapterKey : pokedexRow.id)}");
+        newStory = DialogueHelper.CheckNewMainChapter(
+            (Pokedextype)pokedexRow.pokedextype,
+            pokedexRow.storylist,
+            $"{(IsMain ? ChapterKey : pokedexRow.id)}"
+        );
     }
 
     public override void Register() => bookBtn.RegisterOnClick(Open);
@@ -36,7 +47,9 @@ public sealed class Pool_Mainstorybutton : GameUI
         titleText.Text = IsMain ? $"Chapter.{ChapterKey}" : LocalizationHelper.GetCharacterName(ChapterKey);
         subtitleText.Text = IsMain ? LocalizationHelper.GetStory_Pokedex_TableLocal(pokedexRow.chaptername) : "";
         subtitleText.Node.Active = IsMain;
-        unlockTipText.Text = btnUnlock ? "" : string.Join('\n', DataHelper.GetConditionByQuest(pokedexRow.quest).Select(DataHelper.GetConditionTitle));
+        unlockTipText.Text = btnUnlock
+            ? ""
+            : string.Join('\n', DataHelper.GetConditionByQuest(pokedexRow.quest).Select(DataHelper.GetConditionTitle));
     }
 
     public override void OnIn()
@@ -77,8 +90,14 @@ public sealed class Pool_Mainstorybutton : GameUI
         book = StoryListKit
             .Print(out bannerImage)
             .With(
-                StoryListKit.LockCover(Kit.Text(out unlockTipText, TextStyle.Small.Bold.White)).Pad(new Insets(420, 0, 32, 0)).As(out lockObj),
-                Kit.Column(Kit.Text(out titleText, TextStyle.Title.OneLine), Kit.Text(out subtitleText, TextStyle.Body.Bold.In(Theme.Berry).Lines(2)))
+                StoryListKit
+                    .LockCover(Kit.Text(out unlockTipText, TextStyle.Small.Bold.White))
+                    .Pad(new Insets(420, 0, 32, 0))
+                    .As(out lockObj),
+                Kit.Column(
+                        Kit.Text(out titleText, TextStyle.Title.OneLine),
+                        Kit.Text(out subtitleText, TextStyle.Body.Bold.In(Theme.Berry).Lines(2))
+                    )
                     .Gap(4)
                     .Pad(20, 22)
                     .Backed(Theme.Cream.WithAlpha(0.92f), 28)
@@ -97,7 +116,11 @@ public sealed class Pool_Mainstorybutton : GameUI
     }
 
     Tween Rise() =>
-        Tween.Sequence().Append(book.TweenAlpha(1, EntranceSeconds)).Join(book.TweenY(0, EntranceSeconds).From(-EntranceRise).SetEase(Ease.OutBack));
+        Tween
+            .Sequence()
+            .Append(book.TweenAlpha(1, EntranceSeconds))
+            .Join(book.TweenY(0, EntranceSeconds).From(-EntranceRise).SetEase(Ease.OutBack));
 
-    void SkipAnimation() => (book.Alpha, book.AnchoredPosition, newTipObj.Active) = (1, Vector2.Zero, newStory && btnUnlock);
+    void SkipAnimation() =>
+        (book.Alpha, book.AnchoredPosition, newTipObj.Active) = (1, Vector2.Zero, newStory && btnUnlock);
 }

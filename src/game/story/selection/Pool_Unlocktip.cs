@@ -19,7 +19,10 @@ public sealed class Pool_Unlocktip : View
     }
 
     protected override Node Layout() =>
-        Kit.Row(Kit.Icon(Glyph.Check, 30, MetColor).As(out checkMark), Kit.Text(out line, TextStyle.Note.Left.Lines(2)).Grow())
+        Kit.Row(
+                Kit.Icon(Glyph.Check, 30, MetColor).As(out checkMark),
+                Kit.Text(out line, TextStyle.Note.Left.Lines(2)).Grow()
+            )
             .Gap(8)
             .Pad(14, 4)
             .Backed(Theme.Muted, 16);

@@ -6,9 +6,11 @@ public sealed class Popup_Activitystorylist : GamePanel
     /// <summary>A story has ended, which may have unlocked a chapter.</summary>
     public static readonly EventActionBase updateChapterEvent = new();
 
-    internal UIButton helpBtn = null!, closeBtn = null!;
+    internal UIButton helpBtn = null!,
+        closeBtn = null!;
     internal ChapterList<Pool_Activitychapter> chapters = null!;
-    Image backgroundImage = null!, cover = null!;
+    Image backgroundImage = null!,
+        cover = null!;
     Label titleText = null!;
     DetailRow? detailRow;
     List<ChapterData> chapterList = [];
@@ -36,7 +38,8 @@ public sealed class Popup_Activitystorylist : GamePanel
         return AssetManager.inst.AaLoadAtlas(AaAtlas.Atlas_Chapter_8);
     }
 
-    public override void SetLocalization() => titleText.Text = LocalizationHelper.GetUi_TableLocal(detailRow?.title ?? "");
+    public override void SetLocalization() =>
+        titleText.Text = LocalizationHelper.GetUi_TableLocal(detailRow?.title ?? "");
 
     public override void PanelFocus() => Popup_Activitylobby.playBgmEvent.Invoke();
 

@@ -29,7 +29,11 @@ public sealed partial class Popup_Storylist
     Node Tab(Pokedextype kind)
     {
         var icon = Kit.Icon(GetPokedexIcon(kind), 68);
-        var tab = Kit.Tab(out var toggle).Named($"PokedexType_{(int)kind}").Gap(10).Tall(108).With(icon, Kit.RedDot(out var badge));
+        var tab = Kit.Tab(out var toggle)
+            .Named($"PokedexType_{(int)kind}")
+            .Gap(10)
+            .Tall(108)
+            .With(icon, Kit.RedDot(out var badge));
         icon.SiblingIndex = 1;
         tabs[kind] = (toggle, badge);
         return tab;

@@ -57,7 +57,11 @@ public sealed partial class Popup_Storylist : GamePanel, IJump
     public override IEnumerator LoadAssets()
     {
         GameHelper.SetUIBaseBackground(backgroundImage);
-        DataManager.inst.SetLocalization(LocalizationTable.StoryPokedex, LocalizationTable.Character, LocalizationTable.Condition);
+        DataManager.inst.SetLocalization(
+            LocalizationTable.StoryPokedex,
+            LocalizationTable.Character,
+            LocalizationTable.Condition
+        );
         foreach (var kind in tabs.Keys)
         {
             DataManager.inst.AddCoroutine(AssetManager.inst.AaLoadAtlas($"Atlas_Chapter_{(int)kind}"));
@@ -131,7 +135,9 @@ public sealed partial class Popup_Storylist : GamePanel, IJump
     }
 
     static void ShowHelp() =>
-        GameHelper.ShowGuideFromHelpButton(currentPokedexType == Pokedextype.DizoroShop ? GuideType.DizoroStory : GuideType.Story);
+        GameHelper.ShowGuideFromHelpButton(
+            currentPokedexType == Pokedextype.DizoroShop ? GuideType.DizoroStory : GuideType.Story
+        );
 
     void SelectTab(Pokedextype kind)
     {
@@ -166,9 +172,21 @@ public sealed partial class Popup_Storylist : GamePanel, IJump
     {
         if (IsGuideFinished)
             return;
-        GuideManager.Offer(10, () => tabs[Pokedextype.DizoroShop].Toggle.Node, ThenNextStep(() => SelectTab(Pokedextype.DizoroShop)));
-        GuideManager.Offer(11, () => booksPage.BookAt(0)?.bookBtn.Node, ThenNextStep(() => booksPage.BookAt(0)?.Open()));
-        GuideManager.Offer(12, () => chapterPage.chapters.Cells.FirstOrDefault()?.chapterBtn.Node, () => GuideManager.Instance.SaveGuideStep(GuideType.Story, FinishGuide));
+        GuideManager.Offer(
+            10,
+            () => tabs[Pokedextype.DizoroShop].Toggle.Node,
+            ThenNextStep(() => SelectTab(Pokedextype.DizoroShop))
+        );
+        GuideManager.Offer(
+            11,
+            () => booksPage.BookAt(0)?.bookBtn.Node,
+            ThenNextStep(() => booksPage.BookAt(0)?.Open())
+        );
+        GuideManager.Offer(
+            12,
+            () => chapterPage.chapters.Cells.FirstOrDefault()?.chapterBtn.Node,
+            () => GuideManager.Instance.SaveGuideStep(GuideType.Story, FinishGuide)
+        );
         GuideManager.Instance.CheckStartGuide(GuideType.Story);
 
         static Action ThenNextStep(Action action) => action + Popup_Newguide.nextStepEvent.Invoke;

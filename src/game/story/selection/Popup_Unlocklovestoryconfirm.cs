@@ -8,7 +8,9 @@ public sealed class Popup_Unlocklovestoryconfirm : GamePanel
     /// <summary>The player has agreed and can pay. Its handlers are dropped whenever the popup closes.</summary>
     public static readonly EventActionBase confirmEvent = new();
 
-    internal UIButton maskBtn = null!, cancelBtn = null!, readBtn = null!;
+    internal UIButton maskBtn = null!,
+        cancelBtn = null!,
+        readBtn = null!;
     Label msgText = null!;
     Image keyImage = null!;
     ItemAmountUI currentKeyUI = null!;

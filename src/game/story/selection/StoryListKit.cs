@@ -26,7 +26,9 @@ static class StoryListKit
 
     /// <summary>What follows the last entry of a list.</summary>
     public static Node Ending(out Label label) =>
-        Kit.Column(Trail(), Kit.Icon(Emblem.Cup, 150), Kit.Text(out label, TextStyle.Body.Bold.In(Theme.Muted))).Gap(16).Pad(0, 8);
+        Kit.Column(Trail(), Kit.Icon(Emblem.Cup, 150), Kit.Text(out label, TextStyle.Body.Bold.In(Theme.Muted)))
+            .Gap(16)
+            .Pad(0, 8);
 
     sealed class Caption(Label label) : Component
     {

@@ -13,9 +13,15 @@ public sealed class Subchapter_Page : GameUI
     /// <summary>Back to the books; the prologue has none, so there it closes the screen.</summary>
     internal UIButton homeBtn = null!;
     internal ChapterList<Pool_Mainchapter> chapters = null!;
-    Node titleObj = null!, heartObj = null!;
-    Label bookTitle = null!, titleText = null!, heartTitle = null!, heartValue = null!;
-    Image cover = null!, titleIcon = null!, heartIcon = null!;
+    Node titleObj = null!,
+        heartObj = null!;
+    Label bookTitle = null!,
+        titleText = null!,
+        heartTitle = null!,
+        heartValue = null!;
+    Image cover = null!,
+        titleIcon = null!,
+        heartIcon = null!;
     PokedexRow pokedexRow = null!;
     string currentChapter = "";
     Tween? opening;
@@ -73,7 +79,10 @@ public sealed class Subchapter_Page : GameUI
             Kit.Column(
                     Kit.Box(
                             StoryListKit.Print(out cover).Fill(new(12, 0, 12, 30)),
-                            Kit.Row(Kit.Picture(out titleIcon).Sized(68), Kit.Text(out titleText, TextStyle.Heading.White.OneLine))
+                            Kit.Row(
+                                    Kit.Picture(out titleIcon).Sized(68),
+                                    Kit.Text(out titleText, TextStyle.Heading.White.OneLine)
+                                )
                                 .Gap(14)
                                 .Pad(new Insets(56, 0, 44, 0))
                                 .Backed(Theme.Rose, new CornerRadii(8, 46, 46, 8))
@@ -81,7 +90,11 @@ public sealed class Subchapter_Page : GameUI
                                 .Tall(92)
                                 .At(Anchor.BottomLeft)
                                 .As(out titleObj),
-                            Kit.Row(Kit.Picture(out heartIcon).Sized(64), Kit.Text(out heartTitle, TextStyle.Small.OneLine), Kit.Text(out heartValue, TextStyle.Body.Bold.OneLine))
+                            Kit.Row(
+                                    Kit.Picture(out heartIcon).Sized(64),
+                                    Kit.Text(out heartTitle, TextStyle.Small.OneLine),
+                                    Kit.Text(out heartValue, TextStyle.Body.Bold.OneLine)
+                                )
                                 .Gap(12)
                                 .Pad(new Insets(18, 0, 30, 0))
                                 .Backed(Theme.Cream)
@@ -97,7 +110,10 @@ public sealed class Subchapter_Page : GameUI
             Kit.Header(out bookTitle, out homeBtn, Kit.Space(Theme.TouchSize))
         );
 
-    void Leave() => (Kind == Pokedextype.Prologue ? Popup_Storylist.closePanelEvent : Popup_Storylist.returnToMainPageEvent).Invoke();
+    void Leave() =>
+        (
+            Kind == Pokedextype.Prologue ? Popup_Storylist.closePanelEvent : Popup_Storylist.returnToMainPageEvent
+        ).Invoke();
 
     void ShowCover()
     {
@@ -121,7 +137,9 @@ public sealed class Subchapter_Page : GameUI
         heartObj.Active = Node.Active && Kind == Pokedextype.DizoroShop;
         if (!heartObj.Active)
             return;
-        var level = DataCenter.playerData.characterLv.GetValueOrDefault(DataHelper.CharacterID(Utility.LoadInt(currentChapter)));
+        var level = DataCenter.playerData.characterLv.GetValueOrDefault(
+            DataHelper.CharacterID(Utility.LoadInt(currentChapter))
+        );
         GameHelper.SetHeartImage($"Favorability_Icon_{currentChapter}", heartIcon);
         heartTitle.Text = LocalizationHelper.GetUi_TableLocal("card_intimacy");
         heartValue.Text = LocalizationHelper.GetUi_TableLocal("card_intimacy_lv", level);
@@ -142,7 +160,9 @@ public sealed class Subchapter_Page : GameUI
         var own = BookChapters.FindAll(chapter => chapter.target.Split('_')[0] == currentChapter);
         var reached = own.FindAll(chapter => DialogueHelper.TryFindStoryData(Kind, chapter.quest, out _));
         // The main story gives a glimpse of the one chapter that comes next.
-        return Kind == Pokedextype.Main ? [.. reached, .. own.Skip(reached.Count).Take(1)] : [.. reached.OrderBy(chapter => chapter.id)];
+        return Kind == Pokedextype.Main
+            ? [.. reached, .. own.Skip(reached.Count).Take(1)]
+            : [.. reached.OrderBy(chapter => chapter.id)];
     }
 
     void CheckStoryUnlock()
