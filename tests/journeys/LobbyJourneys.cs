@@ -6,7 +6,7 @@ public sealed class LobbyJourneys
 
     [Fact]
     public void ALockedButtonExplainsItselfAndOpensWithAnEffectEvenAfterTheLobbyWasOpenedAnew() =>
-        Journey.Play(Start.Seasoned with { Prepare = p => p.State.Tour = (int)GuideType.Gacha }, player =>
+        Journey.Play(Start.Seasoned with { Prepare = BeforeOrders }, player =>
         {
             var orders = player.Open<Lobby_Main>().bottom.orderBattleBtn;
             player.ReturnToLobby();
@@ -32,6 +32,7 @@ public sealed class LobbyJourneys
             var (view, banner) = (lobby.characterView, lobby.left.banner);
             Assert.Equal([true, true, false, false, false], Reachable());
             player.Tap("lobbyBtn");
+            player.Step();
             Assert.Equal([false, false, true, true, true], Reachable());
             Assert.Equal(DataCenter.playerData.nickName, lobby.top.cafeName.Text);
             player.Wait(3.8f);
@@ -52,6 +53,7 @@ public sealed class LobbyJourneys
             lobby.left.InitBanners();
             player.Tap("cafeBtn");
             player.Tap("lobbyBtn");
+            player.Step();
             Assert.False(player.CanTap(banner.scrollView));
 
             bool[] Reachable() =>
@@ -154,4 +156,10 @@ public sealed class LobbyJourneys
             Assert.True(player.Sees("最高等級"));
             Assert.Equal(103, Assert.Single(walk.characterPool.Cells, cell => cell.selected).id);
         });
+
+    static void BeforeOrders(Server.ServerPlayer player)
+    {
+        player.State.Tour = (int)GuideType.Gacha;
+        player.State.OpenSystems.Remove((int)SystemID.Stage);
+    }
 }

@@ -64,17 +64,18 @@ public sealed class ExpeditionTally(PlayerData player, Workbooks.Expedition_Rewa
 
     void Count(Func<int, Source?> sourceAt, Dictionary<int, int> drops)
     {
-        var room = sourceAt(player.lv)?.DropsIn(TimeLimit) ?? 0;
+        var maxDrop = sourceAt(player.lv)?.DropsIn(TimeLimit) ?? 0;
+        var totalCount = 0;
         var start = Expedition.lastEnterExpeditionTime;
         foreach (var (end, level) in Periods())
         {
             if (sourceAt(level) is { } source)
             {
-                var count = Math.Min(room, DropsBy(source, end) - DropsBy(source, start));
+                var count = Math.Min(maxDrop - totalCount, DropsBy(source, end) - DropsBy(source, start));
                 drops[source.RewardId] = drops.GetValueOrDefault(source.RewardId) + count;
-                room -= count;
+                totalCount += count;
             }
-            if (room == 0)
+            if (totalCount == maxDrop)
                 return;
             start = end;
         }

@@ -8,7 +8,7 @@ public sealed class Phonenotification_Page() : NotificationPage("sns_phone", "sn
 
     public override void Register()
     {
-        closeBtn.RegisterOnClick(Pool_Phonenotification.closeNotificationEvent.Invoke);
+        closeBtn.RegisterOnClick(CloseCall);
         answerCallBtn.RegisterOnClick(AnswerCall);
     }
 
@@ -24,6 +24,8 @@ public sealed class Phonenotification_Page() : NotificationPage("sns_phone", "sn
         answerCallBtn.SetButtonIcon(AtlasName.Main_Atlas, "Main_Answer");
         return face;
     }
+
+    static void CloseCall() => Pool_Phonenotification.closeNotificationEvent.Invoke();
 
     void AnswerCall() => DialogueHelper.StartPhoneDialogue(PhonePage.Phone, storyData);
 }
