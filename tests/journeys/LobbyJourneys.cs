@@ -25,8 +25,7 @@ public sealed class LobbyJourneys
         });
 
     [Fact]
-    public void CharacterModeSwapsButtonsTurnsBannersAndTypesTheCardsLines() =>
-        Journey.Play(Start.Seasoned, player =>
+    public void CharacterModeSwapsButtonsTurnsBannersAndTypesTheCardsLines() => Journey.Play(Start.Seasoned, player =>
         {
             var lobby = player.WaitFor<Lobby_Main>();
             var (view, banner) = (lobby.characterView, lobby.left.banner);
@@ -57,12 +56,15 @@ public sealed class LobbyJourneys
             Assert.False(player.CanTap(banner.scrollView));
 
             bool[] Reachable() =>
-                [.. new[] { "decorateBtn", "orderBtn", "expeditionBtn", "fittingRoomBtn", "Carousel" }.Select(name => player.CanTap(name))];
+                [
+                    .. new[] { "decorateBtn", "orderBtn", "expeditionBtn", "fittingRoomBtn", "Carousel" }.Select(name =>
+                        player.CanTap(name)
+                    ),
+                ];
         });
 
     [Fact]
-    public void TheBarsCanBePutAwayAndLendTheirCurrenciesToAPopup() =>
-        Journey.Play(Start.Seasoned, player =>
+    public void TheBarsCanBePutAwayAndLendTheirCurrenciesToAPopup() => Journey.Play(Start.Seasoned, player =>
         {
             var bottom = player.WaitFor<Lobby_Main>().bottom;
             player.Tap(bottom.close);
@@ -85,8 +87,7 @@ public sealed class LobbyJourneys
         });
 
     [Fact]
-    public void AShopThatCannotBeFetchedLeavesNoLoadingPopupBehind() =>
-        Journey.Play(Start.Seasoned, player =>
+    public void AShopThatCannotBeFetchedLeavesNoLoadingPopupBehind() => Journey.Play(Start.Seasoned, player =>
         {
             ShopRefreshManager.Inst.shouldSendApi = true;
             player.EditOnServer(p => p.ExpireToken());
@@ -99,8 +100,7 @@ public sealed class LobbyJourneys
         });
 
     [Fact]
-    public void ToastsFollowEachOtherWaitBehindAPopupAndCanBeSwipedAway() =>
-        Journey.Play(Start.Seasoned, player =>
+    public void ToastsFollowEachOtherWaitBehindAPopupAndCanBeSwipedAway() => Journey.Play(Start.Seasoned, player =>
         {
             player.WaitForText("來自子晴的訊息");
             player.Open<Popup_Expedition>();
@@ -123,8 +123,7 @@ public sealed class LobbyJourneys
         });
 
     [Fact]
-    public void AWalkAtDuskTakesItsFirstCompanionAtOnceAndAsksAboutTheSecond() =>
-        Journey.Play(Start.Seasoned, player =>
+    public void AWalkAtDuskTakesItsFirstCompanionAtOnceAndAsksAboutTheSecond() => Journey.Play(Start.Seasoned, player =>
         {
             player.SkipTime(17.5 - Time.LocalNow.TimeOfDay.TotalHours);
             player.Tap("lobbyBtn");

@@ -18,8 +18,7 @@ public sealed class ExpeditionTests
         Assert.Equal(width, Lobby_Right.ExpeditionBarSize(secondsAway, 8 * Hour).X);
 
     [Fact]
-    public void DropsFollowTheLevelOfTheirTimeUpToTheLimit() =>
-        Journey.Play(Start.Seasoned, _ =>
+    public void DropsFollowTheLevelOfTheirTimeUpToTheLimit() => Journey.Play(Start.Seasoned, _ =>
         {
             // Gold drops every ten minutes, shards every four hours, and four hours count at most.
             var player = new PlayerData { lv = 2 };

@@ -3,8 +3,7 @@ namespace Tessavolant.Tests;
 public sealed class LockTests
 {
     [Fact]
-    public void LockedTabsExplainThemselvesAndOpenOneAfterTheOther() =>
-        Journey.Play(Start.Seasoned, player =>
+    public void LockedTabsExplainThemselvesAndOpenOneAfterTheOther() => Journey.Play(Start.Seasoned, player =>
         {
             var manager = new ButtonLockManager();
             List<string> heard = [];
@@ -32,8 +31,7 @@ public sealed class LockTests
         });
 
     [Fact]
-    public void AnEffectThatIsCutShortStillReleasesTheInput() =>
-        Journey.Play(Start.Seasoned, player =>
+    public void AnEffectThatIsCutShortStillReleasesTheInput() => Journey.Play(Start.Seasoned, player =>
         {
             var manager = new ButtonLockManager();
             var opened = Shut(SystemID.Quest);

@@ -11,8 +11,12 @@ public sealed class LobbyTour : ScreenTour
         player.Shot();
         player.Tap(lobby.bottom.lobbyBtn);
         DialogueHelper.TryRemoveNotification();
-        DialogueHelper.ShowNotification(new ShortStoryData { pokedexType = (int)Pokedextype.Chat, characterId = "102" });
-        DialogueHelper.ShowNotification(new ShortStoryData { pokedexType = (int)Pokedextype.Phone, characterId = "103" });
+        DialogueHelper.ShowNotification(
+            new ShortStoryData { pokedexType = (int)Pokedextype.Chat, characterId = "102" }
+        );
+        DialogueHelper.ShowNotification(
+            new ShortStoryData { pokedexType = (int)Pokedextype.Phone, characterId = "103" }
+        );
         GameManager.inst.StartCoroutine(DataCenter.relationshipToastMsgControl.CreateMessage(20, 104));
         player.Shot("toasts", after: 1);
 

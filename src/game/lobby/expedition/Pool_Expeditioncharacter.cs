@@ -53,7 +53,10 @@ public sealed class Pool_Expeditioncharacter : GameUI
 
     protected override Node Layout()
     {
-        var cell = Kit.Box(Kit.Picture(out character).Sized(Side - 24).At(Anchor.Center), Kit.Picture(out var frame).Fill())
+        var cell = Kit.Box(
+                Kit.Picture(out character).Sized(Side - 24).At(Anchor.Center),
+                Kit.Picture(out var frame).Fill()
+            )
             .Sized(Side)
             .Tappable(out button);
         button.button_icon = frame;

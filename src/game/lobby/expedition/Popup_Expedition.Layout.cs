@@ -26,12 +26,14 @@ public sealed partial class Popup_Expedition
     SkeletonAnimation men = null!;
 
     protected override Node Layout() =>
-        Kit.Popup(out mask,
-            Kit.Window(out title, out close,
+        Kit.Popup(
+            out mask,
+            Kit.Window(
+                out title,
+                out close,
                 Scene(),
                 Kit.Row().Tall(Pool_Expeditioncharacter.Side).Pooling(out characterPool),
-                Kit.Row(Tab(out thisTimeRewardsHint), Tab(out afterLvUpRewardsHint))
-                    .Gap(16),
+                Kit.Row(Tab(out thisTimeRewardsHint), Tab(out afterLvUpRewardsHint)).Gap(16),
                 Kit.Box(
                         Kit.Text(out rewardExplain, TextStyle.Body.Sized(34)).Fill(Theme.Gap),
                         Kit.Text(out rewardExplainMaxArchive, TextStyle.Heading).Fill(Theme.Gap)
@@ -67,7 +69,9 @@ public sealed partial class Popup_Expedition
     // A little too wide, so that no seam shows between neighbours.
     Node Scenery(string name, float x)
     {
-        var node = Kit.Picture(out var image, ImageMode.Stretch).Sized(SceneWidth + 2, SceneHeight).At(Anchor.Center, x);
+        var node = Kit.Picture(out var image, ImageMode.Stretch)
+            .Sized(SceneWidth + 2, SceneHeight)
+            .At(Anchor.Center, x);
         landscape.Add((name, image));
         return node;
     }

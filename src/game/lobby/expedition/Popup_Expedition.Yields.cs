@@ -31,7 +31,13 @@ public sealed partial class Popup_Expedition
             return "";
         return string.Concat(
             reward.itemid.Zip(counts, (item, count) =>
-                "\n" + Text("expedition_itemdrop", 1, (int)(dropTime / SecondsPerMinute * count), LocalizationHelper.GetItemName(item))
+                "\n"
+                + Text(
+                    "expedition_itemdrop",
+                    1,
+                    (int)(dropTime / SecondsPerMinute * count),
+                    LocalizationHelper.GetItemName(item)
+                )
             )
         );
     }

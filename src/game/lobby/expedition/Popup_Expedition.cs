@@ -63,7 +63,8 @@ public sealed partial class Popup_Expedition : GamePanel
 
     public override void Reset() => (tabSelected, characterIdSelected) = (TabStatus.None, 0);
 
-    static string Text(string key, params object?[] formats) => LocalizationHelper.GetUi_TableReplaceLocal(key, formats);
+    static string Text(string key, params object?[] formats) =>
+        LocalizationHelper.GetUi_TableReplaceLocal(key, formats);
 
     static void Scroll(Node strip, float seconds) =>
         strip.TweenMoveBy(new(SceneWidth, 0), seconds).SetEase(Ease.Linear).SetLoops(Tween.Endless);
