@@ -39,7 +39,8 @@ public abstract class CommandBase
 
     static bool Check(bool holds, DialogueData line, string complaint)
     {
-        if (!holds)
+        // After a skip it is no fault of the script that a command finds nothing to act on.
+        if (!holds && !DataCenter.dialogueControl.HasSkipped)
             Log.Error($"[錯誤的指令][ID:{line.id}][{complaint}]");
         return holds;
     }

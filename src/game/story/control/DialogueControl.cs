@@ -31,6 +31,9 @@ public sealed partial class DialogueControl : DialogueBase
     /// <summary>The chapter being played, or played last.</summary>
     public ChapterData chapterData { get; } = new();
 
+    /// <summary>Whether the player has skipped past lines of this chapter.</summary>
+    public bool HasSkipped { get; private set; }
+
     protected override bool IsAtChoice => currentDialogue?.IsChoice == true;
 
     static List<DialogueData> Lines => DataHelper.GetDialogueData();
@@ -74,6 +77,7 @@ public sealed partial class DialogueControl : DialogueBase
         var last = Lines.FindIndex(firstSkipped, line => line.NextId == END_TAG);
         if (last < 0 || Lines[last].id == currentDialogue?.id)
             return;
+        HasSkipped = true;
         logs.AddRange(Lines[firstSkipped..last]);
         NextDialogue(Lines[last].id);
 
@@ -92,7 +96,7 @@ public sealed partial class DialogueControl : DialogueBase
     {
         base.Reset();
         BeginMove();
-        (auto, currentDialogue, lastSelectIndex) = (false, null, 0);
+        (auto, HasSkipped, currentDialogue, lastSelectIndex) = (false, false, null, 0);
         Lines.Clear();
         audioclips.Clear();
         dialogueKeys.Clear();

@@ -18,7 +18,7 @@ public sealed partial class Popup_Storylog : GamePanel
 
     public override void InAnimation(Action? finishAction = null)
     {
-        // A line that only closes the text window was never read.
+        // A line that only moves pictures has nothing to list.
         foreach (var line in DataCenter.dialogueControl.logs.Where(line => line.dialogueMsgId != ""))
             logPool.Spawn(line).Node.Name = $"{line.id}";
         Node.RebuildLayout();
