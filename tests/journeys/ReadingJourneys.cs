@@ -9,14 +9,16 @@ public sealed class ReadingJourneys
     static DialogueControl Story => DataCenter.dialogueControl;
 
     [Fact]
-    public void AChapterIsReadOnceForItsRewardsAndMayThenBeSkipped() =>
-        Journey.Play(Start.Seasoned, player =>
+    public void AChapterIsReadOnceForItsRewardsAndMayThenBeSkipped() => Journey.Play(Start.Seasoned, player =>
         {
             var screen = player.StartChapter(Pokedextype.Main, FirstChapter);
             var window = screen.dialogueWindow;
             player.WaitUntil(() => window.isShowingMsg);
             player.Tap(screen.dialogueBtn);
             Assert.Equal((1, false, true), (player.StoryLine, window.isShowingMsg, window.arrow.Active));
+            player.Tap(screen.ShowCharacterBtn);
+            player.WaitUntil(() => !screen.mainUINodeObj.Active);
+            player.Tap(screen.showUIBtn);
             player.Tap(screen.skipBtn.button);
             player.WaitForText(LocalizationHelper.GetSystem_Message_TableLocal("nonskip_dialogue"));
             player.Tap(screen.closeBtn);
@@ -26,7 +28,10 @@ public sealed class ReadingJourneys
             player.Tap(Option(player, screen, 1));
             player.TapAnyway(screen.selectBtnPoolObj[2].selectBtn);
             player.WaitUntil(() => player.StoryLine != ChoiceLine);
-            Assert.Equal(["main_1_1_choise_3_2", "main_1_1_5"], Story.logs.Skip(ChoiceLine).Select(line => line.dialogueMsgId));
+            Assert.Equal(
+                ["main_1_1_choise_3_2", "main_1_1_5"],
+                Story.logs.Skip(ChoiceLine).Select(line => line.dialogueMsgId)
+            );
             Assert.Single(APIDataCenter.cPlayerStorySection);
 
             player.ReadToEnd();
@@ -37,7 +42,10 @@ public sealed class ReadingJourneys
             player.ReadToLine(2);
             player.Tap(screen.skipBtn.button);
             Assert.Equal((LastLine, LastLine), (player.StoryLine, Story.logs.Count));
-            Assert.Same(Story.GetTexture("background_story_002"), screen.dialogueTextureControl.storyBackground.bgRawImage.Sprite);
+            Assert.Same(
+                Story.GetTexture("background_story_002"),
+                screen.dialogueTextureControl.storyBackground.bgRawImage.Sprite
+            );
             player.WaitUntil(() => SoundManager.inst.GetBgmName() == nameof(BgmName.BGM_Story_easy));
             player.Back();
             player.WaitFor<Lobby_Main>();
@@ -45,8 +53,7 @@ public sealed class ReadingJourneys
         });
 
     [Fact]
-    public void AutoModeRestsAtChoicesAndBehindTheLog() =>
-        Journey.Play(Start.Seasoned, player =>
+    public void AutoModeRestsAtChoicesAndBehindTheLog() => Journey.Play(Start.Seasoned, player =>
         {
             var screen = player.StartChapter(Pokedextype.Main, FirstChapter);
             player.ReadToLine(ChoiceLine);
@@ -86,8 +93,7 @@ public sealed class ReadingJourneys
         });
 
     [Fact]
-    public void ATapSendsAFailedCompletionAgain() =>
-        Journey.Play(Start.Seasoned, player =>
+    public void ATapSendsAFailedCompletionAgain() => Journey.Play(Start.Seasoned, player =>
         {
             var screen = player.StartChapter(Pokedextype.Main, FirstChapter);
             player.ReadToLine(LastLine);
@@ -106,8 +112,7 @@ public sealed class ReadingJourneys
         });
 
     [Fact]
-    public void ABrokenScriptNeverStrandsANewPlayer() =>
-        Journey.Play(Start.Seasoned, player =>
+    public void ABrokenScriptNeverStrandsANewPlayer() => Journey.Play(Start.Seasoned, player =>
         {
             player.ExpectError("has no lines");
             var chapter = DataHelper.GetChapterData((int)Pokedextype.Main)!.Values.First()[0];
@@ -118,7 +123,16 @@ public sealed class ReadingJourneys
             player.WaitUntil(() => !DataCenter.maskControl.IsCovering && !GameManager.inst.IsLocked);
 
             DataCenter.playerData.nickName = "";
-            var screen = player.StartChapter(Pokedextype.Prologue, 10001, new DialogueRow { id = 1, dialogForm = 1, dialogStringId = "prologue_1_1" });
+            var screen = player.StartChapter(
+                Pokedextype.Prologue,
+                10001,
+                new DialogueRow
+                {
+                    id = 1,
+                    dialogForm = 1,
+                    dialogStringId = "prologue_1_1",
+                }
+            );
             Assert.False(screen.closeBtn.active);
             player.Back();
             player.WaitForText(LocalizationHelper.GetSystem_Message_TableLocal("close_game"));
@@ -131,6 +145,29 @@ public sealed class ReadingJourneys
             player.Tap(screen.closeBtn);
             player.WaitFor<Lobby_Main>();
         });
+
+    [Fact]
+    public void ThePrologueRunsFromOneChapterIntoTheNext()
+    {
+        int[] unread = [2059002, 2059005];
+        var start = Start.Seasoned with
+        {
+            KeepsGreetings = true,
+            Prepare = account => Array.ForEach(unread, quest => account.ForceQuest(quest, claimed: false)),
+        };
+        Journey.Play(start, player =>
+        {
+            foreach (var quest in unread)
+            {
+                player.WaitForStory();
+                Assert.Equal((quest, 1), (Story.questId, player.StoryLine));
+                player.ReadToEnd();
+            }
+            player.ReturnToLobby();
+            Assert.All(unread, quest => Assert.True(DialogueHelper.CheckStoryReaded(Pokedextype.Prologue, quest)));
+            Assert.False(DataCenter.maskControl.IsCovering || GameManager.inst.IsLocked);
+        });
+    }
 
     static UIButton Option(Player player, Popup_Dialogue screen, int index)
     {

@@ -5,8 +5,7 @@ public sealed class PhoneDialogueTests
     static PhoneDialogueControl Phone => DataCenter.phoneDialogueControl;
 
     [Fact]
-    public void AChatReplaysWhatWasReadAtOnceAndPausesAfterNewLines() =>
-        Journey.Play(Start.Seasoned, player =>
+    public void AChatReplaysWhatWasReadAtOnceAndPausesAfterNewLines() => Journey.Play(Start.Seasoned, player =>
         {
             var thread = Load(player, Pokedextype.Chat);
             thread.logIds = [1, 2, 3];
@@ -35,8 +34,7 @@ public sealed class PhoneDialogueTests
         });
 
     [Fact]
-    public void ACallWaitsForATapUnlessItIsOnAuto() =>
-        Journey.Play(Start.Seasoned, player =>
+    public void ACallWaitsForATapUnlessItIsOnAuto() => Journey.Play(Start.Seasoned, player =>
         {
             var call = Load(player, Pokedextype.Phone);
             var window = Templates.Build<CallDialogueWindow>();
@@ -51,7 +49,10 @@ public sealed class PhoneDialogueTests
             Phone.StartDialogue(call);
             Assert.True(SoundManager.inst.VoiceIsPlaying());
             player.Wait(10);
-            Assert.Equal((1, true, "Talking_Off"), (Phone.GetCurrentDialogue().id, window.arrow.Active, window.talkAnimation.Current));
+            Assert.Equal(
+                (1, true, "Talking_Off"),
+                (Phone.GetCurrentDialogue().id, window.arrow.Active, window.talkAnimation.Current)
+            );
 
             Phone.auto = true;
             Phone.NextDialogue(0);
@@ -64,6 +65,12 @@ public sealed class PhoneDialogueTests
         foreach (var load in new[] { Phone.StartUp(), Phone.LoadCallAssets() }.Select(GameManager.inst.StartCoroutine))
             player.WaitUntil(() => load.IsDone);
         var chapter = DataHelper.GetPhoneChapterData((int)kind)![0];
-        return new() { pokedexType = (int)kind, chapterId = chapter.id, quest = chapter.quest, characterId = chapter.target };
+        return new()
+        {
+            pokedexType = (int)kind,
+            chapterId = chapter.id,
+            quest = chapter.quest,
+            characterId = chapter.target,
+        };
     }
 }

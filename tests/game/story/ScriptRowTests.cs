@@ -21,7 +21,14 @@ public sealed class ScriptRowTests
     [InlineData(new[] { 8, 9 }, 8, true)]
     public void OnlySeveralNextLinesMakeAChoice(int[] next, int nextId, bool isChoice)
     {
-        var line = DialogueHelper.DialogueRowToData(new DialogueRow { id = 12, nextSequenceId = [.. next], choiceTitle = ["yes", "no"] });
+        var line = DialogueHelper.DialogueRowToData(
+            new DialogueRow
+            {
+                id = 12,
+                nextSequenceId = [.. next],
+                choiceTitle = ["yes", "no"],
+            }
+        );
         Assert.Equal((nextId, isChoice), (line.NextId, line.IsChoice));
     }
 
@@ -30,7 +37,14 @@ public sealed class ScriptRowTests
     [InlineData("players", 11, "Head_players_2_11")]
     public void TheSpeakerNamesHisPictures(string character, int face, string head)
     {
-        var line = DialogueHelper.DialogueRowToData(new DialogueRow { character = character, costume = 2, emotionType = face });
+        var line = DialogueHelper.DialogueRowToData(
+            new DialogueRow
+            {
+                character = character,
+                costume = 2,
+                emotionType = face,
+            }
+        );
         Assert.Equal(head, DialogueBase.GetHeadName(line.speaker));
     }
 }

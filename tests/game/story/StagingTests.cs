@@ -5,16 +5,30 @@ public sealed class StagingTests
     const int ReadChapter = 10001;
 
     [Fact]
-    public void CommandsPlaceZoomAndReplaceThePictures() =>
-        Journey.Play(Start.Seasoned, player =>
+    public void CommandsPlaceZoomAndReplaceThePictures() => Journey.Play(Start.Seasoned, player =>
         {
             var (small, big) = (Line(6, 31), Line(7, 32));
             (small.cg, small.cgType, big.cg, big.cgType) = ("cg_key", 2, "UR_101_001", 1);
             var fadeOut = Line(8, 33, 52);
             fadeOut.cgType = 1;
-            var screen = player.StartChapter(Pokedextype.Prologue, ReadChapter, Line(1, 1, 7), Line(2, 8), Line(3, 5), Line(4, 6), Line(5, 9), small, big, fadeOut);
+            var screen = player.StartChapter(
+                Pokedextype.Prologue,
+                ReadChapter,
+                Line(1, 1, 7),
+                Line(2, 8),
+                Line(3, 5),
+                Line(4, 6),
+                Line(5, 9),
+                small,
+                big,
+                fadeOut
+            );
             var layers = screen.dialogueTextureControl;
-            var (body, key, card) = (layers.characterTexture.Body, layers.storySmallCG.rawImage, layers.storyBigCG.rawImage);
+            var (body, key, card) = (
+                layers.characterTexture.Body,
+                layers.storySmallCG.rawImage,
+                layers.storyBigCG.rawImage
+            );
 
             Show(1);
             Assert.Equal((1, new(0, -950), new(3900, 4875)), (body.Alpha, body.AnchoredPosition, body.Size));
@@ -31,7 +45,10 @@ public sealed class StagingTests
             Show(7);
             Assert.Equal((1, true), (card.Node.Alpha, layers.storyBigCG.haveImage));
             Show(8);
-            Assert.Equal((0, false, false), (card.Node.Alpha, layers.storyBigCG.haveImage, screen.dialogueWindow.active));
+            Assert.Equal(
+                (0, false, false),
+                (card.Node.Alpha, layers.storyBigCG.haveImage, screen.dialogueWindow.active)
+            );
 
             void Show(int line)
             {
@@ -41,8 +58,7 @@ public sealed class StagingTests
         });
 
     [Fact]
-    public void NothingOfAChapterOutlivesIt() =>
-        Journey.Play(Start.Seasoned, player =>
+    public void NothingOfAChapterOutlivesIt() => Journey.Play(Start.Seasoned, player =>
         {
             var (storm, delayed) = (Line(1, 13, 22), Line(2, 14));
             (storm.background, storm.se) = ("background_story_001", nameof(SeName.Gacha_walk));
@@ -65,12 +81,15 @@ public sealed class StagingTests
         });
 
     [Fact]
-    public void EverySampleChapterPlaysWithoutAComplaint() =>
-        Journey.Play(Start.Seasoned, player =>
+    public void EverySampleChapterPlaysWithoutAComplaint() => Journey.Play(Start.Seasoned, player =>
         {
             var screen = player.StartChapter(Pokedextype.Prologue, ReadChapter);
             var story = DataCenter.dialogueControl;
-            foreach (var chapter in DataCenter.dialogueTables.chapterDic.Values.SelectMany(books => books.Values).SelectMany(book => book))
+            foreach (
+                var chapter in DataCenter
+                    .dialogueTables.chapterDic.Values.SelectMany(books => books.Values)
+                    .SelectMany(book => book)
+            )
             {
                 story.Reset();
                 screen.dialogueTextureControl.Reset();

@@ -14,11 +14,18 @@ public sealed partial class Player
     {
         Settle();
         DialogueHelper.CheckStoryHistory(kind);
-        var chapter = DataHelper.GetChapterData((int)kind)!.Values.SelectMany(book => book).First(one => one.id == chapterId);
+        var chapter = DataHelper
+            .GetChapterData((int)kind)!
+            .Values.SelectMany(book => book)
+            .First(one => one.id == chapterId);
         DataHelper.GetDialogueData().AddRange(script.Select(DialogueHelper.DialogueRowToData));
         var (target, section) = script.Length > 0 ? default : SectionOf(chapter);
         DataCenter.dialogueControl.Initialize(chapter, target, section);
-        Popup_Assetloading.Run(Popup_Assetloading.loadAction, () => PanelManager.inst.ShowPanel(PanelName.Popup_Dialogue, kind), fadeInOut: true);
+        Popup_Assetloading.Run(
+            Popup_Assetloading.loadAction,
+            () => PanelManager.inst.ShowPanel(PanelName.Popup_Dialogue, kind),
+            fadeInOut: true
+        );
         return WaitForStory();
     }
 
@@ -32,7 +39,8 @@ public sealed partial class Player
     }
 
     /// <summary>Reads on, picking the first option of every choice, until a line has just appeared.</summary>
-    public void ReadToLine(int id) => ReadUntil(() => StoryLine == id && !DataCenter.maskControl.IsCovering, $"line {id}");
+    public void ReadToLine(int id) =>
+        ReadUntil(() => StoryLine == id && !DataCenter.maskControl.IsCovering, $"line {id}");
 
     /// <summary>Reads on, picking the first option of every choice, until the story screen loses the focus.</summary>
     public void ReadToEnd() => ReadUntil(() => FocusedPanel != nameof(Popup_Dialogue), "the end of the chapter");
@@ -42,7 +50,9 @@ public sealed partial class Player
     {
         if (chapter.target.Contains('_'))
             return DialogueHelper.SplitTarget(chapter.target);
-        var list = DataCenter.dialogueTables.chapterDic.Values.SelectMany(lists => lists.Values).First(list => list.Contains(chapter));
+        var list = DataCenter
+            .dialogueTables.chapterDic.Values.SelectMany(lists => lists.Values)
+            .First(list => list.Contains(chapter));
         return (list.FindAll(other => other.target == chapter.target).IndexOf(chapter) + 1, 0);
     }
 
