@@ -17,7 +17,7 @@ public sealed class LobbyJourneys
             player.ConfirmMessage();
 
             player.WaitUntil(() => player.All<Pool_Unlockparticle>().Count > 0);
-            Assert.False(player.CanTap("mailBtn"));
+            Assert.True(GameManager.inst.panelLock);
             Assert.True(orders.lockObj.Active);
             player.WaitUntil(() => !GameManager.inst.panelLock);
             Assert.False(orders.lockObj.Active);
@@ -31,10 +31,10 @@ public sealed class LobbyJourneys
             var (view, banner) = (lobby.characterView, lobby.left.banner);
             Assert.Equal([true, true, false, false, false], Reachable());
             player.Tap("lobbyBtn");
-            player.Step();
+            player.Wait(0.4f);
             Assert.Equal([false, false, true, true, true], Reachable());
             Assert.Equal(DataCenter.playerData.nickName, lobby.top.cafeName.Text);
-            player.Wait(3.8f);
+            player.Wait(3.4f);
             Assert.Equal(0, banner.scrollView.pointIndex);
             player.Wait(0.3f);
             Assert.Equal(1, banner.scrollView.pointIndex);
@@ -52,7 +52,7 @@ public sealed class LobbyJourneys
             lobby.left.InitBanners();
             player.Tap("cafeBtn");
             player.Tap("lobbyBtn");
-            player.Step();
+            player.Wait(0.4f);
             Assert.False(player.CanTap(banner.scrollView));
 
             bool[] Reachable() =>
@@ -71,6 +71,7 @@ public sealed class LobbyJourneys
             player.Wait(0.4f);
             Assert.Equal(0, bottom.canvasGroup.Alpha);
             Assert.EndsWith("Up", bottom.close.button_icon!.Sprite!.Name);
+            Assert.True(player.CanTap(bottom.close));
             Assert.False(player.CanTap("shopBtn") || player.CanTap("Gold"));
 
             // Two deep, where a popup is sorted above the lobby's own canvas.
