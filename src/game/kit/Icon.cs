@@ -30,6 +30,8 @@ public enum Glyph
     Eye,
     Speaker,
     Gear,
+    Box,
+    Tiles,
     Glow,
     Rays,
 }

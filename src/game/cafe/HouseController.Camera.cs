@@ -1,0 +1,56 @@
+namespace Tessavolant.Cafe;
+
+// The views of the café that the game chooses itself.
+public sealed partial class HouseController
+{
+    /// <summary>The room left on either side of the café when all of it is shown, in world units.</summary>
+    const float FramingMargin = 0.26f;
+
+    /// <summary>The lobby's side buttons hang from the top, so the café sits this much below the middle.</summary>
+    const float FramingDrop = 0.3f;
+
+    public void ResetFloorNodeToDefaultPosition() => floorsNode.Position = GameConst.FLOOR_DEFAULT_LOCAL_POSITION;
+
+    public void ResetCameraToDefaultSizeAndPosition() =>
+        SetView(GameConst.CAMERA_DEFAULT_POSITION, GameConst.CAMERA_DEFAULT_SIZE);
+
+    /// <summary>Saves the player's view, to come back to, and shows the default one.</summary>
+    public void ResetFloorNodeAndCamera()
+    {
+        if (!initialized)
+            return;
+
+        CameraHelper.SaveCameraInfo();
+        ResetFloorNodeToDefaultPosition();
+        ResetCameraToDefaultSizeAndPosition();
+    }
+
+    /// <summary>Centres the view on a building that has appeared off the screen or behind one of the bag's bars.</summary>
+    void BringIntoView(Building building)
+    {
+        var point = Camera.WorldToScreen(building.ButtonsPosition);
+        if (point.X < 0 || point.X > Stage.Width || TouchManager.IsOnBagBar(point))
+            SetView(building.ButtonsPosition, CameraHelper.cam.Size);
+    }
+
+    /// <summary>The first sight of the café: all of it, or as much as the widest view holds.</summary>
+    void FrameWholeRoom()
+    {
+        var left = GetDrawLineFinalPosition((FloorWidth - 1, 0), DIRECTION.LEFT).X;
+        var right = GetDrawLineFinalPosition((0, FloorHeight - 1), DIRECTION.RIGHT).X;
+        var top = GetDrawLineFinalPosition((0, 0), DIRECTION.UP).Y + WALL_HEIGHT_GAP;
+        var bottom = GetDrawLineFinalPosition((FloorWidth - 1, FloorHeight - 1), DIRECTION.DOWN).Y;
+        var size = ((right - left) / 2 + FramingMargin) / CameraHelper.cam.Aspect;
+        SetView(
+            new((left + right) / 2, (top + bottom) / 2 + FramingDrop),
+            Maths.Clamp(size, GameConst.CAMERA_DEFAULT_SIZE, GameConst.CAMERA_MAX_SIZE)
+        );
+    }
+
+    void SetView(Vector2 position, float size)
+    {
+        CameraHelper.cam.Size = size;
+        CameraHelper.SetCameraPosition(position);
+        SyncButtonsWithPickedBuilding();
+    }
+}
