@@ -27,7 +27,8 @@ public static class Silhouette
         if (texture.Image?.ReadPixels(alpha.Info, alpha.GetPixels(), alpha.RowBytes, 0, 0) != true)
             return [];
 
-        List<Vector2> left = [], right = [];
+        List<Vector2> left = [],
+            right = [];
         for (var y = 0; y < alpha.Height; y += RowStep)
         {
             var row = alpha.GetPixelSpan().Slice(y * alpha.RowBytes, alpha.Width);

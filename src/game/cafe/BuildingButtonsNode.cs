@@ -26,7 +26,8 @@ public sealed class BuildingButtonsNode : View
 
     internal UIButton handle = null!;
 
-    Node buttons_5 = null!, buttons_6 = null!;
+    Node buttons_5 = null!,
+        buttons_6 = null!;
     Vector2? grabOffset;
 
     /// <summary>Where the drag wants the building: it keeps its distance from the pointer, so it never jumps.</summary>

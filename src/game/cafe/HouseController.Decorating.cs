@@ -118,10 +118,8 @@ public sealed partial class HouseController
             InitialBuildingButton(group, BuildingButtonsNode.Cancel, building => building.Cancel());
             InitialBuildingButton(group, BuildingButtonsNode.Place, building => building.Place(true));
         }
-        InitialBuildingButton(
-            BuildingButtonType.Buttons_6,
-            BuildingButtonsNode.AllPlace,
-            building => (building as IPlaceAll)?.PlaceAll()
+        InitialBuildingButton(BuildingButtonType.Buttons_6, BuildingButtonsNode.AllPlace, building =>
+            (building as IPlaceAll)?.PlaceAll()
         );
 
         static void ShowDetail(Building building)
@@ -139,7 +137,8 @@ public sealed partial class HouseController
                     action(building);
             });
 
-    void RefreshButton(bool active, string button) => GetBuildingButton(currentButtonType, button).Interactable = active;
+    void RefreshButton(bool active, string button) =>
+        GetBuildingButton(currentButtonType, button).Interactable = active;
 
     void BeginDrag()
     {

@@ -7,7 +7,8 @@ public sealed partial class HouseController
     public readonly EventActionBase OnRecoverBuilding = new();
 
     // The layout that the server last confirmed.
-    List<API.Decor> lastChangedLayout_Floor = [], lastChangedLayout_Wall = [];
+    List<API.Decor> lastChangedLayout_Floor = [],
+        lastChangedLayout_Wall = [];
     bool saveApiLock;
 
     public bool IsDinerLayoutChanged() =>
@@ -29,7 +30,7 @@ public sealed partial class HouseController
 
         var (floor, wall) = (FloorRecords(), WallRecords());
         saveApiLock = true;
-        APICenter.dinerDecor.SendRequest(wall, floor, Saved, Refused);
+        APICenter.dinerdecor.SendRequest(wall, floor, Saved, Refused);
 
         void Saved()
         {
@@ -54,7 +55,7 @@ public sealed partial class HouseController
     {
         // A building in the hand is in no cell, and would be missing from the layout and from the new numbering.
         CancelButtonClick();
-        SaveAllBuildingInfos(() => APICenter.dinerExpand.SendRequest(coinID, onSuccess), forceExecuteOnSuccess: true);
+        SaveAllBuildingInfos(() => APICenter.dinerexpand.SendRequest(coinID, onSuccess), forceExecuteOnSuccess: true);
     }
 
     /// <summary>Throws the café away and builds it again from the saved layout.</summary>
@@ -77,7 +78,7 @@ public sealed partial class HouseController
         OnRecoverBuilding.Invoke();
     }
 
-    static List<API.Decor> ChagneData(List<DDecor> records) => [.. Copy.All<API.Decor, DDecor>(records)];
+    static List<API.Decor> ChagneData(List<DDecor> records) => API.Copy.All<API.Decor, DDecor>(records);
 
     static bool IsSame(List<DDecor> records, List<API.Decor> saved) =>
         records.Count == saved.Count

@@ -60,7 +60,7 @@ public sealed partial class HouseController
     {
         // A refusal leaves the scene by its own popup, so there is nothing to do here when it fails.
         var dinerDataRequestReturned = false;
-        APICenter.dinerData.SendRequest(() => dinerDataRequestReturned = true);
+        APICenter.dinerdata.SendRequest(() => dinerDataRequestReturned = true);
 
         yield return LoadCharacterAssets();
         foreach (var name in OwnTemplates)
@@ -94,7 +94,8 @@ public sealed partial class HouseController
     Node InstantiateNodeAndSetParent(string name, bool isActive = true) =>
         Node.AddChild(new Node(name) { Active = isActive });
 
-    void SetHouseBackground() => StartCoroutine(AssetManager.inst.AaLoadSprite(GameConst.HOUSE_BG_NAME, ShowBackground));
+    void SetHouseBackground() =>
+        StartCoroutine(AssetManager.inst.AaLoadSprite(GameConst.HOUSE_BG_NAME, ShowBackground));
 
     void ShowBackground(Sprite? sprite)
     {

@@ -2,10 +2,14 @@ namespace Tessavolant.Cafe;
 
 public sealed partial class Popup_Stylishdetail
 {
-    internal UIButton mask = null!, confirmButton = null!;
-    internal Label stylishValue = null!, sellAdditionValue = null!;
+    internal UIButton mask = null!,
+        confirmButton = null!;
+    internal Label stylishValue = null!,
+        sellAdditionValue = null!;
 
-    Label stylishTitle = null!, sellAdditionTitle = null!, hint = null!;
+    Label stylishTitle = null!,
+        sellAdditionTitle = null!,
+        hint = null!;
 
     protected override Node Layout() =>
         Kit.Popup(

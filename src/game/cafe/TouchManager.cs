@@ -17,7 +17,8 @@ public sealed class TouchManager : Component
     public bool canDrag = true;
 
     Vector2 backgroundSize;
-    float moveRangeX, moveRangeY;
+    float moveRangeX,
+        moveRangeY;
     bool tmpCanTouch;
 
     /// <summary>The present press began on one of the furniture bag's bars.</summary>

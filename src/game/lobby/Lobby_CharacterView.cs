@@ -88,7 +88,7 @@ public sealed partial class Lobby_CharacterView : View, IRegister
     void SetOpened(bool isOpen)
     {
         opened = characterViewObj.Active = Node.Active = isOpen;
-        TouchManager.Inst.canTouch = !isOpen;
+        TouchManager.inst.canTouch = !isOpen;
     }
 
     /// <summary>Types out one of the card's lines, picked at random.</summary>

@@ -71,7 +71,7 @@ public sealed partial class Lobby_Main : GamePanel, IJump
         buttonLockManager.CheckButtonUnlock();
         CheckHouseInitialized();
         if (mode == LobbyMode.House && Tour > 0)
-            TouchManager.Inst.canTouch = true;
+            TouchManager.inst.canTouch = true;
     }
 
     public override void PanelIn()
@@ -154,8 +154,8 @@ public sealed partial class Lobby_Main : GamePanel, IJump
     {
         if (DataCenter.playerData.cafeName == "" || Tour > 0 || GuideManager.Instance.isStart)
             return;
-        TouchManager.Inst.BackupCanTouchStatus();
-        TouchManager.Inst.canTouch = false;
+        TouchManager.inst.BackupCanTouchStatus();
+        TouchManager.inst.canTouch = false;
         GuideManager.Instance.StartGuide(0);
     }
 

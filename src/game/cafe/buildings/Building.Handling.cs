@@ -10,7 +10,8 @@ public abstract partial class Building
 
     static readonly Color PlaceableTint = Color.White.WithAlpha(0.8f);
 
-    int indexBeforeAction, orderBeforeAction;
+    int indexBeforeAction,
+        orderBeforeAction;
     DIRECTION directionBeforeAction;
 
     /// <summary>Whether the building fitted where it was last moved or turned.</summary>
@@ -195,21 +196,21 @@ public abstract partial class Building
 
     void CheckGuide()
     {
-        if (id != GuideFurnitureId || GuideManager.CheckFinishGuide((int)GuideType.Decorate))
+        if (id != GuideFurnitureId || GuideManager.Instance.CheckFinishGuide(GuideType.Decorate))
             return;
 
-        OfferGuideStep(GuidePickStep, OpenNode);
-        OfferGuideStep(GuideCancelStep, Cancel);
+        OfferGuideStep(GuidePickStep, () => Node, OpenNode);
+        OfferGuideStep(
+            GuideCancelStep,
+            () => House.GetBuildingButton(BuildingButtonType.Buttons_5, BuildingButtonsNode.Cancel).Node,
+            Cancel
+        );
     }
 
-    void OfferGuideStep(int step, Action action) =>
-        GuideManager.enqueueGuideEvent.Invoke(
-            step,
-            () =>
-            {
-                if (!IsDestroyed)
-                    action();
-                Popup_Newguide.nextStepEvent.Invoke();
-            }
-        );
+    void OfferGuideStep(int step, Func<Node> focus, Action action) => GuideManager.Offer(step, focus, () =>
+        {
+            if (!IsDestroyed)
+                action();
+            Popup_Newguide.nextStepEvent.Invoke();
+        });
 }

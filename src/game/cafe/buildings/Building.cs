@@ -12,7 +12,8 @@ public abstract partial class Building : Component
 
     /// <summary>1 lies flat, 2 stands or hangs, and each further layer is set on top of the one below.</summary>
     public int layer;
-    public int leftLength, rightLength;
+    public int leftLength,
+        rightLength;
     public int themeID;
 
     /// <summary>Whether other buildings may be set on top.</summary>
@@ -33,7 +34,8 @@ public abstract partial class Building : Component
     protected float heightGap;
     protected ItemRow itemData = null!;
 
-    Node _collider = null!, _referencePoint = null!;
+    Node _collider = null!,
+        _referencePoint = null!;
 
     public enum DIRECTION
     {

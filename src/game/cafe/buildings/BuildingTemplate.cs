@@ -8,7 +8,7 @@ static class BuildingTemplate
     public const string MaskName = "Mask";
 
     /// <summary>How high the tops of tables, workbenches and stands are above their cell, in world units.</summary>
-    public const float TableHeight = 0.75f;
+    public const float TableHeight = 0.56f;
 
     public static Template Of(int id) => new($"{id}", () => Build(id));
 

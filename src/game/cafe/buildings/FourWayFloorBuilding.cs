@@ -8,7 +8,8 @@ public sealed class FourWayFloorBuilding : FloorBuilding
 
     const string TURNED_SPRITE_SUFFIX = "_turned";
 
-    Sprite? defaultSprite, turnedSprite;
+    Sprite? defaultSprite,
+        turnedSprite;
 
     public override void Turn()
     {

@@ -4,7 +4,8 @@ namespace Tessavolant.Cafe;
 public abstract class BuildingBase(int x, int y)
 {
     /// <summary>The floor cell's coordinates; a wall cell has those of the floor cell at its foot.</summary>
-    public readonly int x = x, y = y;
+    public readonly int x = x,
+        y = y;
 
     /// <summary>In the order in which they were placed. A building is listed only by its anchor cell.</summary>
     public readonly List<Building> buildingInfos = [];

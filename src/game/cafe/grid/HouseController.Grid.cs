@@ -33,7 +33,8 @@ public sealed partial class HouseController
     /// <summary>The number of cells along x and along y.</summary>
     public Vector2 floorSize;
 
-    Node floorsNode = null!, wallsNode = null!;
+    Node floorsNode = null!,
+        wallsNode = null!;
 
     public int FloorWidth => (int)floorSize.X;
 

@@ -3,9 +3,11 @@ namespace Tessavolant.Cafe;
 // What is drawn along the edges of cells: the grid lines of decorate mode, and the room's wooden trim.
 public sealed partial class HouseController
 {
-    public Node floorLinesNode = null!, wallLinesNode = null!;
+    public Node floorLinesNode = null!,
+        wallLinesNode = null!;
 
-    readonly PoolObject floorLinePool = new(), wallLinePool = new();
+    readonly PoolObject floorLinePool = new(),
+        wallLinePool = new();
     Node? trimNode;
 
     /// <summary>The corners of a cell's diamond.</summary>
@@ -78,31 +80,29 @@ public sealed partial class HouseController
         void Draw(Vector2 from, Vector2 to) => DrawLine(wallLinePool, from, to).SortingOrder = walls.Count + 1;
     }
 
-    /// <summary>Gives the floor and the walls a thickness where the room is cut open.</summary>
+    /// <summary>Gives the walls a thickness along their tops and at their open ends.</summary>
     void GeneratorTrim()
     {
         trimNode?.DestroyNow();
         var trim = trimNode = InstantiateNodeAndSetParent("Trim");
         for (var x = 0; x < FloorWidth; x++)
-        {
-            AddToWall("WallTop", Crossing(x, 0), isMirrored: false);
-            AddToFloor(Crossing(x + 1, FloorHeight), isMirrored: true);
-        }
+            Add("WallTop", Crossing(x, 0), isMirrored: false);
         for (var y = 0; y < FloorHeight; y++)
-        {
-            AddToWall("WallTop", Crossing(0, y), isMirrored: true);
-            AddToFloor(Crossing(FloorWidth, y + 1), isMirrored: false);
-        }
-        AddToWall("WallCorner", Crossing(0, 0), isMirrored: false);
-        AddToWall("WallEnd", Crossing(FloorWidth, 0), isMirrored: false);
-        AddToWall("WallEnd", Crossing(0, FloorHeight), isMirrored: true);
+            Add("WallTop", Crossing(0, y), isMirrored: true);
+        Add("WallCorner", Crossing(0, 0), isMirrored: false);
+        Add("WallEnd", Crossing(FloorWidth, 0), isMirrored: false);
+        Add("WallEnd", Crossing(0, FloorHeight), isMirrored: true);
 
-        void AddToWall(string sprite, Vector2 foot, bool isMirrored) =>
-            trim.AddChild(GridTemplates.Trim(sprite, SortingLayers.Wall, walls.Count + 1, foot, isMirrored));
-
-        void AddToFloor(Vector2 corner, bool isMirrored) =>
-            trim.AddChild(
-                GridTemplates.Trim(isMirrored ? "SlabShade" : "Slab", SortingLayers.House, 2, corner, isMirrored)
-            );
+        void Add(string sprite, Vector2 foot, bool isMirrored) =>
+            trim.AddChild(new Node(sprite) { Position = foot })
+                .Add(
+                    new SpriteRenderer
+                    {
+                        Sprite = CafeArt.Get(sprite),
+                        FlipX = isMirrored,
+                        SortingLayer = SortingLayers.Wall,
+                        SortingOrder = walls.Count + 1,
+                    }
+                );
     }
 }

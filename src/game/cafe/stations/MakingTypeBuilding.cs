@@ -3,7 +3,7 @@ namespace Tessavolant.Cafe;
 /// <summary>A machine on a workbench, which makes one batch of a recipe at a time.</summary>
 public sealed class MakingTypeBuilding : StationBuilding
 {
-    const float OverlayHeight = 1.75f;
+    const float OverlayHeight = 1.5f;
 
     public RecipeMakingInformation? recipeMakingInformation;
 

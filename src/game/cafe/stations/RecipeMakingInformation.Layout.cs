@@ -4,12 +4,16 @@ public sealed partial class RecipeMakingInformation
 {
     static readonly Vector2 BubblePosition = new(0, 66);
 
-    internal UIButton done = null!, speed = null!;
+    internal UIButton done = null!,
+        speed = null!;
     internal UIProgress uiProgress = null!;
-    internal Node doneNode = null!, doneBackground = null!, zzz = null!;
+    internal Node doneNode = null!,
+        doneBackground = null!,
+        zzz = null!;
 
     Node doneContent = null!;
-    Image countDownItemImage = null!, doneItemImage = null!;
+    Image countDownItemImage = null!,
+        doneItemImage = null!;
     Label countText = null!;
     Particles finishStars = null!;
 

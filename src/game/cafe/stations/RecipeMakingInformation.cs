@@ -99,7 +99,7 @@ public sealed partial class RecipeMakingInformation : StationOverlay
         apiLock = true;
         var house = HouseController.Inst;
         var cell = house.floorsScripts[building.index];
-        APICenter.dinerSell.SendRequest(cell.x, cell.y, Moved, () => apiLock = false);
+        APICenter.dinersell.SendRequest(cell.x, cell.y, Moved, () => apiLock = false);
 
         void Moved()
         {
@@ -123,8 +123,9 @@ public sealed partial class RecipeMakingInformation : StationOverlay
         if (APIDataCenter.dPlayerTour.tour != 0)
             return;
 
-        GuideManager.enqueueGuideEvent.Invoke(
+        GuideManager.Offer(
             GuideStep,
+            () => building.Node,
             () =>
             {
                 Popup_Newguide.disableEvent.Invoke();

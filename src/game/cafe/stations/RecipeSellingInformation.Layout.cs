@@ -2,11 +2,14 @@ namespace Tessavolant.Cafe;
 
 public sealed partial class RecipeSellingInformation
 {
-    internal UIButton receive = null!, speed = null!;
+    internal UIButton receive = null!,
+        speed = null!;
     internal UIProgress uiProgress = null!;
     internal Node gold = null!;
 
-    Node sign = null!, doubleBG = null!, doubleIndicator = null!;
+    Node sign = null!,
+        doubleBG = null!,
+        doubleIndicator = null!;
     Image goldImage = null!;
     Particles doubleParticles = null!;
 
@@ -24,7 +27,13 @@ public sealed partial class RecipeSellingInformation
         doubleIndicator = Kit.Pill(out var twice, Theme.Berry).At(Anchor.Center, -96, 26);
         (twice.Text, twice.FontSize) = ("×2", 34);
         return Signs(
-            Kit.Box(Kit.Rays(260, Theme.Honey).As(out doubleBG), bar, gold, doubleIndicator, Twinkles(out doubleParticles))
+            Kit.Box(
+                    Kit.Rays(260, Theme.Honey).As(out doubleBG),
+                    bar,
+                    gold,
+                    doubleIndicator,
+                    Twinkles(out doubleParticles)
+                )
                 .As(out sign)
                 .Hidden()
         );

@@ -79,7 +79,7 @@ public sealed partial class RecipeSellingInformation : StationOverlay
     void ReceiveAll(List<RecipeSellingInformation> showingGold)
     {
         apiLock = true;
-        APICenter.dinerCollect.SendRequest(Collected, () => apiLock = false);
+        APICenter.dinercollect.SendRequest(Collected, () => apiLock = false);
 
         void Collected()
         {

@@ -3,11 +3,11 @@ namespace Tessavolant.Cafe;
 /// <summary>A display stand, which sells one batch product by product.</summary>
 public sealed class SellTypeBuilding : StationBuilding
 {
-    const float OverlayHeight = 1.5f;
+    const float OverlayHeight = 1.45f;
 
     // In world units.
     const float FoodSize = 0.8f;
-    const float FoodLift = 0.24f;
+    const float FoodLift = 0.26f;
 
     public RecipeSellingInformation? recipeSellingInformation;
 

@@ -97,7 +97,7 @@ public sealed class Pool_Phonenotification : GameUI
     void SlideFinish()
     {
         if (GameHelper.TryGetPanelScript<Lobby_Main>()?.mode == Lobby_Main.LobbyMode.House)
-            TouchManager.Inst.canTouch = true;
+            TouchManager.inst.canTouch = true;
         if (WasSwiped)
             CloseNotification();
         else

@@ -63,8 +63,8 @@ public sealed class Popup_Guide : GamePanel
 
     public override void PanelFocus()
     {
-        TouchManager.Inst.BackupCanTouchStatus();
-        TouchManager.Inst.canTouch = false;
+        TouchManager.inst.BackupCanTouchStatus();
+        TouchManager.inst.canTouch = false;
         base.PanelFocus();
     }
 

@@ -1,6 +1,0 @@
-namespace Tessavolant.Cafe;
-
-public partial class HouseController
-{
-    public bool initialized = true;
-}
