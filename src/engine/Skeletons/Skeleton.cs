@@ -10,11 +10,11 @@ public sealed class Skeleton
     readonly Action changed;
     readonly string?[] wanted;
     readonly Attachment?[] attached;
-    Skin? skin;
+    Skin skin;
 
     internal Skeleton(SkeletonData data, Action changed)
     {
-        (this.data, this.changed) = (data, changed);
+        (this.data, this.changed, skin) = (data, changed, data.DefaultSkin);
         wanted = [.. data.SlotNames];
         attached = [.. data.SlotNames.Select(Find)];
         View = data.ViewOf("");
@@ -50,5 +50,5 @@ public sealed class Skeleton
 
     internal Attachment? AttachedTo(int slot) => attached[slot];
 
-    internal Attachment? Find(string? name) => name is null ? null : skin?.Find(name) ?? data.DefaultSkin.Find(name);
+    internal Attachment? Find(string? name) => name is null ? null : skin.Find(name);
 }

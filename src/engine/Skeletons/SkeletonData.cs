@@ -65,7 +65,7 @@ sealed class SkeletonData
     public static string[] Words(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
     public Skin SkinNamed(string name) =>
-        skins.TryGetValue(name, out var skin) ? skin : skins[name] = new($"{atlas}_{name}");
+        skins.TryGetValue(name, out var skin) ? skin : skins[name] = new($"{atlas}_{name}", DefaultSkin);
 
     /// <summary>The view with the longest name that ends the skin's.</summary>
     public View ViewOf(string skin) =>

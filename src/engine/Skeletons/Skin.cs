@@ -1,7 +1,7 @@
 namespace Tessavolant.Engine;
 
 /// <summary>A set of attachments: the sprites of one atlas, each drawn where it lies on the unposed figure.</summary>
-sealed class Skin(string atlasName)
+sealed class Skin(string atlasName, Skin? fallback = null)
 {
     readonly Atlas? atlas = Assets.GetAtlas(atlasName);
     readonly Dictionary<string, Attachment?> attachments = [];
@@ -10,7 +10,10 @@ sealed class Skin(string atlasName)
     {
         if (attachments.TryGetValue(name, out var known))
             return known;
-        return attachments[name] = atlas?.Has(name) is true && atlas.GetSprite(name) is { } sprite ? new(sprite) : null;
+        // A piece of the fallback gets an attachment of this skin's own, so that its pixels are kept beside the rest
+        // and the whole figure is drawn from one page.
+        var sprite = atlas?.Has(name) is true ? atlas.GetSprite(name) : fallback?.Find(name)?.Sprite;
+        return attachments[name] = sprite is null ? null : new(sprite);
     }
 }
 

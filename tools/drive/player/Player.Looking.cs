@@ -37,7 +37,7 @@ public sealed partial class Player
         if (run.Start.ShotFolder is not { } folder)
             return;
 
-        var name = variant is null ? FocusedPanel : $"{FocusedPanel}-{variant}";
+        var name = variant is null ? FocusedPanel : $"{FocusedPanel}-{variant}".TrimStart('-');
         Write(Path.Combine(folder, $"{name}.png"), picture);
         foreach (var label in Sight.Labels().Where(label => label.Overflowed))
             Console.WriteLine($"{name}: {label.Node.Parent?.Name}/{label.Node.Name} overflows: {label.Text}");
