@@ -51,11 +51,7 @@ public class Pool_Card : GameUI
         topDecorate.Gradient = CardSymbols.RankGradient(cardData.rank);
         bottomDecorate.Gradient = CardSymbols.RankGradient(cardData.rank, Axis.Horizontal);
         DataHelper.SetCardRareBigImage(cardData.rank, rare);
-        AssetManager.inst.SetSprite(
-            GameHelper.GetSmallCardSpriteAltas(id),
-            GameHelper.GetSmallCardSpriteName(id),
-            imgCardSmall
-        );
+        imgCardSmall.Sprite = CardSymbols.SmallPicture(id);
         attrIcon.Sprite = CardSymbols.AttributeIcon(CardSymbols.MainAttribute(cardData));
         RefreshLv();
         RefreshStar();

@@ -4,7 +4,6 @@ namespace Tessavolant.Cards;
 public sealed partial class Popup_Cardbag : GamePanel, IJump
 {
     const int FirstCardGuideStep = 14;
-    const string FirstCardTag = "GuideFirstCard";
 
     /// <summary>Shows or hides the back button around the background popup.</summary>
     public static readonly EventActionBase<bool> updateBackBtnEvent = new();
@@ -152,7 +151,7 @@ public sealed partial class Popup_Cardbag : GamePanel, IJump
             defaultcard.SetParams();
         cardPool.OnDestroy();
         foreach (var id in GetCardIdsAfterFilter([.. DataHelper.GetAllPlayerCards().Keys.Where(IsOnPage)], filterClicked))
-            cardPool.Spawn(id).Node.Tag = cardPool.Count == 1 ? FirstCardTag : null;
+            cardPool.Spawn(id);
         emptyNotice.Active = cardPool.Count == 0 && !selectCardMode;
     }
 
@@ -197,12 +196,12 @@ public sealed partial class Popup_Cardbag : GamePanel, IJump
         if (selectCardMode || cardPool.Count == 0)
             return;
 
-        if (!GuideManager.CheckFinishGuide(GuideType.CardBag))
-            GuideManager.enqueueGuideEvent.Invoke(FirstCardGuideStep, () =>
+        if (!GuideManager.Instance.CheckFinishGuide(GuideType.CardBag))
+            GuideManager.Offer(FirstCardGuideStep, () => cardPool.pools.FirstOrDefault(), () =>
             {
                 cardPool[0].Clicked();
                 Popup_Newguide.disableEvent.Invoke();
             });
-        GuideManager.CheckStartGuide(GuideType.CardBag);
+        GuideManager.Instance.CheckStartGuide(GuideType.CardBag);
     }
 }

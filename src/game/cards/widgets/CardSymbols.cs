@@ -1,9 +1,12 @@
 namespace Tessavolant.Cards;
 
-/// <summary>The stars, attribute icons and colours that stand for a card's qualities. Attributes count from 0.</summary>
+/// <summary>The pictures, stars, attribute icons and colours that stand for a card's qualities. Attributes count from 0.</summary>
 public static class CardSymbols
 {
     public const int AttributeCount = 4;
+
+    public static Sprite? SmallPicture(int cardId) =>
+        AssetManager.inst.GetSprite(GameHelper.GetSmallCardSpriteAltas(cardId), GameHelper.GetSmallCardSpriteName(cardId));
 
     public static Sprite? ShardStar(bool isLit) => Common($"Card_Star_{StateOf(isLit)}");
 

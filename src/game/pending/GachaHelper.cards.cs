@@ -1,0 +1,6 @@
+namespace Tessavolant.Cards;
+
+public static partial class GachaHelper
+{
+    public static readonly EventActionBase<GachaRow> updateUIEvent = new();
+}
