@@ -206,7 +206,7 @@ public sealed partial class Popup_Cardelevate : GamePanel, IJump
         {
             GuideManager.Offer(BoostGuideStep, () => boostPageBtn.Node, () => GuideToPage(PageType.Boost));
             GuideManager.Offer(ShardGuideStep, () => shardPageBtn.Node, () => GuideToPage(PageType.Shard));
-            GuideManager.Offer(LastGuideStep, () => storyBtn.Node, () => GuideManager.Instance.SaveGuideStep(GuideType.CardBag, EndGuide));
+            GuideManager.Offer(LastGuideStep, () => cardShard.Node, () => GuideManager.Instance.SaveGuideStep(GuideType.CardBag, EndGuide));
         }
         GuideManager.Instance.CheckStartGuide(GuideManager.SecondPart + (int)GuideType.CardBag);
 

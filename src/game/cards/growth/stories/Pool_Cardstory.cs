@@ -17,7 +17,7 @@ public sealed partial class Pool_Cardstory : GameUI
     /// <summary>Whether the chapter only waits for the player to unlock or read it.</summary>
     public bool IsWaiting => unlock ? !readed : isConditionSuccess;
 
-    bool readed => DataHelper.FindQuest(QuestType.LoveStory, storyData.quest)?.status == QuestStatus.Receive;
+    bool readed => DataHelper.FindQuest(QuestType.LoveStory, storyData.quest)?.status == (int)QuestStatus.Receive;
 
     bool unlock => DialogueHelper.IsLoveStoryUnlocked(storyData);
 
