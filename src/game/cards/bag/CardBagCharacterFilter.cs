@@ -20,10 +20,15 @@ public sealed class CardBagCharacterFilter
     public CardBagCharacterFilter(Filter filter)
     {
         this.filter = filter;
-        Node[] symbol = filter >= Filter.Attributes_1
-            ? [Kit.Picture(CardSymbols.AttributeIcon(filter - Filter.Attributes_1)).Sized(56)]
-            : [];
-        Kit.Row([.. symbol, Kit.Text(out text, TextStyle.Body.Bold.Left.OneLine).Grow(), Kit.Picture(out arrow).Sized(36)])
+        Node[] symbol =
+            filter >= Filter.Attributes_1
+                ? [Kit.Picture(CardSymbols.AttributeIcon(filter - Filter.Attributes_1)).Sized(56)]
+                : [];
+        Kit.Row([
+                .. symbol,
+                Kit.Text(out text, TextStyle.Body.Bold.Left.OneLine).Grow(),
+                Kit.Picture(out arrow).Sized(36),
+            ])
             .Gap(12)
             .Pad(24, 0)
             .Having(new Shape { Radius = CornerRadii.Full }, out background)

@@ -11,9 +11,13 @@ public class Pool_Card : GameUI
     internal Node newTipObj = null!;
     internal CardTip tip = null!;
 
-    Shape topDecorate = null!, bottomDecorate = null!;
-    Image rare = null!, imgCardSmall = null!, attrIcon = null!;
-    Label lv = null!, cardName = null!;
+    Shape topDecorate = null!,
+        bottomDecorate = null!;
+    Image rare = null!,
+        imgCardSmall = null!,
+        attrIcon = null!;
+    Label lv = null!,
+        cardName = null!;
     Node starNodeObj = null!;
     PoolObject<Image> starPool = null!;
 

@@ -16,7 +16,9 @@ public sealed class Pool_Characterfilter : GameUI
 
     internal UIButton button = null!;
 
-    Image image = null!, bgImage = null!, allIconImage = null!;
+    Image image = null!,
+        bgImage = null!,
+        allIconImage = null!;
     Label tagText = null!;
 
     public CharacterPage characterPage { get; private set; } = CharacterPage.None;

@@ -4,15 +4,21 @@ public sealed partial class Popup_Cardbag
 {
     static readonly Vector2 SortPanelPlace = new(-24, -Theme.HeaderHeight);
 
-    internal UIButton help = null!, filter = null!, back = null!, filterMask = null!;
+    internal UIButton help = null!,
+        filter = null!,
+        back = null!,
+        filterMask = null!;
     internal PoolObject<Pool_Characterfilter> characterPagePool = null!;
     internal PoolObject<Pool_Card> cardPool = null!;
     internal Pool_Defaultcard defaultcard = null!;
     internal Node emptyNotice = null!;
 
     List<CardBagCharacterFilter> filters = [];
-    Label title = null!, noCardArchiveConditionHint = null!;
-    Node rightButtonLayoutObj = null!, filterCanvasGroup = null!, filterArrowRectTrans = null!;
+    Label title = null!,
+        noCardArchiveConditionHint = null!;
+    Node rightButtonLayoutObj = null!,
+        filterCanvasGroup = null!,
+        filterArrowRectTrans = null!;
     Image backgroundImage = null!;
     UIScrollView scroll = null!;
 
@@ -31,7 +37,12 @@ public sealed partial class Popup_Cardbag
                 out back,
                 Kit.Row(Kit.RoundButton(out help, Glyph.Help), SortButton()).Gap(16).As(out rightButtonLayoutObj)
             ),
-            Kit.Box(SortPanel()).Backed(Theme.Veil.WithAlpha(0.3f), 0).Fill().Named(nameof(filterMask)).TapArea(out filterMask).Hidden()
+            Kit.Box(SortPanel())
+                .Backed(Theme.Veil.WithAlpha(0.3f), 0)
+                .Fill()
+                .Named(nameof(filterMask))
+                .TapArea(out filterMask)
+                .Hidden()
         );
     }
 
@@ -46,8 +57,13 @@ public sealed partial class Popup_Cardbag
 
     Node SortPanel()
     {
-        filters = [.. Enum.GetValues<Filter>().Where(key => key != Filter.None).Select(key => new CardBagCharacterFilter(key))];
-        return Kit.Sheet(Kit.Grid(320, Theme.TouchSize + 8, 2, [.. filters.Select(option => option.button.Node)]).Gap(16))
+        filters =
+        [
+            .. Enum.GetValues<Filter>().Where(key => key != Filter.None).Select(key => new CardBagCharacterFilter(key)),
+        ];
+        return Kit.Sheet(
+                Kit.Grid(320, Theme.TouchSize + 8, 2, [.. filters.Select(option => option.button.Node)]).Gap(16)
+            )
             .At(Anchor.TopRight, SortPanelPlace.X, SortPanelPlace.Y)
             .As(out filterCanvasGroup);
     }

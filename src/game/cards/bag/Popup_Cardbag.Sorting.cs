@@ -7,7 +7,8 @@ public sealed partial class Popup_Cardbag
     const float SortDropSeconds = 0.3f;
     const float SortDropHeight = 30;
 
-    Tween? sortFade, sortDrop;
+    Tween? sortFade,
+        sortDrop;
 
     public enum Filter
     {

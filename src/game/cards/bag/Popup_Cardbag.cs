@@ -30,7 +30,9 @@ public sealed partial class Popup_Cardbag : GamePanel, IJump
     {
         foreach (var id in DataHelper.GetAllPlayerCards().Keys)
             DataManager.inst.AddCoroutine(
-                AssetManager.inst.AaLoadTexture(GameHelper.GetCardTexturePath(id), picture => cardTextures[id] = picture)
+                AssetManager.inst.AaLoadTexture(GameHelper.GetCardTexturePath(id), picture =>
+                    cardTextures[id] = picture
+                )
             );
         yield return Wait.EndOfFrame;
     }
@@ -150,7 +152,9 @@ public sealed partial class Popup_Cardbag : GamePanel, IJump
         if (selectCardMode)
             defaultcard.SetParams();
         cardPool.OnDestroy();
-        foreach (var id in GetCardIdsAfterFilter([.. DataHelper.GetAllPlayerCards().Keys.Where(IsOnPage)], filterClicked))
+        foreach (
+            var id in GetCardIdsAfterFilter([.. DataHelper.GetAllPlayerCards().Keys.Where(IsOnPage)], filterClicked)
+        )
             cardPool.Spawn(id);
         emptyNotice.Active = cardPool.Count == 0 && !selectCardMode;
     }
@@ -197,11 +201,15 @@ public sealed partial class Popup_Cardbag : GamePanel, IJump
             return;
 
         if (!GuideManager.Instance.CheckFinishGuide(GuideType.CardBag))
-            GuideManager.Offer(FirstCardGuideStep, () => cardPool.pools.FirstOrDefault(), () =>
-            {
-                cardPool[0].Clicked();
-                Popup_Newguide.disableEvent.Invoke();
-            });
+            GuideManager.Offer(
+                FirstCardGuideStep,
+                () => cardPool.pools.FirstOrDefault(),
+                () =>
+                {
+                    cardPool[0].Clicked();
+                    Popup_Newguide.disableEvent.Invoke();
+                }
+            );
         GuideManager.Instance.CheckStartGuide(GuideType.CardBag);
     }
 }

@@ -77,7 +77,10 @@ public abstract class CardGrowthPage : CardUp_SubComponent
             if (mainScript is not null)
                 closed?.Invoke();
         };
-        PanelManager.inst.ShowPanel(PanelName.Popup_Cardstrengthenresult, [type, tmpCardData, playerCardData, .. details]);
+        PanelManager.inst.ShowPanel(
+            PanelName.Popup_Cardstrengthenresult,
+            [type, tmpCardData, playerCardData, .. details]
+        );
         (tmpCardData, IsBusy) = (new(playerCardData), false);
     }
 }

@@ -20,13 +20,19 @@ public sealed class CardLevelBar : View
 
         var rank = DataHelper.GetCardDataByID(card.id).rank;
         var start = fromLevelStart ? CardRules.ExpForLevel(DataCenter.tables, rank, level) : 0;
-        var (gained, span) = (Math.Max(0, card.exp - start), CardRules.ExpForLevel(DataCenter.tables, rank, level + 1) - start);
+        var (gained, span) = (
+            Math.Max(0, card.exp - start),
+            CardRules.ExpForLevel(DataCenter.tables, rank, level + 1) - start
+        );
         expBar.text = $"{gained}/{span}";
         expBar.SetProgress(gained, span);
     }
 
     protected override Node Layout() =>
-        Kit.Row(Kit.Text(out lvText, TextStyle.Heading.Sized(46).Left.OneLine).Wide(220), Kit.Progress(out expBar, height: 40).Grow())
+        Kit.Row(
+                Kit.Text(out lvText, TextStyle.Heading.Sized(46).Left.OneLine).Wide(220),
+                Kit.Progress(out expBar, height: 40).Grow()
+            )
             .Gap(8)
             .Tall(64);
 }

@@ -46,7 +46,8 @@ public abstract class CardUp_SubComponent : View, ILocalization, IRegister, IRes
     protected static string Message(string key, params object?[] formats) =>
         LocalizationHelper.GetSystem_Message_TableLocal(key, formats);
 
-    protected static void Toast(string key, params object?[] formats) => GameManager.inst.ToastMessage(Message(key, formats));
+    protected static void Toast(string key, params object?[] formats) =>
+        GameManager.inst.ToastMessage(Message(key, formats));
 
     /// <summary>The page has become the shown one.</summary>
     protected virtual void Initialize() { }

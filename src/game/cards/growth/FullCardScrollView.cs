@@ -18,7 +18,8 @@ public sealed class FullCardScrollView : ScrollView, IPointerDownHandler, IPoint
 
     Image imgCard = null!;
     Action? closeCallback;
-    Tween? fade, resize;
+    Tween? fade,
+        resize;
     double pressedAt;
 
     public float ZoomFactor => Content.Height / DefaultSize.Y;

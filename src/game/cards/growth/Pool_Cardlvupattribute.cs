@@ -4,9 +4,16 @@ namespace Tessavolant.Cards;
 /// <remarks>Parameter: the attribute's index.</remarks>
 public sealed class Pool_Cardlvupattribute : GameUI
 {
-    static readonly Color[] TitleColors = [Color.Hex("#bd6868"), Color.Hex("#d89dae"), Color.Hex("#b6c685"), Color.Hex("#d2a756")];
+    static readonly Color[] TitleColors =
+    [
+        Color.Hex("#bd6868"),
+        Color.Hex("#d89dae"),
+        Color.Hex("#b6c685"),
+        Color.Hex("#d2a756"),
+    ];
 
-    Label titleText = null!, valueText = null!;
+    Label titleText = null!,
+        valueText = null!;
     Shape titleBgImage = null!;
     Image icon = null!;
     int index;
@@ -28,8 +35,13 @@ public sealed class Pool_Cardlvupattribute : GameUI
     protected override Node Layout() =>
         Kit.Box(
                 Kit.Shape(out titleBgImage, Theme.Rose, new CornerRadii(24, 24, 0, 0)).Tall(44).DockTop(),
-                Kit.Text(out titleText, TextStyle.Note.White.Bold.Rimmed(Theme.Ink).OneLine).Tall(44).DockTop(sides: 12),
-                Kit.Row(Kit.Picture(out icon).Sized(52), Kit.Text(out valueText, TextStyle.Heading.OneLine)).Gap(8).Tall(58).DockBottom(2)
+                Kit.Text(out titleText, TextStyle.Note.White.Bold.Rimmed(Theme.Ink).OneLine)
+                    .Tall(44)
+                    .DockTop(sides: 12),
+                Kit.Row(Kit.Picture(out icon).Sized(52), Kit.Text(out valueText, TextStyle.Heading.OneLine))
+                    .Gap(8)
+                    .Tall(58)
+                    .DockBottom(2)
             )
             .Backed(Color.White, 24)
             .Outlined(Theme.Line, 2)

@@ -5,21 +5,34 @@ public sealed partial class Popup_Cardelevate
     const float PageHeight = 600;
     const float SheetTop = 800;
 
-    internal UIButton magnifierBtn = null!, storyBtn = null!, leftArrowBtn = null!, rightArrowBtn = null!, backBtn = null!, helpBtn = null!;
-    internal UIButton shardPageBtn = null!, boostPageBtn = null!, lvUpPageBtn = null!;
+    internal UIButton magnifierBtn = null!,
+        storyBtn = null!,
+        leftArrowBtn = null!,
+        rightArrowBtn = null!,
+        backBtn = null!,
+        helpBtn = null!;
+    internal UIButton shardPageBtn = null!,
+        boostPageBtn = null!,
+        lvUpPageBtn = null!;
     internal MainSystemButton lvUpRewardsBtn = null!;
     internal CardShardView cardShard = null!;
     internal CardBoostView cardBoost = null!;
     internal CardLvUpView cardLvUp = null!;
     internal CardStoryView cardStoryView = null!;
     internal FullCardScrollView fullCardView = null!;
-    internal Node storyBadge = null!, boostBadge = null!, shardBadge = null!;
+    internal Node storyBadge = null!,
+        boostBadge = null!,
+        shardBadge = null!;
 
     Dictionary<PageType, CardUp_SubComponent> pageScriptMap = [];
     Dictionary<PageType, UIButton> pageButtonMap = [];
-    Node nodeObj = null!, growthControls = null!;
-    Image cardRawImage = null!, bgImage = null!, rankImage = null!;
-    Label cardTitle = null!, characterName = null!;
+    Node nodeObj = null!,
+        growthControls = null!;
+    Image cardRawImage = null!,
+        bgImage = null!,
+        rankImage = null!;
+    Label cardTitle = null!,
+        characterName = null!;
 
     protected override Node Layout()
     {
@@ -28,14 +41,29 @@ public sealed partial class Popup_Cardelevate
             Kit.Overlay(
                     Kit.Picture(out cardRawImage, ImageMode.Cover).Fill(),
                     Kit.Overlay(Arrows(), SideButtons(), NamePlate(), Pages()).As(out growthControls),
-                    Kit.Header(out cardTitle, out backBtn, Kit.RoundButton(out helpBtn, Glyph.Help), Kit.CurrencyRoom(2)),
+                    Kit.Header(
+                        out cardTitle,
+                        out backBtn,
+                        Kit.RoundButton(out helpBtn, Glyph.Help),
+                        Kit.CurrencyRoom(2)
+                    ),
                     Kit.View(out cardStoryView).Hidden()
                 )
                 .As(out nodeObj),
             FullCardScrollView.Build(out fullCardView).Hidden()
         );
-        pageScriptMap = new() { [PageType.Shard] = cardShard, [PageType.Boost] = cardBoost, [PageType.LvUp] = cardLvUp };
-        pageButtonMap = new() { [PageType.Shard] = shardPageBtn, [PageType.Boost] = boostPageBtn, [PageType.LvUp] = lvUpPageBtn };
+        pageScriptMap = new()
+        {
+            [PageType.Shard] = cardShard,
+            [PageType.Boost] = cardBoost,
+            [PageType.LvUp] = cardLvUp,
+        };
+        pageButtonMap = new()
+        {
+            [PageType.Shard] = shardPageBtn,
+            [PageType.Boost] = boostPageBtn,
+            [PageType.LvUp] = lvUpPageBtn,
+        };
         SetSubComponents(cardShard, cardBoost, cardLvUp, cardStoryView);
         return root;
     }
@@ -77,12 +105,18 @@ public sealed partial class Popup_Cardelevate
 
     Node Pages() =>
         Kit.Sheet(
-                Kit.Box(Kit.View(out cardShard).Hidden(), Kit.View(out cardBoost).Hidden(), Kit.View(out cardLvUp).Hidden())
+                Kit.Box(
+                        Kit.View(out cardShard).Hidden(),
+                        Kit.View(out cardBoost).Hidden(),
+                        Kit.View(out cardLvUp).Hidden()
+                    )
                     .Tall(PageHeight),
                 Kit.Row(
                         PageTab(out lvUpPageBtn, nameof(lvUpPageBtn), Kit.SpriteOf(Emblem.Heart)),
-                        PageTab(out boostPageBtn, nameof(boostPageBtn), CardSymbols.BoostStar(true)).With(Kit.RedDot(out boostBadge)),
-                        PageTab(out shardPageBtn, nameof(shardPageBtn), CardSymbols.ShardStar(true)).With(Kit.RedDot(out shardBadge))
+                        PageTab(out boostPageBtn, nameof(boostPageBtn), CardSymbols.BoostStar(true))
+                            .With(Kit.RedDot(out boostBadge)),
+                        PageTab(out shardPageBtn, nameof(shardPageBtn), CardSymbols.ShardStar(true))
+                            .With(Kit.RedDot(out shardBadge))
                     )
                     .Gap(4)
                     .Pad(6)

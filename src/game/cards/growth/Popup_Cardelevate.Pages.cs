@@ -86,5 +86,9 @@ public sealed partial class Popup_Cardelevate
         CheckRedDot();
     }
 
-    void ChangeStoryPage(bool active) => growthControls.Active = helpBtn.active = cardTitle.Node.Active = !active;
+    void ChangeStoryPage(bool active)
+    {
+        growthControls.Active = helpBtn.active = !active;
+        cardTitle.Node.Alpha = active ? 0 : 1;
+    }
 }

@@ -151,7 +151,9 @@ public sealed partial class Popup_Cardelevate : GamePanel, IJump
         if (Popup_Cardbag.cardTextures.GetValueOrDefault(nowCardId) is { } cached)
             Show(cached);
         else
-            loadCardCoroutine = StartCoroutine(AssetManager.inst.AaLoadTexture(GameHelper.GetCardTexturePath(nowCardId), Show));
+            loadCardCoroutine = StartCoroutine(
+                AssetManager.inst.AaLoadTexture(GameHelper.GetCardTexturePath(nowCardId), Show)
+            );
 
         void Show(Sprite? picture) => cardRawImage.Sprite = picture;
     }
@@ -206,7 +208,11 @@ public sealed partial class Popup_Cardelevate : GamePanel, IJump
         {
             GuideManager.Offer(BoostGuideStep, () => boostPageBtn.Node, () => GuideToPage(PageType.Boost));
             GuideManager.Offer(ShardGuideStep, () => shardPageBtn.Node, () => GuideToPage(PageType.Shard));
-            GuideManager.Offer(LastGuideStep, () => cardShard.Node, () => GuideManager.Instance.SaveGuideStep(GuideType.CardBag, EndGuide));
+            GuideManager.Offer(
+                LastGuideStep,
+                () => cardShard.Node,
+                () => GuideManager.Instance.SaveGuideStep(GuideType.CardBag, EndGuide)
+            );
         }
         GuideManager.Instance.CheckStartGuide(GuideManager.SecondPart + (int)GuideType.CardBag);
 

@@ -7,15 +7,21 @@ public sealed partial class Popup_Cardstrengthenresult
     internal UIButton maskBtn = null!;
     internal Node values = null!;
 
-    readonly List<Label> attributes = [], attributeValues = [];
+    readonly List<Label> attributes = [],
+        attributeValues = [];
     UIButton windowBtn = null!;
     ClipPlayer nodeAnimation = null!;
     PoolObject<Image> numberPool = null!;
-    Node portrait = null!, lvNodeObj = null!, boostNodeObj = null!;
+    Node portrait = null!,
+        lvNodeObj = null!,
+        boostNodeObj = null!;
     Shape frame = null!;
     Image cardImage = null!;
     Particles sparkles = null!;
-    Label titleText = null!, previousLvText = null!, lvBoostHintText = null!, makeCountUpHintText = null!;
+    Label titleText = null!,
+        previousLvText = null!,
+        lvBoostHintText = null!,
+        makeCountUpHintText = null!;
 
     protected override Node Layout() =>
         Kit.Popup(
@@ -23,7 +29,10 @@ public sealed partial class Popup_Cardstrengthenresult
             Kit.Rays(1700),
             Kit.Window(
                     out titleText,
-                    Kit.Box(Kit.CardFrame(out frame, out cardImage).Sized(280, 420).At(Anchor.Center).As(out portrait), Kit.Sparkles(out sparkles, 420))
+                    Kit.Box(
+                            Kit.CardFrame(out frame, out cardImage).Sized(280, 420).At(Anchor.Center).As(out portrait),
+                            Kit.Sparkles(out sparkles, 420)
+                        )
                         .Tall(420)
                         .Having(new ClipPlayer().Add(STATE_IN, Entrance), out nodeAnimation),
                     Kit.Column(
@@ -39,7 +48,9 @@ public sealed partial class Popup_Cardstrengthenresult
                                 )
                                 .Gap(4)
                                 .As(out boostNodeObj),
-                            Kit.Well([.. Enumerable.Range(0, CardSymbols.AttributeCount).Select(AttributeRow)]).Gap(8).Pad(120, 24)
+                            Kit.Well([.. Enumerable.Range(0, CardSymbols.AttributeCount).Select(AttributeRow)])
+                                .Gap(8)
+                                .Pad(120, 24)
                         )
                         .As(out values)
                 )

@@ -17,8 +17,11 @@ public sealed partial class Popup_Cardstrengthenresult : GamePanel
     public static readonly EventActionBase finishEvent = new();
 
     PageType type;
-    CardData previousData = null!, afterData = null!;
-    int preShardTime, shardTimes, shardPercent;
+    CardData previousData = null!,
+        afterData = null!;
+    int preShardTime,
+        shardTimes,
+        shardPercent;
     Routine? autoClose;
     double takesTapsFrom;
 

@@ -4,7 +4,8 @@ namespace Tessavolant.Cards;
 /// <remarks>Parameter: the <see cref="RewardData"/> of a card.</remarks>
 public sealed class Pool_Selectcard : GameUI
 {
-    internal UIButton select_btn = null!, info_btn = null!;
+    internal UIButton select_btn = null!,
+        info_btn = null!;
     internal Node select_obj = null!;
 
     CardRare cardRare = null!;

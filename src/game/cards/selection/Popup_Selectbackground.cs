@@ -4,7 +4,9 @@ namespace Tessavolant.Cards;
 /// <remarks>Parameter: the card's row, or none for the default background.</remarks>
 public sealed class Popup_Selectbackground : GamePanel
 {
-    internal UIButton mask_btn = null!, select_btn = null!, closeBtn = null!;
+    internal UIButton mask_btn = null!,
+        select_btn = null!,
+        closeBtn = null!;
     internal CardTip tip = null!;
 
     Label titleText = null!;
@@ -17,7 +19,8 @@ public sealed class Popup_Selectbackground : GamePanel
 
     bool is_select => DataCenter.playerData.currentUseCard == id;
 
-    public override void SetParams(params object?[] parameters) => cardRow = parameters.ElementAtOrDefault(0) as CardRow;
+    public override void SetParams(params object?[] parameters) =>
+        cardRow = parameters.ElementAtOrDefault(0) as CardRow;
 
     public override void SetLocalization()
     {

@@ -6,9 +6,10 @@ public sealed partial class Popup_Selectcard
     const int FewCards = 4;
 
     static readonly Vector2 LargeCell = new(430, 680);
-    static readonly Vector2 SmallCell = new(304, 480);
+    static readonly Vector2 SmallCell = new(304, 680);
 
-    internal UIButton backBtn = null!, confirmBtn = null!;
+    internal UIButton backBtn = null!,
+        confirmBtn = null!;
     internal PoolObject<Pool_Selectcard> rewardCardsPool = null!;
 
     Label tipText = null!;

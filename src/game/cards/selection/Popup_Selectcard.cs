@@ -13,7 +13,9 @@ public sealed partial class Popup_Selectcard : GamePanel
     public static bool previousReward;
 
     List<RewardData> rewards = [];
-    int gachaId, rewardId, selectIndex;
+    int gachaId,
+        rewardId,
+        selectIndex;
     bool isClaiming;
 
     /// <summary>The claim has been answered, so the choice can no longer change.</summary>

@@ -6,7 +6,10 @@ public static class CardSymbols
     public const int AttributeCount = 4;
 
     public static Sprite? SmallPicture(int cardId) =>
-        AssetManager.inst.GetSprite(GameHelper.GetSmallCardSpriteAltas(cardId), GameHelper.GetSmallCardSpriteName(cardId));
+        AssetManager.inst.GetSprite(
+            GameHelper.GetSmallCardSpriteAltas(cardId),
+            GameHelper.GetSmallCardSpriteName(cardId)
+        );
 
     public static Sprite? ShardStar(bool isLit) => Common($"Card_Star_{StateOf(isLit)}");
 

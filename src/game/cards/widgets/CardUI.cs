@@ -10,8 +10,7 @@ public sealed class CardUI : View
     /// <summary>Whether the picture has arrived and the badges are set.</summary>
     public bool isLoadComplate { get; private set; }
 
-    public void SetCard(CardRow card) =>
-        cardFront.SetCardFront(card.id, () =>
+    public void SetCard(CardRow card) => cardFront.SetCardFront(card.id, () =>
         {
             rare.SetCardRare(card.rank, isLoadBig: true);
             recipe.SetCardRecipe(card.recipe);

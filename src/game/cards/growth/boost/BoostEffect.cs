@@ -10,7 +10,11 @@ public static class BoostEffect
         + DataHelper.GetSetting(GameSettingTableKey.CardBoostRecipeMakeCountAdd)[0] * boosts;
 
     public static string LevelCapChange(int boostsBefore) =>
-        LocalizationHelper.GetSystem_Message_TableLocal("card_limit_lv", LevelCap(boostsBefore), LevelCap(boostsBefore + 1));
+        LocalizationHelper.GetSystem_Message_TableLocal(
+            "card_limit_lv",
+            LevelCap(boostsBefore),
+            LevelCap(boostsBefore + 1)
+        );
 
     public static string MakeCountChange(CardRow card, int boostsBefore) =>
         LocalizationHelper.GetSystem_Message_TableLocal(

@@ -2,19 +2,26 @@ namespace Tessavolant.Cards;
 
 public sealed partial class CardBoostView
 {
-    internal UIButton hintBtn = null!, boostBtn = null!;
+    internal UIButton hintBtn = null!,
+        boostBtn = null!;
     internal PoolObject<Pool_Cardbooststar> starPool = null!;
     internal Node boostNodeObj = null!;
 
     PoolObject<Pool_Cardboostcostitem> costItemPool = null!;
     CardLevelBar levelBar = null!;
     Node finalNotice = null!;
-    Label boostHintText = null!, boostToMaxHintText = null!, goldCostText = null!;
+    Label boostHintText = null!,
+        boostToMaxHintText = null!,
+        goldCostText = null!;
     Image goldImage = null!;
 
     protected override Node Layout() =>
         Kit.Column(
-                Kit.Row(Kit.Row().Gap(8).Pooling(out starPool), Kit.Spacer(), Kit.SmallButton(out hintBtn, Theme.Sand, Glyph.Info)),
+                Kit.Row(
+                    Kit.Row().Gap(8).Pooling(out starPool),
+                    Kit.Spacer(),
+                    Kit.SmallButton(out hintBtn, Theme.Sand, Glyph.Info)
+                ),
                 Kit.View(out levelBar),
                 Attributes(),
                 Kit.Text(out boostHintText, TextStyle.Small.Bold.In(Theme.Leaf).OneLine).Tall(44),

@@ -54,9 +54,7 @@ public sealed partial class CardBoostView : CardGrowthPage
     }
 
     void SetHint() =>
-        boostHintText.Text = playerCardData.IsBoostToFinal
-            ? ""
-            : BoostEffect.LevelCapChange(playerCardData.boostTimes);
+        boostHintText.Text = playerCardData.IsBoostToFinal ? "" : BoostEffect.LevelCapChange(playerCardData.boostTimes);
 
     void SetBreakNode()
     {
@@ -74,7 +72,8 @@ public sealed partial class CardBoostView : CardGrowthPage
             costItemPool.Spawn(itemId, count);
     }
 
-    void RefreshGoldCost() => (goldCostText.Text, goldCostText.Color) = ($"{GetGoldCost()}", Pool_Cardboostcostitem.ColorOf(GoldCostEnough));
+    void RefreshGoldCost() =>
+        (goldCostText.Text, goldCostText.Color) = ($"{GetGoldCost()}", Pool_Cardboostcostitem.ColorOf(GoldCostEnough));
 
     void BoostClicked()
     {

@@ -6,7 +6,8 @@ public sealed class Pool_Cardboostcostitem : GameUI
 {
     Pool_Commonicon itemIcon = null!;
     Label costExplainText = null!;
-    int id, cost;
+    int id,
+        cost;
 
     public int PlayerHave => DataHelper.GetPlayerItemCount(id);
 

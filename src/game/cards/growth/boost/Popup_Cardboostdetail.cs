@@ -6,11 +6,19 @@ public sealed class Popup_Cardboostdetail : GamePanel
 {
     const float StarSize = 96;
 
-    internal UIButton maskBtn = null!, closeBtn = null!;
+    internal UIButton maskBtn = null!,
+        closeBtn = null!;
 
-    PoolObject<Image> leftStars = null!, rightStars = null!, middleStars = null!;
-    Node starElevateNodeObj = null!, middleStarNodeObj = null!;
-    Label titleText = null!, lvText = null!, recipeText = null!, makeCountText = null!, attributeText = null!;
+    PoolObject<Image> leftStars = null!,
+        rightStars = null!,
+        middleStars = null!;
+    Node starElevateNodeObj = null!,
+        middleStarNodeObj = null!;
+    Label titleText = null!,
+        lvText = null!,
+        recipeText = null!,
+        makeCountText = null!,
+        attributeText = null!;
     Image recipeImage = null!;
     CardData playerCardData = null!;
 
@@ -33,7 +41,10 @@ public sealed class Popup_Cardboostdetail : GamePanel
         recipeImage.Sprite = DataHelper.AaGetItemSprite(card.recipe);
         (lvText.Text, makeCountText.Text, attributeText.Text) = playerCardData.IsBoostToFinal
             ? (
-                LocalizationHelper.GetSystem_Message_TableLocal("card_tip10", BoostEffect.LevelCap(playerCardData.canBoostTimes)),
+                LocalizationHelper.GetSystem_Message_TableLocal(
+                    "card_tip10",
+                    BoostEffect.LevelCap(playerCardData.canBoostTimes)
+                ),
                 LocalizationHelper.GetSystem_Message_TableLocal("card_tip11", BoostEffect.MakeCount(card, boosts)),
                 LocalizationHelper.GetSystem_Message_TableLocal("card_tip12")
             )
@@ -67,7 +78,11 @@ public sealed class Popup_Cardboostdetail : GamePanel
                         Effect(Kit.Icon(Emblem.Heart), Kit.Text(out lvText, TextStyle.Body.Bold.Left)),
                         Effect(
                             Kit.Picture(out recipeImage),
-                            Kit.Column(Kit.Text(out recipeText, TextStyle.Note.Left), Kit.Text(out makeCountText, TextStyle.Body.Bold.Left)).Gap(0)
+                            Kit.Column(
+                                    Kit.Text(out recipeText, TextStyle.Note.Left),
+                                    Kit.Text(out makeCountText, TextStyle.Body.Bold.Left)
+                                )
+                                .Gap(0)
                         ),
                         Effect(Kit.Icon(Emblem.Star), Kit.Text(out attributeText, TextStyle.Body.Bold.Left))
                     )
@@ -79,7 +94,11 @@ public sealed class Popup_Cardboostdetail : GamePanel
 
     void SetStars()
     {
-        var (done, most, isFinal) = (playerCardData.boostTimes, playerCardData.canBoostTimes, playerCardData.IsBoostToFinal);
+        var (done, most, isFinal) = (
+            playerCardData.boostTimes,
+            playerCardData.canBoostTimes,
+            playerCardData.IsBoostToFinal
+        );
         starElevateNodeObj.Active = !isFinal;
         middleStarNodeObj.Active = isFinal && most > 0;
         Fill(leftStars, index => index >= most - done);

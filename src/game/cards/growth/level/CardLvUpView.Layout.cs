@@ -6,8 +6,11 @@ public sealed partial class CardLvUpView
     internal PoolObject<Pool_Cardlvupflowersay> flowerSayPool = null!;
     internal CardLevelBar levelBar = null!;
 
-    Node lvUpNodeObj = null!, finalNotice = null!;
-    Label titleText = null!, boostHintText = null!, lvUpToMaxHintText = null!;
+    Node lvUpNodeObj = null!,
+        finalNotice = null!;
+    Label titleText = null!,
+        boostHintText = null!,
+        lvUpToMaxHintText = null!;
     Particles levelUpParticle = null!;
 
     protected override Node Layout() =>

@@ -7,7 +7,8 @@ public sealed class Pool_Cardlvupflowersay : GameUI
     internal UIButton iconButton = null!;
 
     Pool_Commonicon itemIcon = null!;
-    Label expUseText = null!, expExplainText = null!;
+    Label expUseText = null!,
+        expExplainText = null!;
 
     public int id { get; private set; }
 
@@ -30,7 +31,8 @@ public sealed class Pool_Cardlvupflowersay : GameUI
 
     public override void Register() => iconButton.RegisterOnClick(() => CardLvUpView.useFlowerEvent.Invoke(this));
 
-    public void RefreshCount() => itemIcon.SetAmount(PlayerHave).amount_text.Color = PlayerHave > 0 ? Color.White : Theme.Rose;
+    public void RefreshCount() =>
+        itemIcon.SetAmount(PlayerHave).amount_text.Color = PlayerHave > 0 ? Color.White : Theme.Rose;
 
     protected override Node Layout() =>
         Kit.Box(

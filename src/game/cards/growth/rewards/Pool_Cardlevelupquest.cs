@@ -10,9 +10,11 @@ public sealed class Pool_Cardlevelupquest : GameUI
     internal UIButton actionBtn = null!;
 
     PoolObject<Pool_Commonicon> rewardPool = null!;
-    Label titleText = null!, hintText = null!;
+    Label titleText = null!,
+        hintText = null!;
     CardRow cardRow = null!;
-    int rewardIndex, cardLevel;
+    int rewardIndex,
+        cardLevel;
     bool received;
 
     int rewardLevel => cardRow.level[rewardIndex];
@@ -43,7 +45,12 @@ public sealed class Pool_Cardlevelupquest : GameUI
 
     protected override Node Layout() =>
         Kit.CardRow(
-                Kit.Column(Kit.Text(out titleText, TextStyle.Body.Bold.Left.OneLine), Kit.ItemStrip(out _, out rewardPool)).Gap(0).Grow(),
+                Kit.Column(
+                        Kit.Text(out titleText, TextStyle.Body.Bold.Left.OneLine),
+                        Kit.ItemStrip(out _, out rewardPool)
+                    )
+                    .Gap(0)
+                    .Grow(),
                 Kit.SmallButton(out actionBtn).Wide(220),
                 Kit.Text(out hintText, TextStyle.Body.Bold.OneLine).Wide(220)
             )
@@ -74,8 +81,7 @@ public sealed class Pool_Cardlevelupquest : GameUI
             icon.SetReceived(received);
     }
 
-    void ReceiveAction() =>
-        APICenter.cardreward.SendRequest(cardRow.id, rewardIndex, () =>
+    void ReceiveAction() => APICenter.cardreward.SendRequest(cardRow.id, rewardIndex, () =>
         {
             DataHelper.PopupRewardBydPresentWithAction();
             received = true;

@@ -8,7 +8,8 @@ public sealed class Popup_Cardleveluprewards : GamePanel
     internal PoolObject<Pool_Cardlevelupquest> levelRewardPool = null!;
 
     Label titleText = null!;
-    Image bgImage = null!, cardImage = null!;
+    Image bgImage = null!,
+        cardImage = null!;
     Shape frame = null!;
     UIScrollView scroll = null!;
     CardData playerCardData = null!;
@@ -28,7 +29,9 @@ public sealed class Popup_Cardleveluprewards : GamePanel
     {
         GameHelper.SetUIBaseBackground(bgImage);
         frame.Gradient = CardSymbols.RankGradient(cardRow.rank);
-        yield return AssetManager.inst.AaLoadTexture(GameHelper.GetCardTexturePath(cardRow.id), picture => cardImage.Sprite = picture);
+        yield return AssetManager.inst.AaLoadTexture(GameHelper.GetCardTexturePath(cardRow.id), picture =>
+            cardImage.Sprite = picture
+        );
     }
 
     public override void SetLocalization() =>
@@ -68,7 +71,12 @@ public sealed class Popup_Cardleveluprewards : GamePanel
     {
         levelRewardPool.OnDestroy();
         for (var index = 0; index < cardRow.level.Count; index++)
-            levelRewardPool.Spawn(cardRow, index, playerCardData.Lv, playerCardData.rewardReceiveStatus.ElementAtOrDefault(index));
+            levelRewardPool.Spawn(
+                cardRow,
+                index,
+                playerCardData.Lv,
+                playerCardData.rewardReceiveStatus.ElementAtOrDefault(index)
+            );
         scroll.VerticalPosition = 1;
     }
 }

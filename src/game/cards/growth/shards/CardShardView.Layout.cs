@@ -10,7 +10,8 @@ public sealed partial class CardShardView
 
     PoolObject<Pool_Cardshardhint> hintPool = null!;
     Node finalNotice = null!;
-    Label fragmentNameText = null!, shardToMaxHintText = null!;
+    Label fragmentNameText = null!,
+        shardToMaxHintText = null!;
     Pool_Commonicon itemIcon = null!;
 
     protected override Node Layout() =>

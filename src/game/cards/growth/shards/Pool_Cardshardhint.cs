@@ -10,7 +10,8 @@ public sealed class Pool_Cardshardhint : GameUI
     Image mark = null!;
     Label text = null!;
     Tween? attributeAnimation;
-    int index, upValue;
+    int index,
+        upValue;
 
     public override void SetParams(params object?[] parameters)
     {
@@ -19,7 +20,11 @@ public sealed class Pool_Cardshardhint : GameUI
     }
 
     public override void SetLocalization() =>
-        text.Text = LocalizationHelper.GetSystem_Message_TableLocal("card_fragments_attributeup", index + 1, upValue / 100);
+        text.Text = LocalizationHelper.GetSystem_Message_TableLocal(
+            "card_fragments_attributeup",
+            index + 1,
+            upValue / 100
+        );
 
     public override void Reset() => attributeAnimation?.Complete();
 
@@ -47,7 +52,9 @@ public sealed class Pool_Cardshardhint : GameUI
     void Show(bool isDone)
     {
         line.FillAmount = isDone ? 1 : 0;
-        (mark.Sprite, mark.Color) = isDone ? (Kit.SpriteOf(Glyph.Check), Theme.Leaf) : (Kit.SpriteOf(Glyph.Lock), Theme.Disabled);
+        (mark.Sprite, mark.Color) = isDone
+            ? (Kit.SpriteOf(Glyph.Check), Theme.Leaf)
+            : (Kit.SpriteOf(Glyph.Lock), Theme.Disabled);
         (text.Color, text.Bold) = (isDone ? Theme.Ink : Theme.Muted, isDone);
     }
 }

@@ -9,12 +9,18 @@ public sealed partial class CardStoryView
     internal PoolObject<Pool_Cardstory> storyPoolObj = null!;
 
     Node titleRectTrans = null!;
-    Label titleText = null!, heartTitleText = null!, heartValueText = null!;
+    Label titleText = null!,
+        heartTitleText = null!,
+        heartValueText = null!;
     Image heartImage = null!;
 
     protected override Node Layout() =>
         Kit.Overlay(
-            Kit.Box(Kit.Text(out titleText, TextStyle.Title.Sized(48).Left.OneLine).Sized(400, Theme.HeaderHeight - 8).At(Anchor.TopLeft))
+            Kit.Box(
+                    Kit.Text(out titleText, TextStyle.Title.Sized(48).Left.OneLine)
+                        .Sized(400, Theme.HeaderHeight - 8)
+                        .At(Anchor.TopLeft)
+                )
                 .Sized(0)
                 .At(Anchor.TopLeft, HiddenTitleX)
                 .As(out titleRectTrans),

@@ -75,7 +75,10 @@ public sealed partial class CardStoryView : CardUp_SubComponent
         DataManager.inst.SetLocalization("story_pokedex_table");
         yield return DataManager.inst.WhenAllCoroutine();
         var order = cardData.lovestoryid ?? [];
-        cardStoryList = [.. DialogueHelper.GetCardAllChapterData(cardData).OrderBy(chapter => order.IndexOf(chapter.id))];
+        cardStoryList =
+        [
+            .. DialogueHelper.GetCardAllChapterData(cardData).OrderBy(chapter => order.IndexOf(chapter.id)),
+        ];
     }
 
     void UIAnimation(bool fadeIn, Action finish)

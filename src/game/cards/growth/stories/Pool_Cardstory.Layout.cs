@@ -7,12 +7,23 @@ public sealed partial class Pool_Cardstory
     const float SlideDistance = 240;
 
     internal UIButton storyBtn = null!;
-    internal Node lockObj = null!, unlockObj = null!, newTip = null!;
+    internal Node lockObj = null!,
+        unlockObj = null!,
+        newTip = null!;
 
     PoolObject<Label> unlockPoolObj = null!;
-    Node iconRectTrans = null!, tipBgRectTrans = null!, useItemFrameObj = null!, rewardObj = null!;
-    Label titleText = null!, useItemTitleText = null!, useItemValueText = null!, rewardText = null!, readedText = null!;
-    Image iconImage = null!, itemIconImage = null!, rewardIconImage = null!;
+    Node iconRectTrans = null!,
+        tipBgRectTrans = null!,
+        useItemFrameObj = null!,
+        rewardObj = null!;
+    Label titleText = null!,
+        useItemTitleText = null!,
+        useItemValueText = null!,
+        rewardText = null!,
+        readedText = null!;
+    Image iconImage = null!,
+        itemIconImage = null!,
+        rewardIconImage = null!;
 
     protected override Node Layout()
     {
@@ -46,8 +57,14 @@ public sealed partial class Pool_Cardstory
                 .Backed(Theme.Veil.WithAlpha(0.35f), Theme.CardRadius)
                 .Fill()
                 .As(out lockObj),
-            Kit.Box(Kit.Icon(Emblem.Heart, 72).At(Anchor.Center).Bobbing()).Sized(0).At(Anchor.Center, 76, 92).As(out unlockObj),
-            Kit.Row(Kit.Text(out useItemTitleText, TextStyle.Small.OneLine), Kit.Amount(out itemIconImage, out useItemValueText))
+            Kit.Box(Kit.Icon(Emblem.Heart, 72).At(Anchor.Center).Bobbing())
+                .Sized(0)
+                .At(Anchor.Center, 76, 92)
+                .As(out unlockObj),
+            Kit.Row(
+                    Kit.Text(out useItemTitleText, TextStyle.Small.OneLine),
+                    Kit.Amount(out itemIconImage, out useItemValueText)
+                )
                 .Gap(12)
                 .Pad(32, 0)
                 .Tall(72)

@@ -54,7 +54,11 @@ public sealed partial class Pool_Cardstory : GameUI
     public void InAnimation(float delay)
     {
         var inset = btnIndex % 2 * Stagger;
-        nodeSeq = Tween.Sequence(Node).AppendInterval(delay).Append(SlideIn(iconRectTrans)).Join(SlideIn(tipBgRectTrans).SetDelay(TipDelay));
+        nodeSeq = Tween
+            .Sequence(Node)
+            .AppendInterval(delay)
+            .Append(SlideIn(iconRectTrans))
+            .Join(SlideIn(tipBgRectTrans).SetDelay(TipDelay));
 
         Tween SlideIn(Node part)
         {
@@ -109,7 +113,9 @@ public sealed partial class Pool_Cardstory : GameUI
         foreach (var condition in DataHelper.GetConditionByQuest(storyData.quest))
         {
             var (current, total) = DataHelper.GetQuestProgress(QuestType.LoveStory, storyData.quest, condition.id);
-            var isMet = current >= total || DataHelper.CheckQuestProgressFinish(QuestType.LoveStory, storyData.quest, condition.id);
+            var isMet =
+                current >= total
+                || DataHelper.CheckQuestProgressFinish(QuestType.LoveStory, storyData.quest, condition.id);
             var line = unlockPoolObj.Spawn();
             line.Text = $"{DataHelper.GetConditionTitle(condition)}({current}/{total})";
             line.Color = isMet ? MetColor : Color.Black;
@@ -129,8 +135,7 @@ public sealed partial class Pool_Cardstory : GameUI
         }
     }
 
-    void UnlockStory() =>
-        APICenter.storyreadable.SendRequest(storyData.id, () =>
+    void UnlockStory() => APICenter.storyreadable.SendRequest(storyData.id, () =>
         {
             new LoveStory().UpdateStoryMap();
             ReadStory();
@@ -143,6 +148,10 @@ public sealed partial class Pool_Cardstory : GameUI
         unlockObj.Active = false;
         GameManager.inst.SetSystemLock(true);
         var target = storyData.target.Split('_');
-        DialogueHelper.StartLoveStoryDialogue(storyData, Utility.LoadInt(target[0]), Utility.LoadInt(target.ElementAtOrDefault(1)));
+        DialogueHelper.StartLoveStoryDialogue(
+            storyData,
+            Utility.LoadInt(target[0]),
+            Utility.LoadInt(target.ElementAtOrDefault(1))
+        );
     }
 }
