@@ -18,6 +18,32 @@ static class SpriteBatch
 
     public static void Flush(SKCanvas canvas, SKPaint paint)
     {
+        if (canvas.Context is null)
+            DrawOneByOne(canvas, paint);
+        else
+            DrawByPage(canvas, paint);
+        pending.Clear();
+    }
+
+    // Without a graphics card a call costs little, and a batch would ignore the mipmaps and come out jagged.
+    static void DrawOneByOne(SKCanvas canvas, SKPaint paint)
+    {
+        var outer = canvas.TotalMatrix;
+        foreach (var (region, place) in pending)
+        {
+            canvas.SetMatrix(outer.PreConcat(place.ToMatrix()));
+            canvas.DrawImage(
+                region.Page.Image,
+                region.Source,
+                SKRect.Create(region.Source.Size),
+                Sprite.Sampling,
+                paint
+            );
+        }
+    }
+
+    static void DrawByPage(SKCanvas canvas, SKPaint paint)
+    {
         for (int start = 0, end = 0; start < pending.Count; start = end)
         {
             var page = pending[start].Region.Page;
@@ -28,7 +54,6 @@ static class SpriteBatch
                 (sources[i - start], places[i - start]) = (pending[i].Region.Source, pending[i].Place);
             canvas.DrawAtlas(page.Image, sources, places, Sprite.Sampling, paint);
         }
-        pending.Clear();
     }
 
     static (SKRect[] Sources, SKRotationScaleMatrix[] Places) BuffersOf(int length)
