@@ -157,6 +157,39 @@ public sealed class LobbyJourneys
             Assert.Equal(103, Assert.Single(walk.characterPool.Cells, cell => cell.selected).id);
         });
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(7)]
+    public void ACafeThatFailsToLoadShowsItsErrorAndLeadsBackToTheTitle(int tour) =>
+        Journey.Play(Start.Seasoned with { SignsIn = false, Prepare = p => p.State.Tour = tour }, player =>
+        {
+            player.Tap(player.WaitForTitle().touchBtn);
+            player.WaitFor<Loading_Main>();
+            player.Wait(2);
+            player.ExpectError("_serverCode");
+            player.EditOnServer(p => p.ExpireToken());
+            player.WaitUntil(player.IsOpen<Popup_Systemmessage>);
+            player.Wait(3);
+            Assert.False(player.IsOpen<Popup_Assetloading>() || DataCenter.maskControl.IsCovering);
+            player.ConfirmMessage();
+            player.WaitFor<Login_Main>();
+        });
+
+    [Fact]
+    public void TheFirstGuideStartsOnceTheCafeHasAName() =>
+        Journey.Play(Start.Seasoned with { KeepsGreetings = true, Prepare = BeforeAnyGuide }, player =>
+        {
+            player.WaitFor<Popup_Newguide>();
+            Assert.True(HouseController.Inst.initialized);
+            Assert.False(TouchManager.inst.canTouch);
+        });
+
+    static void BeforeAnyGuide(Server.ServerPlayer player)
+    {
+        player.State.Tour = 0;
+        player.State.OpenSystems.Clear();
+    }
+
     static void BeforeOrders(Server.ServerPlayer player)
     {
         player.State.Tour = (int)GuideType.Gacha;

@@ -58,9 +58,8 @@ public sealed partial class HouseController
 
     IEnumerator AwakeLoad()
     {
-        // A refusal leaves the scene by its own popup, so there is nothing to do here when it fails.
         var dinerDataRequestReturned = false;
-        APICenter.dinerdata.SendRequest(() => dinerDataRequestReturned = true);
+        APICenter.dinerdata.SendRequest(() => dinerDataRequestReturned = true, () => loadFailed = true);
 
         yield return LoadCharacterAssets();
         foreach (var name in OwnTemplates)

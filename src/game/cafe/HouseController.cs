@@ -38,6 +38,9 @@ public sealed partial class HouseController : SceneSingletion<HouseController>
     /// <summary>Whether the café has been built from the server's layout.</summary>
     public bool initialized { get; private set; }
 
+    /// <summary>The server has not sent the layout, so the café will not be built in this scene.</summary>
+    public bool loadFailed { get; private set; }
+
     /// <summary>Whether the lobby shows the café rather than a character.</summary>
     public bool IsInHouseView => lobbyMain is { mode: Lobby_Main.LobbyMode.House };
 

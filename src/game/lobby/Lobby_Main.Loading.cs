@@ -95,7 +95,7 @@ public sealed partial class Lobby_Main
 
         IEnumerator WaitForCafe()
         {
-            yield return Wait.Until(() => IsCafeReady || Time.Elapsed > deadline);
+            yield return Wait.Until(() => IsCafeReady || HouseController.Inst.loadFailed || Time.Elapsed > deadline);
         }
     }
 }
