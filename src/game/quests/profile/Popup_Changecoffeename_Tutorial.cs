@@ -3,9 +3,6 @@ namespace Tessavolant.Quests;
 /// <summary>The end of the opening: the player paints her café's name on its blank signboard.</summary>
 public sealed class Popup_Changecoffeename_Tutorial : Popup_Changecoffeename
 {
-    const float RopeLength = 900;
-    const float RopeInset = 120;
-
     Image bookBackground = null!;
 
     protected override string TitleLocalizeKey => "create_name_cafe_msg";
@@ -28,7 +25,7 @@ public sealed class Popup_Changecoffeename_Tutorial : Popup_Changecoffeename
     protected override Node Layout() =>
         Kit.Overlay(
             Kit.Backdrop(out bookBackground).TapArea(out mask),
-            Kit.Box(Rope(Anchor.TopLeft, RopeInset), Rope(Anchor.TopRight, -RopeInset), Signboard())
+            Kit.Box(Signboard())
                 .Sized(860, 340)
                 .At(Anchor.Center, y: 330)
                 .Named(PanelAnimation.WindowName),
@@ -36,9 +33,6 @@ public sealed class Popup_Changecoffeename_Tutorial : Popup_Changecoffeename
                 .Pad(48, 40)
                 .DockBottom(220, sides: 110)
         );
-
-    static Node Rope(Vector2 corner, float x) =>
-        Kit.Box().Backed(Theme.Sand).Outlined(Theme.Ink, 3).Sized(16, RopeLength).At(corner, x, RopeLength - 20);
 
     Node Signboard()
     {

@@ -8,6 +8,8 @@ public abstract partial class ChapterCell
     const float TipWidth = 727;
     const float IndentedTipWidth = 720;
     const float IconSize = 290;
+    const float Left = IconX - IconSize / 2;
+    const float Right = TipX + TipWidth;
     const float TipHeight = 262;
     const float EntranceSeconds = 0.28f;
 
@@ -34,7 +36,7 @@ public abstract partial class ChapterCell
 
     protected override Node Layout()
     {
-        var button = Kit.Box(Tip(), Icon()).Sized(930, IconSize).At(Anchor.Center).Tappable(out chapterBtn);
+        var button = Kit.Box(Kit.Box(Tip(), Icon()).At(Anchor.Center, -(Left + Right) / 2)).Sized(Right - Left, IconSize).At(Anchor.Center).Tappable(out chapterBtn);
         return Kit.Box(button).Tall(IconSize + 36).Having(new ClipPlayer().Add(Entrance, SlideIn), out nodeAnimation);
     }
 
@@ -86,7 +88,7 @@ public abstract partial class ChapterCell
 
     void Zigzag(bool isIndented)
     {
-        chapterBtn.Node.AnchoredPosition = new((isIndented ? Indent : 0) - 10, 0);
+        chapterBtn.Node.AnchoredPosition = new((isIndented ? Indent : 0) - Indent / 2, 0);
         tipBgObj.Wide(isIndented ? IndentedTipWidth : TipWidth);
     }
 

@@ -6,7 +6,7 @@ public sealed class Pool_Mainstorybutton : GameUI
     const string Entrance = "Story_In";
     const float EntranceSeconds = 0.3f;
     const float EntranceRise = 70;
-    const float MainBookHeight = 440;
+    const float MainBookHeight = 390;
     const float CafeBookHeight = 356;
 
     internal UIButton bookBtn = null!;
