@@ -20,6 +20,7 @@ public sealed class PackerTests : IDisposable
         3,
         "itself"
     )]
+    [InlineData("art/pictures/a.svg", "<svg width='9' height='9'>\n<picture key='b.png'/></svg>", 2, "no picture")]
     [InlineData("tables/Item/item.json", "{\n\"1\": {},\n\"1\": {}\n}", 3, "Duplicate key")]
     [InlineData("tables/Reward/reward.json", "{\n\"1\": {\"itemid\": [7]}}", 2, "\"7\" is not in the sheet Item/item")]
     [InlineData("tables/Reward/reward.json", "{\n\"1\": {\"count\": [1]}}", 2, "differ in length")]

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Xml.Linq;
 using SkiaSharp;
 
@@ -9,21 +10,32 @@ sealed class ArtPacker(Package package, TextTables texts, PictureCache cache)
     const string Folder = "art";
 
     readonly SvgLibrary library = new(Path.Combine(package.SourceFolder, Folder));
+    readonly ConcurrentDictionary<string, XElement> drawn = new();
+
+    /// <summary>The pictures that wait for the others, because they are made of them.</summary>
+    readonly ConcurrentBag<(string Key, XElement Root, string Language)> collages = [];
 
     public void AddAll()
     {
         var files = package.SourceFiles(Folder, "*").Where(file => !package.PathIn(Folder, file).StartsWith("parts/"));
-        Parallel.ForEach(files, file =>
+        Parallel.ForEach(files, file => Attempt(file, () => AddFile(file)));
+        Parallel.ForEach(collages, collage => Attempt(collage.Root.Source().File, () =>
+            {
+                Collage.Paste(collage.Root, drawn);
+                Draw(collage.Key, collage.Root, collage.Language);
+            }));
+    }
+
+    void Attempt(string file, Action add)
+    {
+        try
         {
-            try
-            {
-                AddFile(file);
-            }
-            catch (ProblemException problem)
-            {
-                package.Report(problem.At, problem.At.File == file ? problem.Message : $"{problem.Message} ({file})");
-            }
-        });
+            add();
+        }
+        catch (ProblemException problem)
+        {
+            package.Report(problem.At, problem.At.File == file ? problem.Message : $"{problem.Message} ({file})");
+        }
     }
 
     void AddFile(string file)
@@ -73,6 +85,17 @@ sealed class ArtPacker(Package package, TextTables texts, PictureCache cache)
     void AddDrawing(string path, XElement root, string language)
     {
         var key = KeyOf(path, language, root.Source());
+        if (Collage.IsOne(root))
+        {
+            collages.Add((key, root, language));
+            return;
+        }
+        Draw(key, root, language);
+        drawn[key] = root;
+    }
+
+    void Draw(string key, XElement root, string language)
+    {
         var drawing = new Drawing(root, language, isJpeg: key.EndsWith(".jpg"));
         byte[] Render() => cache.GetOrAdd(drawing.Fingerprint, drawing.Render);
         package.Add(key, new PackedFile(root.Source(), drawing.Fingerprint, Render, drawing.Sprite));

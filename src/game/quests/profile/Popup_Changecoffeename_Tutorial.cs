@@ -25,10 +25,7 @@ public sealed class Popup_Changecoffeename_Tutorial : Popup_Changecoffeename
     protected override Node Layout() =>
         Kit.Overlay(
             Kit.Backdrop(out bookBackground).TapArea(out mask),
-            Kit.Box(Signboard())
-                .Sized(860, 340)
-                .At(Anchor.Center, y: 330)
-                .Named(PanelAnimation.WindowName),
+            Kit.Box(Signboard()).Sized(860, 340).At(Anchor.Center, y: 330).Named(PanelAnimation.WindowName),
             Kit.Sheet(Kit.Text(out hint, TextStyle.Body), Kit.PrimaryButton(out confirm))
                 .Pad(48, 40)
                 .DockBottom(220, sides: 110)

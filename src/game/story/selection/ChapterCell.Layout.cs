@@ -36,7 +36,10 @@ public abstract partial class ChapterCell
 
     protected override Node Layout()
     {
-        var button = Kit.Box(Kit.Box(Tip(), Icon()).At(Anchor.Center, -(Left + Right) / 2)).Sized(Right - Left, IconSize).At(Anchor.Center).Tappable(out chapterBtn);
+        var button = Kit.Box(Kit.Box(Tip(), Icon()).At(Anchor.Center, -(Left + Right) / 2))
+            .Sized(Right - Left, IconSize)
+            .At(Anchor.Center)
+            .Tappable(out chapterBtn);
         return Kit.Box(button).Tall(IconSize + 36).Having(new ClipPlayer().Add(Entrance, SlideIn), out nodeAnimation);
     }
 
