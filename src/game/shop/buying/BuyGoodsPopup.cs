@@ -4,8 +4,12 @@ namespace Tessavolant.Shop;
 /// <remarks>Parameters: the goods id, the shop, and the action to run after a purchase.</remarks>
 public abstract class BuyGoodsPopup : GamePanel
 {
-    internal UIButton mask = null!, cancel = null!, buy = null!;
-    internal Label title = null!, alreadyBuy = null!, cost = null!;
+    internal UIButton mask = null!,
+        cancel = null!,
+        buy = null!;
+    internal Label title = null!,
+        alreadyBuy = null!,
+        cost = null!;
 
     protected Popup_Shop? mainScript;
     protected Action? refreshAction;
@@ -62,8 +66,7 @@ public abstract class BuyGoodsPopup : GamePanel
     protected abstract void Purchase();
 
     /// <summary>Buys, but asks first when a reward would pass its holding limit.</summary>
-    protected void BuyAction() =>
-        DataHelper.CheckIsCanGetReward(GetCurrentRewardDatas(), "itemlimit_02", () =>
+    protected void BuyAction() => DataHelper.CheckIsCanGetReward(GetCurrentRewardDatas(), "itemlimit_02", () =>
         {
             Purchase();
             ClosePanel();
@@ -91,9 +94,19 @@ public abstract class BuyGoodsPopup : GamePanel
     }
 
     protected Node Frame(params ReadOnlySpan<Node> body) =>
-        Kit.Popup(out mask, Kit.Window(out title, [.. body, Kit.Row(Kit.SecondaryButton(out cancel).Grow(), Kit.PrimaryButton(out buy).Grow())]).Gap(Theme.Gap));
+        Kit.Popup(
+            out mask,
+            Kit.Window(
+                    out title,
+                    [.. body, Kit.Row(Kit.SecondaryButton(out cancel).Grow(), Kit.PrimaryButton(out buy).Grow())]
+                )
+                .Gap(Theme.Gap)
+        );
 
     /// <summary>The purchases left on one side, and the price on the other.</summary>
     protected Node PriceLine(params ReadOnlySpan<Node> price) =>
-        Kit.Row([Kit.Text(out alreadyBuy, TextStyle.Small.Left.In(Theme.Muted).OneLine).Grow(), .. price]).Gap(16).Pad(12, 0).Tall(72);
+        Kit.Row([Kit.Text(out alreadyBuy, TextStyle.Small.Left.In(Theme.Muted).OneLine).Grow(), .. price])
+            .Gap(16)
+            .Pad(12, 0)
+            .Tall(72);
 }

@@ -23,5 +23,8 @@ public abstract class BuyShopBase : BuyGoodsPopup
     protected override void Purchase() => LocalPurchase.BuyGoods(Data, refreshAction);
 
     protected override Node Layout() =>
-        Frame(Kit.View(out summary), PriceLine(Kit.View(out discountHint), Kit.Text(out cost, TextStyle.Title.In(Theme.Berry).OneLine)));
+        Frame(
+            Kit.View(out summary),
+            PriceLine(Kit.View(out discountHint), Kit.Text(out cost, TextStyle.Title.In(Theme.Berry).OneLine))
+        );
 }

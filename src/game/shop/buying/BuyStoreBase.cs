@@ -3,7 +3,10 @@ namespace Tessavolant.Shop;
 /// <summary>A popup that buys a chosen quantity of a regular good, for the game's own currencies.</summary>
 public abstract class BuyStoreBase : BuyGoodsPopup
 {
-    internal UIButton min = null!, dec = null!, add = null!, max = null!;
+    internal UIButton min = null!,
+        dec = null!,
+        add = null!,
+        max = null!;
     internal Label tryBuyCount = null!;
 
     Image costImage = null!;
@@ -48,7 +51,8 @@ public abstract class BuyStoreBase : BuyGoodsPopup
         base.Reset();
     }
 
-    protected override List<RewardData> GetCurrentRewardDatas() => [new(Data.itemid, ItemType.Item, tryBuy * Data.count)];
+    protected override List<RewardData> GetCurrentRewardDatas() =>
+        [new(Data.itemid, ItemType.Item, tryBuy * Data.count)];
 
     protected override void Purchase()
     {
@@ -73,15 +77,22 @@ public abstract class BuyStoreBase : BuyGoodsPopup
         Frame([
             .. showcase,
             Kit.Well(
-                Kit.Row(
-                    Kit.SmallButton(out min, Theme.Sky).Wide(150),
-                    Kit.RoundButton(out dec, Glyph.Minus, Theme.Sky),
-                    Kit.Row(Kit.Text(out tryBuyCount, TextStyle.Title.OneLine)).Pad(12, 0).Backed(Color.White, 28).Outlined(Theme.Line, 3).Tall(Theme.TouchSize).Grow(),
-                    Kit.RoundButton(out add, Glyph.Plus, Theme.Sky),
-                    Kit.SmallButton(out max, Theme.Sky).Wide(150)
-                ).Gap(16),
-                PriceLine(Kit.Amount(out costImage, out cost, TextStyle.Heading.Sized(44)))
-            ).Gap(12),
+                    Kit.Row(
+                            Kit.SmallButton(out min, Theme.Sky).Wide(150),
+                            Kit.RoundButton(out dec, Glyph.Minus, Theme.Sky),
+                            Kit.Row(Kit.Text(out tryBuyCount, TextStyle.Title.OneLine))
+                                .Pad(12, 0)
+                                .Backed(Color.White, 28)
+                                .Outlined(Theme.Line, 3)
+                                .Tall(Theme.TouchSize)
+                                .Grow(),
+                            Kit.RoundButton(out add, Glyph.Plus, Theme.Sky),
+                            Kit.SmallButton(out max, Theme.Sky).Wide(150)
+                        )
+                        .Gap(16),
+                    PriceLine(Kit.Amount(out costImage, out cost, TextStyle.Heading.Sized(44)))
+                )
+                .Gap(12),
         ]);
 
     // The first press takes what the player can pay, and a second one all that is left.

@@ -9,5 +9,8 @@ public sealed class ListPrice : View
     public void Show(string text) => (label.Text, Node.Active) = (text, text != "");
 
     protected override Node Layout() =>
-        Kit.Row(Kit.Text(out label, TextStyle.Note.OneLine), Kit.Box().Backed(Theme.Berry).Fill(new(-2, 18, -2, 15))).Tall(36).AlignSelf(Align.Center).Hidden();
+        Kit.Row(Kit.Text(out label, TextStyle.Note.OneLine), Kit.Box().Backed(Theme.Berry).Fill(new(-2, 18, -2, 15)))
+            .Tall(36)
+            .AlignSelf(Align.Center)
+            .Hidden();
 }

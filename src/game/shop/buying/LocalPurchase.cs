@@ -26,7 +26,12 @@ public static class LocalPurchase
 
     public static void BuyPack(Monthly_PackRow pack, Action refresh) =>
         Attempt(
-            new(ShopText.Ui("monthcard_combinmanual", pack.daylimit), pack.productidgoogle, GameHelper.monthlyCardBuyEvent, HasPresent: false),
+            new(
+                ShopText.Ui("monthcard_combinmanual", pack.daylimit),
+                pack.productidgoogle,
+                GameHelper.monthlyCardBuyEvent,
+                HasPresent: false
+            ),
             (attempt, accepted) => APICenter.monthlybuypack.SendRequest(attempt, pack.id, Platform, accepted),
             refresh
         );
@@ -34,17 +39,20 @@ public static class LocalPurchase
     public static void BuyUnit(int passId, Monthly_UnitRow unit, Action refresh) =>
         Attempt(
             new(ShopText.NameAndAmount(unit.itemid, unit.count), unit.productidgoogle, GameHelper.monthlyCardBuyEvent),
-            (attempt, accepted) => APICenter.monthlypassbuyunit.SendRequest(attempt, passId, unit.id, Platform, accepted),
+            (attempt, accepted) =>
+                APICenter.monthlypassbuyunit.SendRequest(attempt, passId, unit.id, Platform, accepted),
             refresh
         );
 
-    static void Attempt(Product product, Request send, Action? refresh) =>
-        send(attempt: true, () =>
+    static void Attempt(Product product, Request send, Action? refresh) => send(attempt: true, () =>
         {
             product.Completed.Clear();
             product.Completed.Events += refresh;
             SystemMessageHelper.ShowPanel(
-                new SystemMessage(SystemMessageType.TwoButton, ShopText.Message("shop_localpurchase", product.Name, Price.Of(product.Id).Text))
+                new SystemMessage(
+                    SystemMessageType.TwoButton,
+                    ShopText.Message("shop_localpurchase", product.Name, Price.Of(product.Id).Text)
+                )
                 {
                     confirmAction = () => send(attempt: false, () => Complete(product)),
                 }

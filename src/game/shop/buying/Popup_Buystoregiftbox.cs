@@ -11,7 +11,8 @@ public sealed class Popup_Buystoregiftbox : BuyStoreBase
         base.SetLocalization();
     }
 
-    protected override List<RewardData> GetCurrentRewardDatas() => GoodsContents.OfGiftBox(Data.itemid, tryBuy * Data.count);
+    protected override List<RewardData> GetCurrentRewardDatas() =>
+        GoodsContents.OfGiftBox(Data.itemid, tryBuy * Data.count);
 
     protected override void BuyClicked() => BuyAfterRepeatWarning();
 

@@ -11,7 +11,6 @@ public sealed class Popup_Buystoreitem : BuyStoreBase
         base.SetLocalization();
     }
 
-
     protected override void BuyClicked() => BuyUnlessOneOnly();
 
     protected override Node Layout() => BuyLayout(Kit.View(out summary));

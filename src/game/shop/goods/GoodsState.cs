@@ -19,7 +19,8 @@ public static class GoodsState
         /// <summary>The server's record; one that is not enabled when the server has sent none.</summary>
         public API.Goods Record => good.Records.GetValueOrDefault(good.id);
 
-        public Dictionary<int, API.Goods> Records => good is ShopRow ? DataCenter.storePremiumGoodsTable : DataCenter.storeRegularGoodsTable;
+        public Dictionary<int, API.Goods> Records =>
+            good is ShopRow ? DataCenter.storePremiumGoodsTable : DataCenter.storeRegularGoodsTable;
 
         public ItemType ItemKind => (ItemType)(DataHelper.RequireItem(good.itemid)?.itemtype ?? 0);
 
@@ -41,7 +42,9 @@ public static class GoodsState
             good.ItemKind switch
             {
                 ItemType.Card => DataHelper.GetCardData(good.itemid),
-                ItemType.CardShards => DataHelper.GetAllCardData().Values.FirstOrDefault(card => card.shard == good.itemid),
+                ItemType.CardShards => DataHelper
+                    .GetAllCardData()
+                    .Values.FirstOrDefault(card => card.shard == good.itemid),
                 _ => null,
             };
     }
@@ -49,6 +52,10 @@ public static class GoodsState
     extension(StoreRow good)
     {
         /// <summary>What the player has to pay with. Diamonds of both kinds pay for either.</summary>
-        public int Funds => DataHelper.GetPlayerItemCount(good.currency, showAllDiamond: (CoinID)good.currency is CoinID.FreeDiamond or CoinID.PaidDiamond);
+        public int Funds =>
+            DataHelper.GetPlayerItemCount(
+                good.currency,
+                showAllDiamond: (CoinID)good.currency is CoinID.FreeDiamond or CoinID.PaidDiamond
+            );
     }
 }

@@ -1,0 +1,3 @@
+namespace Tessavolant.Shop;
+
+public partial class Popup_Shop;
