@@ -16,16 +16,17 @@ public sealed partial class HouseController
 
     /// <summary>The value that was shown before a bulk change, while that is under way.</summary>
     int backUpFinalStylish = NoBackup;
+    int bagTypeBuildingCount, sellTypeBuildingCount;
 
     public delegate void BuildingActionDelegate(Building building);
 
     /// <summary>The workbenches on the floor.</summary>
     public int BagTypeBuildingCount
     {
-        get;
+        get => bagTypeBuildingCount;
         set
         {
-            field = value;
+            bagTypeBuildingCount = value;
             Bag?.UpdateWorkbenchLimitText();
         }
     }
@@ -33,10 +34,10 @@ public sealed partial class HouseController
     /// <summary>The display stands on the floor.</summary>
     public int SellTypeBuildingCount
     {
-        get;
+        get => sellTypeBuildingCount;
         set
         {
-            field = value;
+            sellTypeBuildingCount = value;
             Bag?.UpdateSellLimitText();
         }
     }

@@ -2,9 +2,9 @@ namespace Tessavolant.Decoration;
 
 public partial class Popup_Furniturebag : GamePanel
 {
-    public float bottomHeight => 0;
+    public float bottomHeight => 637;
 
-    public float topHeight => Stage.Height;
+    public float topHeight => 1660;
 
     public void AddFurniture(int id, int count) => HouseController.Inst.DecreaseBuildingAmountFromTable(id);
 
@@ -26,6 +26,13 @@ public partial class Popup_Furniturebag : GamePanel
     {
         HouseController.Inst.isEditorMode = TouchManager.inst.canTouch = true;
         HouseController.Inst.SetAllBuildingsColliderInDecorateMode();
+        base.PanelFocus();
+    }
+
+    public override void PanelIn()
+    {
+        HouseController.Inst.ResetFloorNodeAndCamera();
+        base.PanelIn();
     }
 
     public override void Reset() => HouseController.Inst.isEditorMode = false;

@@ -6,6 +6,7 @@ sealed class CafeTour : ScreenTour
     const int Espresso = 8001;
     const int SlowCoffee = 8003;
     const int LongTable = 1010;
+    const int Wallpaper = 2010;
 
     public override Start Start => Start.Seasoned with { Prepare = account => account.Give(SlowCoffee, 1) };
 
@@ -33,5 +34,10 @@ sealed class CafeTour : ScreenTour
         player.Cafe.CreateClickedBuildingById(LongTable);
         player.DragBuildingTo(4, 3);
         player.Shot("handling");
+        player.DragBuildingTo(2, 2);
+        player.Shot("blocked");
+        player.Tap(BuildingButtonsNode.Cancel);
+        player.Cafe.CreateClickedBuildingById(Wallpaper);
+        player.Shot("wallpaper");
     }
 }

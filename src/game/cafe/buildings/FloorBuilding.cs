@@ -96,7 +96,7 @@ public class FloorBuilding : Building
 
     public override void Cancel()
     {
-        upperBuilding?.RollbackInformatoin();
+        upperBuilding?.CancelByBottom();
         base.Cancel();
     }
 
@@ -200,6 +200,8 @@ public class FloorBuilding : Building
         Lift();
         CorrectBuildingColor(bottom);
     }
+
+    void CancelByBottom() => RollbackInformatoin();
 
     void MoveByBottom(FloorBuilding bottom)
     {

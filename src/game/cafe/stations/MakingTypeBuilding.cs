@@ -49,10 +49,10 @@ public sealed class MakingTypeBuilding : StationBuilding
         if (recipeMakingInfo is not { } work)
             overlay.StartZZZsAnimation();
         else if (work.IsDone)
-            overlay.OpenDoneNode(work).StartLightsAnimation();
+            overlay.SetDoneInfo(work).OpenDoneNode().StartLightsAnimation();
         else
         {
-            overlay.OpenUIProgress(work);
+            overlay.SetUIProgressCountDownInfo(work).OpenUIProgress();
             StartCountDown(RecipeMakingCountdown);
         }
     }
@@ -68,7 +68,7 @@ public sealed class MakingTypeBuilding : StationBuilding
             return true;
 
         overlay.CloseAll();
-        overlay.OpenDoneNode(work).PlayOpenNodeAnimation();
+        overlay.SetDoneInfo(work).OpenDoneNode().PlayOpenNodeAnimation();
         return false;
     }
 

@@ -28,14 +28,14 @@ public sealed partial class RecipeMakingInformation
 
     Node CountDown() =>
         Kit.Box(
-                Bar(out uiProgress, Theme.Sage.Pale(0.2f), 206).At(Anchor.Right),
+                Bar(out uiProgress, Theme.Sage.Pale(0.2f), 226).At(Anchor.Right),
                 Kit.Box(Kit.Picture(out countDownItemImage).Fill(8))
                     .Backed(Color.White)
                     .Outlined(Theme.Ink, 3)
                     .Sized(80)
                     .At(Anchor.Left)
             )
-            .Sized(272, Theme.TouchSize)
+            .Sized(292, Theme.TouchSize)
             .At(Anchor.Center, y: 16)
             .Tappable(out speed)
             .Hidden();
@@ -47,7 +47,7 @@ public sealed partial class RecipeMakingInformation
                 Kit.Pill(out countText, Theme.Berry).At(Anchor.TopRight, 14, 14)
             )
             .Fill();
-        countText.FontSize = 36;
+        countText.FontSize = 40;
         doneBackground = Kit.Picture(CafeArt.Atlas, "Bubble")
             .With(doneContent)
             .Sized(156, 172)

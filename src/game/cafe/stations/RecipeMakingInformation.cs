@@ -19,11 +19,13 @@ public sealed partial class RecipeMakingInformation : StationOverlay
         CheckGuide();
     }
 
-    public void OpenUIProgress(StationWork work)
+    public RecipeMakingInformation SetUIProgressCountDownInfo(StationWork work)
     {
         countDownItemImage.Sprite = DataHelper.AaGetItemSprite(work.id);
-        speed.active = true;
+        return this;
     }
+
+    public void OpenUIProgress() => speed.active = true;
 
     public void RefreshUIProgress(StationWork work)
     {
@@ -31,10 +33,15 @@ public sealed partial class RecipeMakingInformation : StationOverlay
         uiProgress.text = CountDownText(work.TimeLeft);
     }
 
-    public RecipeMakingInformation OpenDoneNode(StationWork work)
+    public RecipeMakingInformation SetDoneInfo(StationWork work)
     {
         countText.Text = $"{work.count}";
         doneItemImage.Sprite = DataHelper.AaGetItemSprite(work.id);
+        return this;
+    }
+
+    public RecipeMakingInformation OpenDoneNode()
+    {
         doneNode.Active = true;
         return this;
     }

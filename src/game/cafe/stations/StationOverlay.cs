@@ -25,13 +25,13 @@ public abstract class StationOverlay : View, IDragHandler
     /// <summary>A bar that reads well over any furniture.</summary>
     protected static Node Bar(out UIProgress progress, Color color, float width) =>
         Kit.Box(
-                Kit.Progress(out progress, color, height: 46)
-                    .Set<UIProgress>(bar => bar.progress_text?.FontSize = 36)
+                Kit.Progress(out progress, color, height: 50)
+                    .Set<UIProgress>(bar => bar.progress_text?.FontSize = 42)
                     .Fill(7)
             )
             .Backed(Theme.Cream)
             .Outlined(Theme.Ink, 3)
-            .Sized(width, 60);
+            .Sized(width, 64);
 
     /// <summary>Small lights that come and go around a sign while they are played.</summary>
     protected static Node Twinkles(out Particles lights) =>
