@@ -87,7 +87,9 @@ public sealed class CafeFurnitureJourneys
         {
             var cafe = player.Cafe;
             var tile = cafe.CreateClickedBuildingById(Tiles, Index(cafe, 4, 2))!;
-            Assert.False(cafe.GetBuildingButton(BuildingButtonType.Buttons_6, BuildingButtonsNode.Storage).Interactable);
+            Assert.False(
+                cafe.GetBuildingButton(BuildingButtonType.Buttons_6, BuildingButtonsNode.Storage).Interactable
+            );
             player.Tap(BuildingButtonsNode.Place);
             player.Tap(BuildingButtonsNode.Cancel);
             player.TapBuilding(tile);
@@ -102,7 +104,15 @@ public sealed class CafeFurnitureJourneys
             }
             cafe.ClearAllButtonClick();
             var left = player.All<Building>().CountBy(building => building.id).ToDictionary();
-            Assert.Equal(new Dictionary<int, int> { [Tiles] = 49, [Sailcloth] = 14, [Door] = 1 }, left);
+            Assert.Equal(
+                new Dictionary<int, int>
+                {
+                    [Tiles] = 49,
+                    [Sailcloth] = 14,
+                    [Door] = 1,
+                },
+                left
+            );
 
             // The server works the value out by itself, from the layout alone.
             var stylish = cafe.finalStylish;
@@ -154,8 +164,7 @@ public sealed class CafeFurnitureJourneys
         });
     }
 
-    static void Decorate(Action<Player> play) =>
-        Journey.Play(Start.Seasoned, player =>
+    static void Decorate(Action<Player> play) => Journey.Play(Start.Seasoned, player =>
         {
             player.Open<Popup_Furniturebag>();
             play(player);

@@ -6,8 +6,7 @@ public sealed class CafeStationJourneys
     const int Espresso = 8001;
 
     [Fact]
-    public void ABatchIsCountedDownCarriedToAStandSoldAndCollected() =>
-        Journey.Play(Start.Seasoned, player =>
+    public void ABatchIsCountedDownCarriedToAStandSoldAndCollected() => Journey.Play(Start.Seasoned, player =>
         {
             var machine = (MakingTypeBuilding)player.BuildingAt(0, 1);
             var making = machine.recipeMakingInformation!;
@@ -62,7 +61,10 @@ public sealed class CafeStationJourneys
             Assert.Null(player.Cafe.clickedBuilding);
 
             player.Cafe.ClearAllButtonClick();
-            Assert.Equal([1014, bench.id, machine.id], player.Cafe.GetFloorScript(0, 1).buildingInfos.Select(b => b.id));
+            Assert.Equal(
+                [1014, bench.id, machine.id],
+                player.Cafe.GetFloorScript(0, 1).buildingInfos.Select(b => b.id)
+            );
             Assert.Equal((1, 0), (player.Cafe.BagTypeBuildingCount, player.Cafe.SellTypeBuildingCount));
             player.Cafe.SaveAllBuildingInfos();
             player.WaitForText("佈置已儲存");
@@ -84,8 +86,7 @@ public sealed class CafeStationJourneys
         Assert.Equal(text, RecipeMakingInformation.CountDownText(TimeSpan.FromSeconds(seconds)));
 
     [Fact]
-    public void TheViewStopsAtItsSizesAndAtTheBackgroundsEdge() =>
-        Journey.Play(Start.Seasoned, player =>
+    public void TheViewStopsAtItsSizesAndAtTheBackgroundsEdge() => Journey.Play(Start.Seasoned, player =>
         {
             var background = player.Cafe.Node.Find(GameConst.HOUSE_BG_NAME)!.Get<SpriteRenderer>()!.WorldBounds;
             var middle = Stage.Size / 2;

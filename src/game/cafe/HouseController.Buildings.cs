@@ -16,7 +16,8 @@ public sealed partial class HouseController
 
     /// <summary>The value that was shown before a bulk change, while that is under way.</summary>
     int backUpFinalStylish = NoBackup;
-    int bagTypeBuildingCount, sellTypeBuildingCount;
+    int bagTypeBuildingCount,
+        sellTypeBuildingCount;
 
     public delegate void BuildingActionDelegate(Building building);
 

@@ -87,8 +87,6 @@ public class FloorBuilding : Building
 
     public override void Place(bool isClickedPlaceButton)
     {
-        upperBuilding?.Place(false);
-        upperBuilding = null;
         if (isClickedPlaceButton && ClaimedCells.Any(floor => floor.index == House.GetDoorframeFloorIndex()))
             CafeToast.Show("ai_comin_put");
         base.Place(isClickedPlaceButton);
@@ -165,6 +163,10 @@ public class FloorBuilding : Building
         if (type == (int)BuildType.Bag)
             House.BagTypeBuildingCount++;
         Cell.AddBuilding(this);
+
+        // After this one, so that a move that is cancelled leaves the cell's record exactly as it was saved.
+        upperBuilding?.Place(false);
+        upperBuilding = null;
     }
 
     protected override void ClearBaseInformation()
