@@ -1,7 +1,7 @@
 namespace Tessavolant.Cards;
 
 /// <summary>A page that spends something on the card: it shows the attributes, asks the server and presents the result.</summary>
-public abstract class CardGrowthPage : CardUp_SubComponent
+public abstract class CardGrowthPage : CardUp_SubComponent, IFocus
 {
     /// <summary>The card before the step under way.</summary>
     protected CardData tmpCardData = new();
@@ -12,6 +12,13 @@ public abstract class CardGrowthPage : CardUp_SubComponent
     {
         tmpCardData = new(playerCardData);
         Refresh(withControls: true);
+    }
+
+    // The player may be back from the shop or a reward with more to spend.
+    public void OnFocus()
+    {
+        if (mainScript is not null && !IsBusy)
+            Refresh(withControls: true);
     }
 
     public override void Reset()

@@ -74,7 +74,7 @@ public sealed partial class CardLvUpView : CardGrowthPage
     static void Undo(int[] feed, CardData before)
     {
         DataHelper.GetPlayerCardByCardId(before.id).exp = before.exp;
-        foreach (var (id, count) in FlowerIds.Zip(feed))
+        foreach (var (id, count) in FlowerIds.Zip(feed).Where(fed => fed.Second > 0))
             DataHelper.AddPlayerItem(id, count);
     }
 

@@ -53,13 +53,13 @@ public sealed partial class Pool_Cardstory
     Node Banner() =>
         Kit.Box(
             Kit.Photo(out iconImage).Fill(),
-            Kit.Box(Kit.Icon(Emblem.Padlock, 128).At(Anchor.Center, y: 24))
-                .Backed(Theme.Veil.WithAlpha(0.35f), Theme.CardRadius)
+            Kit.Box(Kit.Icon(Emblem.Padlock, 112).At(Anchor.TopLeft, 28, -24))
+                .Backed(Theme.Veil.WithAlpha(0.25f), Theme.CardRadius)
                 .Fill()
                 .As(out lockObj),
             Kit.Box(Kit.Icon(Emblem.Heart, 72).At(Anchor.Center).Bobbing())
                 .Sized(0)
-                .At(Anchor.Center, 76, 92)
+                .At(Anchor.TopLeft, 156, -64)
                 .As(out unlockObj),
             Kit.Row(
                     Kit.Text(out useItemTitleText, TextStyle.Small.OneLine),
@@ -69,7 +69,7 @@ public sealed partial class Pool_Cardstory
                 .Pad(32, 0)
                 .Tall(72)
                 .Backed(Theme.Cream)
-                .At(Anchor.Bottom, y: 32)
+                .At(Anchor.BottomRight, -24, 24)
                 .As(out useItemFrameObj),
             Kit.RedDot(out newTip)
         );
