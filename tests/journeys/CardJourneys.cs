@@ -43,7 +43,10 @@ public sealed class CardJourneys
             OpenBag(player);
             Assert.Equal((Filter.Rank, 12), (bag.filterClicked, bag.cardPool.Count));
             Assert.False(Tile(bag, 1202001).newTipObj.Active);
-            Assert.Equal([1204001, 1204002, 1204003], bag.GetCardIdsAfterFilter(Shown(bag).Order().ToList(), Filter.Got).Take(3));
+            Assert.Equal(
+                [1204001, 1204002, 1204003],
+                bag.GetCardIdsAfterFilter(Shown(bag).Order().ToList(), Filter.Got).Take(3)
+            );
         });
 
     [Fact]
@@ -58,7 +61,10 @@ public sealed class CardJourneys
 
             player.Tap(growth.lvUpRewardsBtn.button);
             var rewards = player.WaitFor<Popup_Cardleveluprewards>();
-            Assert.Equal([true, true, true, false, false], rewards.levelRewardPool.Cells.Select(row => row.actionBtn.active));
+            Assert.Equal(
+                [true, true, true, false, false],
+                rewards.levelRewardPool.Cells.Select(row => row.actionBtn.active)
+            );
             player.Tap(rewards.levelRewardPool[1].actionBtn);
             player.WaitFor<Popup_Commonreward>();
             Assert.Equal([false, true, false], Card.rewardReceiveStatus.Take(3));
@@ -108,31 +114,36 @@ public sealed class CardJourneys
         });
 
     [Fact]
-    public void OnePressSpendsAsManyShardsAsTheStarsAllow() => Journey.Play(Start.Seasoned with
-        {
-            Prepare = server =>
+    public void OnePressSpendsAsManyShardsAsTheStarsAllow() =>
+        Journey.Play(
+            Start.Seasoned with
             {
-                server.State.Cards[Umbrella].Shards = 2;
-                server.Give(UmbrellaShard, 10);
+                Prepare = server =>
+                {
+                    server.State.Cards[Umbrella].Shards = 2;
+                    server.Give(UmbrellaShard, 10);
+                },
             },
-        }, player =>
-        {
-            var growth = OpenGrowth(player);
-            player.Tap(growth.shardPageBtn);
-            player.Tap(growth.cardShard.shardBtn);
-            BackDuringTheAnimation(player);
-            player.WaitForText("(+15%)");
-            Assert.True(player.Sees("心動 10%"));
-            player.WaitForText("已強化至最高星級");
-            Assert.Equal((5, 7L), (Card.shardTimes, player.Count(UmbrellaShard)));
+            player =>
+            {
+                var growth = OpenGrowth(player);
+                player.Tap(growth.shardPageBtn);
+                player.Tap(growth.cardShard.shardBtn);
+                BackDuringTheAnimation(player);
+                player.WaitForText("(+15%)");
+                Assert.True(player.Sees("心動 10%"));
+                player.WaitForText("已強化至最高星級");
+                Assert.Equal((5, 7L), (Card.shardTimes, player.Count(UmbrellaShard)));
 
-            player.Tap(growth.rightArrowBtn);
-            player.Tap(growth.cardShard.shardBtn);
-            player.WaitForText("碎片不足");
-        });
+                player.Tap(growth.rightArrowBtn);
+                player.Tap(growth.cardShard.shardBtn);
+                player.WaitForText("碎片不足");
+            }
+        );
 
     [Fact]
-    public void BackLeavesTheViewerAndTheStoriesBeforeTheScreenWhichThenReportsItsClosing() => Journey.Play(Start.Seasoned, player =>
+    public void BackLeavesTheViewerAndTheStoriesBeforeTheScreenWhichThenReportsItsClosing() =>
+        Journey.Play(Start.Seasoned, player =>
         {
             var closings = 0;
             (GameHelper.onPanelCloseEventMap[PanelName.Popup_Cardelevate] = new()).Events += () => closings++;
@@ -183,7 +194,8 @@ public sealed class CardJourneys
         });
 
     [Fact]
-    public void TheGuideLeadsFromTheFirstCardThroughThePages() => Journey.Play(Start.Seasoned with { Prepare = server => server.State.Tour = 5 }, player =>
+    public void TheGuideLeadsFromTheFirstCardThroughThePages() =>
+        Journey.Play(Start.Seasoned with { Prepare = server => server.State.Tour = 5 }, player =>
         {
             player.Tap("cardBagBtn");
             foreach (var step in Enumerable.Range(14, 4))
@@ -218,15 +230,22 @@ public sealed class CardJourneys
     }
 
     [Fact]
-    public void ConfirmingTheFreePickWithoutChoosingClaimsTheFirstCard() => Journey.Play(Start.Seasoned with { Prepare = server => server.State.Machines[Machine] = new() { Draws = 20 } }, player =>
-        {
-            var pick = player.Open<Popup_Selectcard>(DataHelper.GetAllGachaData()[Machine].freereward, Machine);
-            player.Tap(pick.confirmBtn);
-            player.WaitFor<Popup_Commonreward>();
-            Assert.Equal(1, player.Count(UmbrellaShard));
-            player.Back();
-            player.WaitFor<Lobby_Main>();
-        });
+    public void ConfirmingTheFreePickWithoutChoosingClaimsTheFirstCard() =>
+        Journey.Play(
+            Start.Seasoned with
+            {
+                Prepare = server => server.State.Machines[Machine] = new() { Draws = 20 },
+            },
+            player =>
+            {
+                var pick = player.Open<Popup_Selectcard>(DataHelper.GetAllGachaData()[Machine].freereward, Machine);
+                player.Tap(pick.confirmBtn);
+                player.WaitFor<Popup_Commonreward>();
+                Assert.Equal(1, player.Count(UmbrellaShard));
+                player.Back();
+                player.WaitFor<Lobby_Main>();
+            }
+        );
 
     static List<int> Shown(Popup_Cardbag bag) => [.. bag.cardPool.Cells.Select(tile => tile.id)];
 

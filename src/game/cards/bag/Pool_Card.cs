@@ -91,7 +91,12 @@ public class Pool_Card : GameUI
                 Kit.Picture(out rare).Sized(120, 64).At(Anchor.TopLeft, -4, -10),
                 Kit.Picture(out attrIcon).Sized(68).At(Anchor.TopRight, -10, -10),
                 Kit.Text(out lv, TextStyle.Body.White.Bold.Rimmed(Theme.Ink).OneLine).At(Anchor.BottomLeft, 24, 108),
-                Kit.PictureRow(out starPool, 32, 32).Pad(8, 0).Tall(38).Backed(Theme.Veil).At(Anchor.BottomLeft, 18, 72).As(out starNodeObj),
+                Kit.PictureRow(out starPool, 32, 32)
+                    .Pad(8, 0)
+                    .Tall(38)
+                    .Backed(Theme.Veil)
+                    .At(Anchor.BottomLeft, 18, 72)
+                    .As(out starNodeObj),
                 Kit.CardTip(out tip, CardTip.InUseKey).At(Anchor.Bottom, y: 84),
                 Kit.RedDot(out newTipObj)
             )
