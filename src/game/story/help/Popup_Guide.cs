@@ -99,7 +99,7 @@ public sealed class Popup_Guide : GamePanel
             out maskButton,
             Kit.Window(out title, Kit.Pager(out scrollPage, out guidePagePool).Tall(1130))
                 .With(Kit.Avatar(out robotRawImage, 200).At(Anchor.TopLeft, -30, 70)),
-            Kit.Text(out touchTip, TextStyle.Small.White.OneLine).Tall(48).DockBottom(150)
+            Kit.Pill(out touchTip).At(Anchor.Bottom, y: 180)
         );
     }
 

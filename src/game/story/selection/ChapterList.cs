@@ -5,6 +5,7 @@ public sealed class ChapterList<TCell> : View
     where TCell : ChapterCell, new()
 {
     const float EntranceGapSeconds = 0.07f;
+    const int CellsThatFillThePage = 3;
     const float ScrollSeconds = 0.5f;
 
     PoolObject<TCell> chapterPoolObj = null!;
@@ -63,7 +64,7 @@ public sealed class ChapterList<TCell> : View
                 cell.InAnimation(position * EntranceGapSeconds);
         }
         endingText.Text = LocalizationHelper.GetUi_TableLocal("story_tobecontinued");
-        ending.Active = kind is Pokedextype.Main or Pokedextype.DizoroShop && Cells.Count < 3;
+        ending.Active = kind is Pokedextype.Main or Pokedextype.DizoroShop && Cells.Count < CellsThatFillThePage;
         Node.Root.RebuildLayout();
     }
 
