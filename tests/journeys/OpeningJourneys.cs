@@ -5,8 +5,7 @@ public sealed class OpeningJourneys
     const int NameTag = 11011;
 
     [Fact]
-    public void ANewGuestReadsThePrologueGivesBothNamesAndMeetsTheGuide() =>
-        Journey.Play(Start.Fresh, player =>
+    public void ANewGuestReadsThePrologueGivesBothNamesAndMeetsTheGuide() => Journey.Play(Start.Fresh, player =>
         {
             player.Tap(player.ChooseGuest().touchBtn);
             player.WaitFor<Popup_Dialogue>(seconds: 60);

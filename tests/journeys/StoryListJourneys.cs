@@ -4,7 +4,11 @@ public sealed class StoryListJourneys
 {
     const int SecondStage = 10102;
 
-    static Start BeforeTheStoryGuide => Start.Seasoned with { Prepare = owner => owner.State.Tour = (int)GuideType.Decorate };
+    static Start BeforeTheStoryGuide =>
+        Start.Seasoned with
+        {
+            Prepare = owner => owner.State.Tour = (int)GuideType.Decorate,
+        };
 
     [Fact]
     public void FinishingAChapterUnlocksTheNextAndRevealsOneMore() =>
@@ -23,12 +27,14 @@ public sealed class StoryListJourneys
                 player.Back();
 
             player.WaitUntil(() => chapters.Cells.Count == 3 && !GameManager.inst.IsLocked);
-            Assert.Equal([(true, true), (true, false), (false, false)], chapters.Cells.Select(cell => (cell.unlock, cell.readed)));
+            Assert.Equal(
+                [(true, true), (true, false), (false, false)],
+                chapters.Cells.Select(cell => (cell.unlock, cell.readed))
+            );
         });
 
     [Fact]
-    public void TheGuideTakesTapsOnlyAtItsWidget() =>
-        Journey.Play(BeforeTheStoryGuide, player =>
+    public void TheGuideTakesTapsOnlyAtItsWidget() => Journey.Play(BeforeTheStoryGuide, player =>
         {
             player.Tap("stroyBtn");
             var guide = player.WaitFor<Popup_Newguide>();
@@ -46,12 +52,15 @@ public sealed class StoryListJourneys
         });
 
     [Fact]
-    public void ARefusedStepIsOfferedAgain() =>
-        Journey.Play(BeforeTheStoryGuide, player =>
+    public void ARefusedStepIsOfferedAgain() => Journey.Play(BeforeTheStoryGuide, player =>
         {
             // The server knows no such step of the tour as the first of these.
             var attempts = new Queue<GuideType>([GuideType.Boost, GuideType.Gacha]);
-            GuideManager.Offer(13, () => null, () => GuideManager.Instance.SaveGuideStep(attempts.Dequeue(), Popup_Newguide.nextStepEvent.Invoke));
+            GuideManager.Offer(
+                13,
+                () => null,
+                () => GuideManager.Instance.SaveGuideStep(attempts.Dequeue(), Popup_Newguide.nextStepEvent.Invoke)
+            );
             GuideManager.Instance.StartGuide((int)GuideType.Gacha);
 
             player.ExpectError("_serverCode");
@@ -63,17 +72,38 @@ public sealed class StoryListJourneys
             Assert.Equal((int)GuideType.Gacha, APIDataCenter.dPlayerTour.tour);
         });
 
+    [Fact]
+    public void AGuideGoesOnOverItsSecondScreen() =>
+        Journey.Play(Start.Seasoned with { Prepare = owner => owner.State.Tour = (int)GuideType.Gacha }, player =>
+        {
+            player.Tap("cardBagBtn");
+            for (var step = 14; step <= 17; step++)
+            {
+                var guide = player.WaitFor<Popup_Newguide>();
+                player.WaitUntil(() => guide.Step == step);
+                player.Tap(guide.clickBtn);
+            }
+
+            player.WaitFor<Popup_Cardbag>();
+            player.Back();
+            player.WaitFor<Lobby_Main>();
+            Assert.Equal((int)GuideType.CardBag, APIDataCenter.dPlayerTour.tour);
+        });
+
     [Theory]
     [InlineData("has no action")]
     [InlineData("opens nothing")]
     [InlineData("is saved already")]
-    public void ALastStepNeverKeepsTheScreen(string step) =>
-        Journey.Play(Start.Seasoned, player =>
+    public void ALastStepNeverKeepsTheScreen(string step) => Journey.Play(Start.Seasoned, player =>
         {
             if (step == "opens nothing")
                 GuideManager.Offer(13, () => null, Popup_Newguide.disableEvent.Invoke);
             if (step == "is saved already")
-                GuideManager.Offer(13, () => null, () => GuideManager.Instance.SaveGuideStep(GuideType.Gacha, Popup_Newguide.nextStepEvent.Invoke));
+                GuideManager.Offer(
+                    13,
+                    () => null,
+                    () => GuideManager.Instance.SaveGuideStep(GuideType.Gacha, Popup_Newguide.nextStepEvent.Invoke)
+                );
 
             GuideManager.Instance.StartGuide((int)GuideType.Gacha);
             player.Tap<Popup_Newguide>(guide => guide.clickBtn);
@@ -84,8 +114,7 @@ public sealed class StoryListJourneys
         });
 
     [Fact]
-    public void JumpsOpenABookAndEveryHelpHasItsPages() =>
-        Journey.Play(Start.Seasoned, player =>
+    public void JumpsOpenABookAndEveryHelpHasItsPages() => Journey.Play(Start.Seasoned, player =>
         {
             PanelJumpHelper.Jump(102, PanelName.Popup_Storylist);
             var list = player.WaitFor<Popup_Storylist>();
@@ -110,8 +139,7 @@ public sealed class StoryListJourneys
         });
 
     [Fact]
-    public void KeysAreAskedForOnceAndMustSuffice() =>
-        Journey.Play(Start.Seasoned, player =>
+    public void KeysAreAskedForOnceAndMustSuffice() => Journey.Play(Start.Seasoned, player =>
         {
             var keys = (int)player.Count((int)CoinID.LoveKey);
             var unlocked = new List<int>();

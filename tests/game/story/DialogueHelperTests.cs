@@ -3,8 +3,7 @@ namespace Tessavolant.Tests;
 public sealed class DialogueHelperTests
 {
     [Fact]
-    public void ThreadsAreListedUnreadFirstAndAnnouncedOnce() =>
-        Journey.Play(Start.Seasoned, player =>
+    public void ThreadsAreListedUnreadFirstAndAnnouncedOnce() => Journey.Play(Start.Seasoned, player =>
         {
             DataCenter.playerHistory = new();
             DialogueHelper.notificationMap.Clear();
@@ -16,7 +15,10 @@ public sealed class DialogueHelperTests
             Add(Pokedextype.Group, 6, "group_b_104", QuestStatus.Receive);
             DialogueHelper.UpdateShortStoryLog(Pokedextype.Chat, 3, lineId: 2);
 
-            Assert.Equal([2, 1], DialogueHelper.GetMessageList(Pokedextype.Chat)[101].Select(thread => thread.chapterId));
+            Assert.Equal(
+                [2, 1],
+                DialogueHelper.GetMessageList(Pokedextype.Chat)[101].Select(thread => thread.chapterId)
+            );
             Assert.Equal([4, 6], DialogueHelper.GetPhoneGroupList());
             Assert.Equal((false, null), DialogueHelper.CheckHaveHistoryStory(Pokedextype.Chat, "102"));
 
@@ -31,13 +33,22 @@ public sealed class DialogueHelperTests
 
             static void Add(Pokedextype kind, int id, string who, QuestStatus status) =>
                 DialogueHelper.CreateShortStoryData(
-                    StoryBase.GetStoryData(kind, (int)status, new PhoneChapterData { id = id, quest = id, target = who, groupName = who })
+                    StoryBase.GetStoryData(
+                        kind,
+                        (int)status,
+                        new PhoneChapterData
+                        {
+                            id = id,
+                            quest = id,
+                            target = who,
+                            groupName = who,
+                        }
+                    )
                 );
         });
 
     [Fact]
-    public void ALoveChapterIsReadyWhileUnreadAndEitherUnlockedOrAffordable() =>
-        Journey.Play(Start.Seasoned, player =>
+    public void ALoveChapterIsReadyWhileUnreadAndEitherUnlockedOrAffordable() => Journey.Play(Start.Seasoned, player =>
         {
             var keys = (int)player.Count((int)CoinID.LoveKey);
             (QuestStatus Status, int Price, bool IsUnlocked, bool IsReady)[] cases =
@@ -50,7 +61,13 @@ public sealed class DialogueHelperTests
             ];
             foreach (var row in cases)
             {
-                var chapter = new ChapterData { id = 1, quest = 1, itemIds = [(int)CoinID.LoveKey], itemCount = [row.Price] };
+                var chapter = new ChapterData
+                {
+                    id = 1,
+                    quest = 1,
+                    itemIds = [(int)CoinID.LoveKey],
+                    itemCount = [row.Price],
+                };
                 DataCenter.questDic[QuestType.LoveStory][1] = new() { questID = 1, status = (int)row.Status };
                 APIDataCenter.cPlayerStoryChapter[1] = new() { status = row.IsUnlocked };
                 Assert.Equal(row, row with { IsReady = DialogueHelper.CheckHaveLoveStory([chapter]) });
@@ -58,8 +75,7 @@ public sealed class DialogueHelperTests
         });
 
     [Fact]
-    public void AChapterMissingFromTheHistoryGivesTheScreenBack() =>
-        Journey.Play(Start.Seasoned, player =>
+    public void AChapterMissingFromTheHistoryGivesTheScreenBack() => Journey.Play(Start.Seasoned, player =>
         {
             player.ExpectError("Chapter id = 7");
             GameManager.inst.SetSystemLock(true);

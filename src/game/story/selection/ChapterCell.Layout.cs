@@ -21,6 +21,7 @@ public abstract partial class ChapterCell
         rewardObj = null!,
         readedObj = null!;
     Node lightObj = null!,
+        starObj = null!,
         newTipObj = null!,
         lockObj = null!,
         unlockGlow = null!;
@@ -86,6 +87,7 @@ public abstract partial class ChapterCell
             .Sized(TipWidth, TipHeight)
             .At(Anchor.Center);
         tipBgObj.Pivot = Anchor.Left;
+        tipBgObj.With(Kit.Icon(Emblem.Star, 60).At(Anchor.TopRight, 12, 16).Bobbing().As(out starObj));
         return tipBgObj;
     }
 

@@ -120,7 +120,7 @@ public abstract partial class ChapterCell : GameUI
         UpdateNewMark();
     }
 
-    void UpdateNewMark() => lightObj.Active = newTipObj.Active = unlock && !readed;
+    void UpdateNewMark() => lightObj.Active = starObj.Active = newTipObj.Active = unlock && !readed;
 
     void UpdateReward()
     {
