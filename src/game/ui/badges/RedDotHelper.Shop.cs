@@ -35,8 +35,8 @@ public static partial class RedDotHelper
         var hasUntakenUnit = DataHelper
             .GetAllMonthly_UnitData()
             .Values.Any(unit => unit.id / MonthlyUnitsPerPass == pass.monthlyPassID && !pass.unit.Contains(unit.id));
-        return (Monthlycard_Page.IsMonthlyCardPackPurchased() && hasUntakenUnit)
-            || (Monthlycard_Page.IsMonthlyCardPurchased() && !pass.daily);
+        return (Monthlycard_Page.IsMonthlyCardPackPurchased && hasUntakenUnit)
+            || (Monthlycard_Page.IsMonthlyCardPurchased && !pass.daily);
     }
 
     private static IEnumerable<StoreRow> CurrentStoreRows(int[] storeTypes) =>

@@ -1,3 +1,0 @@
-namespace Tessavolant.Shop;
-
-public partial class Popup_Shop;
