@@ -90,7 +90,8 @@ public sealed class LobbyJourneys
     [Fact]
     public void AShopThatCannotBeFetchedLeavesNoLoadingPopupBehind() => Journey.Play(Start.Seasoned, player =>
         {
-            ShopRefreshManager.Inst.shouldSendApi = true;
+            player.SkipTime(hours: 24);
+            player.WaitUntil(() => ShopRefreshManager.Inst.shouldSendApi);
             player.EditOnServer(p => p.ExpireToken());
             player.ExpectError("_serverCode");
             player.Tap("shopBtn");

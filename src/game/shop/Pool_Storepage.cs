@@ -41,7 +41,9 @@ public sealed class Pool_Storepage : GameUI
     public void Select()
     {
         Paint(isSelected: true);
-        mainScript.SetCloseTimeText(data.endtime == "" ? "" : ShopText.Ui("store_closetime", ShopText.SheetTime(data.endtime)));
+        mainScript.SetCloseTimeText(
+            data.endtime == "" ? "" : ShopText.Ui("store_closetime", ShopText.SheetTime(data.endtime))
+        );
         CheckOpenAndRefresh();
     }
 
@@ -50,14 +52,21 @@ public sealed class Pool_Storepage : GameUI
     public void CheckRedDot() =>
         redDot.Active = data switch
         {
-            { shopstore: (int)StoreType.Store } => RedDotHelper.AnyReceivableFreeStoreItem(id) || RedDotHelper.AnyStoreItemsNotViewedYet(id),
-            { scoreid: not 0 } => RedDotHelper.AnyShopItemsNotViewedYet(id) || RedDotHelper.AnyReceivableShopScoreReward(),
-            { storetype: PanelJumpHelper.ShopMonthCardPageID } when Popup_Shop.OfferedPass is not null => RedDotHelper.AnyReceivableMonthlyCardReward(),
+            { shopstore: (int)StoreType.Store } => RedDotHelper.AnyReceivableFreeStoreItem(id)
+                || RedDotHelper.AnyStoreItemsNotViewedYet(id),
+            { scoreid: not 0 } => RedDotHelper.AnyShopItemsNotViewedYet(id)
+                || RedDotHelper.AnyReceivableShopScoreReward(),
+            { storetype: PanelJumpHelper.ShopMonthCardPageID } when Popup_Shop.OfferedPass is not null =>
+                RedDotHelper.AnyReceivableMonthlyCardReward(),
             _ => RedDotHelper.AnyShopItemsNotViewedYet(id) || RedDotHelper.AnyUnlockedByLevelItemsNotViewedYet(id),
         };
 
     protected override Node Layout() =>
-        Kit.Column(Kit.Picture(out image).Tall(92), Kit.Text(out pageText, TextStyle.Small.Bold.OneLine).Tall(42), Kit.RedDot(out redDot))
+        Kit.Column(
+                Kit.Picture(out image).Tall(92),
+                Kit.Text(out pageText, TextStyle.Small.Bold.OneLine).Tall(42),
+                Kit.RedDot(out redDot)
+            )
             .Gap(0)
             .Pad(10)
             .Backed(Theme.Cream, Theme.CardRadius)
@@ -68,7 +77,8 @@ public sealed class Pool_Storepage : GameUI
     void Paint(bool isSelected)
     {
         selected = isSelected;
-        Node.Backed(isSelected ? Theme.Honey.Pale(0.45f) : Theme.Cream).Outlined(isSelected ? Theme.Wood : Theme.Line, isSelected ? 6 : 3);
+        Node.Backed(isSelected ? Theme.Honey.Pale(0.45f) : Theme.Cream)
+            .Outlined(isSelected ? Theme.Wood : Theme.Line, isSelected ? 6 : 3);
         pageText.Color = isSelected ? Theme.Ink : Theme.Muted;
     }
 

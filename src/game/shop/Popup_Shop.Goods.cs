@@ -11,8 +11,11 @@ public sealed partial class Popup_Shop
     PoolObject GoodsPool => storeTypeSelected == StoreType.Shop ? shopItemPool : storeItemPool;
 
     IEnumerable<GoodsRow> PageGoods =>
-        (storeTypeSelected == StoreType.Shop ? DataHelper.GetAllShopData().Values : DataHelper.GetAllStoreData().Values.Cast<GoodsRow>())
-            .Where(good => good.storetype == storePageSelected);
+        (
+            storeTypeSelected == StoreType.Shop
+                ? DataHelper.GetAllShopData().Values
+                : DataHelper.GetAllStoreData().Values.Cast<GoodsRow>()
+        ).Where(good => good.storetype == storePageSelected);
 
     /// <summary>Lists a page's goods afresh, if it is the selected one.</summary>
     public void InstanceStoreItems(int storeType)
@@ -53,7 +56,10 @@ public sealed partial class Popup_Shop
 
     static void CloseCurrentBuyPanel(int goodsId)
     {
-        if (AssetManager.inst.GetPanel(PanelManager.inst.focusPanel)?.Get<BuyGoodsPopup>() is { } popup && (goodsId == AnyGood || goodsId == popup.id))
+        if (
+            AssetManager.inst.GetPanel(PanelManager.inst.focusPanel)?.Get<BuyGoodsPopup>() is { } popup
+            && (goodsId == AnyGood || goodsId == popup.id)
+        )
             popup.ClosePanel();
     }
 
@@ -91,5 +97,6 @@ public sealed partial class Popup_Shop
     }
 
     void ShowWhetherEmpty() =>
-        emptyNotice.Active = !scoreRewardPage.Node.Active && !monthlyCardPage.Node.Active && !Cells.Any(cell => cell.Node.Active);
+        emptyNotice.Active =
+            !scoreRewardPage.Node.Active && !monthlyCardPage.Node.Active && !Cells.Any(cell => cell.Node.Active);
 }

@@ -5,7 +5,9 @@ public sealed partial class Popup_Shop
 {
     /// <summary>The player's pass, while the server offers the monthly card.</summary>
     internal static Monthly_PassRow? OfferedPass =>
-        APIDataCenter.dPlayerMonthlyPass.First is { enable: true } pass ? DataHelper.GetMonthly_PassData(pass.monthlyPassID) : null;
+        APIDataCenter.dPlayerMonthlyPass.First is { enable: true } pass
+            ? DataHelper.GetMonthly_PassData(pass.monthlyPassID)
+            : null;
 
     public void StorePageClicked(int storeType)
     {
@@ -45,7 +47,9 @@ public sealed partial class Popup_Shop
     void InstancePages(StoreType tab)
     {
         storePagePool.OnDestroy();
-        var pages = DataHelper.GetAllStore_TypeData().Values.Where(page => page.shopstore == (int)tab && !Pool_Storepage.HasEnded(page));
+        var pages = DataHelper
+            .GetAllStore_TypeData()
+            .Values.Where(page => page.shopstore == (int)tab && !Pool_Storepage.HasEnded(page));
         foreach (var page in pages.OrderBy(page => page.order))
             storePagePool.OnCreate(show: false, page.storetype, this);
         storePageScrollView.HorizontalPosition = 0;

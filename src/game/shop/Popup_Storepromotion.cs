@@ -6,14 +6,17 @@ public sealed class Popup_Storepromotion : GamePanel
 {
     const float PlaceholderSize = 840;
 
-    internal UIButton buyButton = null!, maskButton = null!, closeButton = null!;
+    internal UIButton buyButton = null!,
+        maskButton = null!,
+        closeButton = null!;
     internal UIToggle toggle = null!;
     internal Image banner = null!;
 
     Node placeholder = null!;
     Shop_PopRow shop_PopRow = null!;
 
-    public override void SetParams(params object?[] parameters) => shop_PopRow = DataHelper.GetAllShop_PopData()[Utility.LoadInt(parameters[0], 0)];
+    public override void SetParams(params object?[] parameters) =>
+        shop_PopRow = DataHelper.GetAllShop_PopData()[Utility.LoadInt(parameters[0], 0)];
 
     public override void SetLocalization()
     {
@@ -41,7 +44,10 @@ public sealed class Popup_Storepromotion : GamePanel
         if (toggle.IsOn)
         {
             DataCenter.shopPopDoNotShowTodayRecord[shop_PopRow.id] = Time.LocalNow.Date;
-            LocalDataManager.SetData(GameConst.SHOP_POP_DO_NOT_SHOW_TODAY_RECORD, DataCenter.shopPopDoNotShowTodayRecord);
+            LocalDataManager.SetData(
+                GameConst.SHOP_POP_DO_NOT_SHOW_TODAY_RECORD,
+                DataCenter.shopPopDoNotShowTodayRecord
+            );
         }
         if (!DataCenter.shopPopOnceRecord.Contains(shop_PopRow.id))
             DataCenter.shopPopOnceRecord.Add(shop_PopRow.id);
@@ -52,13 +58,20 @@ public sealed class Popup_Storepromotion : GamePanel
         Kit.Popup(
             out maskButton,
             Kit.Window(
-                Kit.Photo(out banner).Sized(PlaceholderSize).AlignSelf(Align.Center).With(
-                    Kit.Box(Kit.Rays(700), Kit.Icon(Emblem.Gift, 320).At(Anchor.Center)).Backed(Theme.Blush, Theme.CardRadius).Fill().As(out placeholder)
-                ),
-                Kit.PrimaryButton(out buyButton),
-                Kit.CheckBox(out toggle),
-                Kit.RoundButton(out closeButton, Glyph.Close).At(Anchor.TopRight, 20, 20)
-            ).Gap(20)
+                    Kit.Photo(out banner)
+                        .Sized(PlaceholderSize)
+                        .AlignSelf(Align.Center)
+                        .With(
+                            Kit.Box(Kit.Rays(700), Kit.Icon(Emblem.Gift, 320).At(Anchor.Center))
+                                .Backed(Theme.Blush, Theme.CardRadius)
+                                .Fill()
+                                .As(out placeholder)
+                        ),
+                    Kit.PrimaryButton(out buyButton),
+                    Kit.CheckBox(out toggle),
+                    Kit.RoundButton(out closeButton, Glyph.Close).At(Anchor.TopRight, 20, 20)
+                )
+                .Gap(20)
         );
 
     void ShowBanner(Sprite? sprite)

@@ -31,8 +31,9 @@ public sealed class ShopRefreshManager : SceneSingletion<ShopRefreshManager>
     /// <summary>The next reset of every good on sale, the earliest first.</summary>
     static List<(StoreRow Good, DateTime Reset)> GetRefreshData() =>
         [
-            .. DataHelper.GetAllStoreData().Values
-                .Where(good => good.resettype != 0 && good.Phase == SalePhase.OnSale)
+            .. DataHelper
+                .GetAllStoreData()
+                .Values.Where(good => good.resettype != 0 && good.Phase == SalePhase.OnSale)
                 .Select(good => (Good: good, Reset: DataHelper.GetDateTimeFromPeriodData(good.resettype)))
                 // A period without a row never comes round.
                 .Where(entry => entry.Reset > Time.UtcNow)
@@ -44,10 +45,15 @@ public sealed class ShopRefreshManager : SceneSingletion<ShopRefreshManager>
         if (schedule is not [var first, ..] || Time.UtcNow < first.Reset)
             return;
 
-        var restocked = schedule.TakeWhile(entry => entry.Reset <= Time.UtcNow).DistinctBy(entry => entry.Good.storetype).ToList();
+        var restocked = schedule
+            .TakeWhile(entry => entry.Reset <= Time.UtcNow)
+            .DistinctBy(entry => entry.Good.storetype)
+            .ToList();
         schedule = GetRefreshData();
         if (onRefreshEvent.HasEvent)
-            APICenter.storeregulardata.SendRequest(() => restocked.ForEach(entry => onRefreshEvent.Invoke(entry.Good.id)));
+            APICenter.storeregulardata.SendRequest(() =>
+                restocked.ForEach(entry => onRefreshEvent.Invoke(entry.Good.id))
+            );
         else
             shouldSendApi = true;
     }

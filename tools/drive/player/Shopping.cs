@@ -9,12 +9,15 @@ public static class Shopping
         if (!player.IsOpen<Popup_Shop>())
             player.Tap("shopBtn");
         var shop = player.WaitFor<Popup_Shop>();
-        player.Tap(DataHelper.GetAllStore_TypeData()[storeType].shopstore == (int)StoreType.Shop ? shop.shop : shop.store);
+        player.Tap(
+            DataHelper.GetAllStore_TypeData()[storeType].shopstore == (int)StoreType.Shop ? shop.shop : shop.store
+        );
         player.Tap(shop.TabOf(storeType) ?? throw new JourneyFailure($"The shop has no page {storeType}."));
         return shop;
     }
 
-    public static GoodsCell GoodsCell(this Player player, int goodsId) => player.WaitFor<Popup_Shop>().Cells.First(cell => cell.id == goodsId);
+    public static GoodsCell GoodsCell(this Player player, int goodsId) =>
+        player.WaitFor<Popup_Shop>().Cells.First(cell => cell.id == goodsId);
 
     public static void TapGood(this Player player, int goodsId) => player.Tap(player.GoodsCell(goodsId));
 

@@ -46,9 +46,10 @@ public abstract partial class GoodsCell : GameUI
         refreshNode.Active = good.resettype != 0 && !isAnnounced;
         costNode.Active = !isAnnounced;
 
-        previous.Text = good is ShopRow premium && !isAnnounced
-            ? ShopText.Ui("store_levelnotice", premium.level)
-            : ShopText.Ui("store_noticeputon", ShopText.SheetTime(good.starttime));
+        previous.Text =
+            good is ShopRow premium && !isAnnounced
+                ? ShopText.Ui("store_levelnotice", premium.level)
+                : ShopText.Ui("store_noticeputon", ShopText.SheetTime(good.starttime));
         previousNode.Active = IsWithheld;
         soldOut.Active = good.IsSoldOut && !IsWithheld;
         grayNode.Active = good.IsSoldOut || IsWithheld;

@@ -30,6 +30,10 @@ public static class GoodsState
 
         public bool IsLevelLocked => good is ShopRow premium && DataCenter.playerData.lv < premium.level;
 
+        /// <summary>It is offered only after another good, which has not been bought.</summary>
+        public bool AwaitsAnother =>
+            good is ShopRow { prefix: not 0 and var prefix } && !good.Records.GetValueOrDefault(prefix).bought;
+
         /// <summary>A start or end that is no date does not limit the sale.</summary>
         public SalePhase Phase =>
             Time.UtcNow >= GameClock.Parse(good.endtime) ? SalePhase.Ended

@@ -4,13 +4,19 @@ namespace Tessavolant.Shop;
 public sealed class Pool_Shopitem : GoodsCell
 {
     const int DiamondStoreType = PanelJumpHelper.ShopDiamondPageID;
+    const float PictureSize = 240;
+    const float DiamondPictureSize = 336;
 
     internal Label bonusValue = null!;
     internal Node bonusTagNode = null!;
 
-    Image item = null!, bonusCurrency = null!;
-    Label bonus = null!, bonusTag = null!, description = null!;
-    Node bonusNode = null!;
+    Image item = null!,
+        bonusCurrency = null!;
+    Label bonus = null!,
+        bonusTag = null!,
+        description = null!;
+    Node bonusNode = null!,
+        stand = null!;
 
     protected override ShopRow Good => DataHelper.GetAllShopData()[id];
 
@@ -30,6 +36,7 @@ public sealed class Pool_Shopitem : GoodsCell
         bonusTagNode.Active = HasFirstBonus;
         bonusNode.Active = Good.storetype == DiamondStoreType;
         description.Node.Active = !bonusNode.Active;
+        stand.Sized(bonusNode.Active ? DiamondPictureSize : PictureSize);
         if (bonusNode.Active)
             ShowDiamonds();
     }
@@ -53,27 +60,46 @@ public sealed class Pool_Shopitem : GoodsCell
     protected override Node Layout() =>
         AsCell(
             Kit.CardRow(
-                Kit.Box(
-                    Kit.Icon(Glyph.Rays, 230, Color.White).At(Anchor.Center),
-                    Kit.Picture(out item).Sized(185).At(Anchor.Center),
-                    Kit.Pill(out amount).At(Anchor.BottomRight, -8, 8),
-                    DiscountTag().At(Anchor.TopLeft, -8, 8),
-                    Kit.Pill(out bonusTag, Theme.Plum).AtMost(width: 250).At(Anchor.TopLeft, -8, 8).As(out bonusTagNode)
-                ).Backed(Theme.Honey.Pale(0.65f), 28).Sized(240),
-                Kit.Column(
-                    Kit.Text(out title, TextStyle.Heading.Left.OneLine),
-                    Kit.Text(out description, TextStyle.Note.Left.Lines(3)),
+                    Kit.Box(
+                            Kit.Picture(Kit.SpriteOf(Glyph.Rays)).Fill(4),
+                            Kit.Picture(out item).Fill(28),
+                            Kit.Pill(out amount).At(Anchor.BottomRight, -8, 8),
+                            DiscountTag().At(Anchor.TopLeft, -8, 8),
+                            Kit.Pill(out bonusTag, Theme.Plum)
+                                .AtMost(width: 250)
+                                .At(Anchor.TopLeft, -8, 8)
+                                .As(out bonusTagNode)
+                        )
+                        .Backed(Theme.Honey.Pale(0.65f), 28)
+                        .As(out stand),
                     Kit.Column(
-                        Kit.Text(out bonus, TextStyle.Note.Left.OneLine),
-                        Kit.Amount(out bonusCurrency, out bonusValue, TextStyle.Heading.In(Theme.Berry)).Justify(Align.Start)
-                    ).Gap(0).As(out bonusNode),
-                    Kit.Row(ResetTag(), Kit.Text(out buyLimit, TextStyle.Note.In(Theme.Ink).OneLine)).Gap(16).Justify(Align.Start)
-                ).Gap(8).Grow(),
-                Kit.Column(
-                    Kit.View(out discountHint),
-                    Kit.Row(Kit.Text(out cost, TextStyle.Body.Bold.White.OneLine)).Pad(12, 0).Backed(Theme.Rose).Tall(Theme.TouchSize)
-                ).Gap(6).Wide(200).As(out costNode)
-            ).Pad(20).Tall(280)
+                            Kit.Text(out title, TextStyle.Heading.Left.OneLine),
+                            Kit.Text(out description, TextStyle.Note.Left.Lines(3)),
+                            Kit.Column(
+                                    Kit.Text(out bonus, TextStyle.Note.Left.OneLine),
+                                    Kit.Amount(out bonusCurrency, out bonusValue, TextStyle.Heading.In(Theme.Berry))
+                                        .Justify(Align.Start)
+                                )
+                                .Gap(0)
+                                .As(out bonusNode),
+                            Kit.Row(ResetTag(), Kit.Text(out buyLimit, TextStyle.Note.In(Theme.Ink).OneLine))
+                                .Gap(16)
+                                .Justify(Align.Start)
+                        )
+                        .Gap(8)
+                        .Grow(),
+                    Kit.Column(
+                            Kit.View(out discountHint),
+                            Kit.Row(Kit.Text(out cost, TextStyle.Body.Bold.White.OneLine))
+                                .Pad(12, 0)
+                                .Backed(Theme.Rose)
+                                .Tall(Theme.TouchSize)
+                        )
+                        .Gap(6)
+                        .Wide(200)
+                        .As(out costNode)
+                )
+                .Pad(20)
         );
 
     void ShowDiamonds()

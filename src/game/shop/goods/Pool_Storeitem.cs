@@ -9,12 +9,18 @@ public sealed class Pool_Storeitem : GoodsCell
     const float FurnitureSize = 225;
     const float ItemSize = 163.84f;
 
-    internal Node redDot = null!, alreadyHasNode = null!;
+    internal Node redDot = null!,
+        alreadyHasNode = null!;
 
     Shape stand = null!;
-    Image card = null!, item = null!, rare = null!, costCurrency = null!;
-    Label rentTip = null!, alreadyHas = null!;
-    Node rentTipNode = null!, fragment = null!;
+    Image card = null!,
+        item = null!,
+        rare = null!,
+        costCurrency = null!;
+    Label rentTip = null!,
+        alreadyHas = null!;
+    Node rentTipNode = null!,
+        fragment = null!;
 
     protected override StoreRow Good => DataHelper.GetAllStoreData()[id];
 
@@ -53,24 +59,40 @@ public sealed class Pool_Storeitem : GoodsCell
     protected override Node Layout() =>
         AsCell(
             Kit.Card(
-                Kit.Shape(out stand, Theme.Well, 26).Tall(250).With(
-                    Kit.Box(Kit.Picture(out card, ImageMode.Cover).Tall(426).DockTop(-24)).Clipped(26).Fill(),
-                    Kit.Picture(out item).Sized(ItemSize).At(Anchor.Center),
-                    Kit.Picture(out rare).Sized(84, 46).At(Anchor.TopLeft, 4, -6),
-                    Kit.Column(
-                        ResetTag(),
-                        Kit.Pill(out rentTip, Theme.Plum).As(out rentTipNode),
-                        Kit.Picture(nameof(AtlasName.Common_Atlas), "Shard_Mark").Sized(64).As(out fragment)
-                    ).Gap(6).AlignItems(Align.End).At(Anchor.TopRight, -6, -6),
-                    Kit.Column(Kit.Pill(out alreadyHas, Theme.Leaf).As(out alreadyHasNode), DiscountTag()).Gap(6).At(Anchor.BottomLeft, 6, 6),
-                    Kit.Pill(out amount).At(Anchor.BottomRight, -6, 6)
-                ),
-                Kit.Text(out title, TextStyle.Small.Bold.Lines(2)).Tall(64),
-                Kit.Text(out buyLimit, TextStyle.Note.OneLine).Tall(36),
-                Kit.Row(Kit.Amount(out costCurrency, out cost, TextStyle.Body.Bold.Sized(34)), Kit.View(out discountHint))
-                    .Gap(12).Pad(12, 0).Backed(Theme.Well).Tall(66).As(out costNode),
-                Kit.RedDot(out redDot)
-            ).Gap(4).Pad(12)
+                    Kit.Shape(out stand, Theme.Well, 26)
+                        .Tall(250)
+                        .With(
+                            Kit.Box(Kit.Picture(out card, ImageMode.Cover).Tall(426).DockTop(-24)).Clipped(26).Fill(),
+                            Kit.Picture(out item).Sized(ItemSize).At(Anchor.Center),
+                            Kit.Picture(out rare).Sized(84, 46).At(Anchor.TopLeft, 4, -6),
+                            Kit.Column(
+                                    ResetTag(),
+                                    Kit.Pill(out rentTip, Theme.Plum).As(out rentTipNode),
+                                    Kit.Picture(nameof(AtlasName.Common_Atlas), "Shard_Mark").Sized(64).As(out fragment)
+                                )
+                                .Gap(6)
+                                .AlignItems(Align.End)
+                                .At(Anchor.TopRight, -6, -6),
+                            Kit.Column(Kit.Pill(out alreadyHas, Theme.Leaf).As(out alreadyHasNode), DiscountTag())
+                                .Gap(6)
+                                .At(Anchor.BottomLeft, 6, 6),
+                            Kit.Pill(out amount).At(Anchor.BottomRight, -6, 6)
+                        ),
+                    Kit.Text(out title, TextStyle.Small.Bold.Lines(2)).Tall(64),
+                    Kit.Text(out buyLimit, TextStyle.Note.OneLine).Tall(36),
+                    Kit.Row(
+                            Kit.Amount(out costCurrency, out cost, TextStyle.Body.Bold.Sized(34)),
+                            Kit.View(out discountHint)
+                        )
+                        .Gap(12)
+                        .Pad(12, 0)
+                        .Backed(Theme.Well)
+                        .Tall(66)
+                        .As(out costNode),
+                    Kit.RedDot(out redDot)
+                )
+                .Gap(4)
+                .Pad(12)
         );
 
     void ShowPicture(StoreRow good)

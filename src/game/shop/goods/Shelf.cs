@@ -16,15 +16,15 @@ public static class Shelf
     }
 
     /// <summary>Goods that no rule tells apart keep the order of their sheet.</summary>
-    public static List<GoodsRow> Arrange(IEnumerable<GoodsRow> goods) => [.. goods.Where(IsListed).OrderBy(GroupOf).ThenBy(PlaceInGroup)];
+    public static List<GoodsRow> Arrange(IEnumerable<GoodsRow> goods) =>
+        [.. goods.Where(IsListed).OrderBy(GroupOf).ThenBy(PlaceInGroup)];
 
     static bool IsListed(GoodsRow good)
     {
         if (good.Phase == SalePhase.OnSale && !good.Records.ContainsKey(good.id))
             Log.Error($"商品 {good.id} 應上架，但後端沒有資料");
 
-        var awaitsAnother = good is ShopRow { prefix: not 0 and var prefix } && !good.Records.GetValueOrDefault(prefix).bought;
-        return good.Phase != SalePhase.Ended && good.Record.enable && !awaitsAnother;
+        return good.Phase != SalePhase.Ended && good.Record.enable && !good.AwaitsAnother;
     }
 
     static Group GroupOf(GoodsRow good) =>

@@ -3,10 +3,13 @@ namespace Tessavolant.Shop;
 /// <summary>What the confirmations of the pack and of a unit share. They stay open until the purchase is complete.</summary>
 public abstract class MonthlyConfirmPopup : GamePanel
 {
-    internal UIButton buyBtn = null!, cancelBtn = null!;
+    internal UIButton buyBtn = null!,
+        cancelBtn = null!;
 
-    protected Label titleText = null!, priceText = null!;
-    protected Node priceNode = null!, rewardNode = null!;
+    protected Label titleText = null!,
+        priceText = null!;
+    protected Node priceNode = null!,
+        rewardNode = null!;
     protected Action? refreshAction;
 
     UIButton maskBtn = null!;
@@ -48,14 +51,25 @@ public abstract class MonthlyConfirmPopup : GamePanel
         Kit.Popup(
             out maskBtn,
             Kit.Window(
-                out titleText,
-                above,
-                Kit.Well(Kit.Grid(Pool_Commonicon.DefaultSize, Pool_Commonicon.DefaultSize).Gap(20).Set<Grid>(grid => grid.LastRowAlign = Align.Center).PoolingItems(out rewardPool))
-                    .Pad(24, 32).As(out rewardNode),
-                below,
-                Kit.Row(Kit.Text(out remainText, TextStyle.Small.Left.In(Theme.Muted).OneLine).Grow(), Kit.Text(out priceText, TextStyle.Title.In(Theme.Berry).OneLine))
-                    .Pad(12, 0).As(out priceNode),
-                Kit.Row(Kit.SecondaryButton(out cancelBtn).Grow(), Kit.PrimaryButton(out buyBtn).Grow())
-            ).Gap(Theme.Gap)
+                    out titleText,
+                    above,
+                    Kit.Well(
+                            Kit.Grid(Pool_Commonicon.DefaultSize, Pool_Commonicon.DefaultSize)
+                                .Gap(20)
+                                .Set<Grid>(grid => grid.LastRowAlign = Align.Center)
+                                .PoolingItems(out rewardPool)
+                        )
+                        .Pad(24, 32)
+                        .As(out rewardNode),
+                    below,
+                    Kit.Row(
+                            Kit.Text(out remainText, TextStyle.Small.Left.In(Theme.Muted).OneLine).Grow(),
+                            Kit.Text(out priceText, TextStyle.Title.In(Theme.Berry).OneLine)
+                        )
+                        .Pad(12, 0)
+                        .As(out priceNode),
+                    Kit.Row(Kit.SecondaryButton(out cancelBtn).Grow(), Kit.PrimaryButton(out buyBtn).Grow())
+                )
+                .Gap(Theme.Gap)
         );
 }

@@ -21,12 +21,15 @@ public sealed partial class Monthlycard_Page : GameUI
 
     static double DaysLeft => (Pass.endTime - Time.UtcNow).TotalDays;
 
-    static DateTime NextDailyReset => GameClock.ToUtc(PeriodRules.NextDaily(GameClock.FromUtc(Time.UtcNow), DailyResetHour));
+    static DateTime NextDailyReset =>
+        GameClock.ToUtc(PeriodRules.NextDaily(GameClock.FromUtc(Time.UtcNow), DailyResetHour));
 
     string PassPrice => Price.Of(monthly_PassRow.productidgoogle).Text;
 
     public static IEnumerable<Monthly_UnitRow> UnitsOf(int passId) =>
-        (DataHelper.GetMonthly_PassData(passId)?.packid ?? []).Select(unitId => DataHelper.GetAllMonthly_UnitData()[unitId]);
+        (DataHelper.GetMonthly_PassData(passId)?.packid ?? []).Select(unitId =>
+            DataHelper.GetAllMonthly_UnitData()[unitId]
+        );
 
     public override void SetParams(params object?[] parameters)
     {
@@ -77,7 +80,9 @@ public sealed partial class Monthlycard_Page : GameUI
     static void ShowRewards(PoolObject<Pool_Monthlycardreward> pool, int itemId, int count)
     {
         pool.OnDestroy();
-        var rewards = DataHelper.GetRewardData(itemId) is null ? [new(itemId, ItemType.Item, count)] : GoodsContents.OfGiftBox(itemId, count);
+        var rewards = DataHelper.GetRewardData(itemId) is null
+            ? [new(itemId, ItemType.Item, count)]
+            : GoodsContents.OfGiftBox(itemId, count);
         foreach (var reward in rewards)
             pool.Spawn(reward);
     }
@@ -127,7 +132,11 @@ public sealed partial class Monthlycard_Page : GameUI
     void ShowTimesLeft()
     {
         leftTimeText.Text = ShopText.Until(Pass.endTime, "monthcard_timeleft", "monthcard_daysleft");
-        packRemainTimeText.Text = ShopText.Until(Pass.endTimePack, "monthcard_combintimeleft", "monthcard_combindaysleft");
+        packRemainTimeText.Text = ShopText.Until(
+            Pass.endTimePack,
+            "monthcard_combintimeleft",
+            "monthcard_combindaysleft"
+        );
         foreach (var unit in monthlyCardPackItems.Cells)
             unit.Countdown(dailyReset);
     }
@@ -141,11 +150,14 @@ public sealed partial class Monthlycard_Page : GameUI
         else if (DaysLeft < monthly_PackRow.daylimit)
             SystemMessageHelper.ShowUnder7DayConfirm(monthly_PackRow, PassPrice, PurchaseMonthlyPass);
         else
-            PanelManager.inst.ShowPanel(PanelName.Popup_Monthlycardpackbuyconfirm, monthly_PackRow, (Action)RefreshAfterPurchase);
+            PanelManager.inst.ShowPanel(
+                PanelName.Popup_Monthlycardpackbuyconfirm,
+                monthly_PackRow,
+                (Action)RefreshAfterPurchase
+            );
     }
 
-    void ReceiveDailyReward() =>
-        APICenter.monthlyawardpass.SendRequest(monthly_PassRow.id, () =>
+    void ReceiveDailyReward() => APICenter.monthlyawardpass.SendRequest(monthly_PassRow.id, () =>
         {
             DataHelper.PopupRewardBydPresentWithAction();
             RefreshAfterPurchase();

@@ -41,5 +41,6 @@ public sealed class Popup_Monthlycardunitbuyconfirm : MonthlyConfirmPopup
             ClosePanel();
     }
 
-    protected override Node Layout() => Frame(Kit.View(out summary), Kit.Text(out haveNotBuyMonthlyCardText, TextStyle.Body.Bold.In(Theme.Berry)));
+    protected override Node Layout() =>
+        Frame(Kit.View(out summary), Kit.Text(out haveNotBuyMonthlyCardText, TextStyle.Body.Bold.In(Theme.Berry)));
 }

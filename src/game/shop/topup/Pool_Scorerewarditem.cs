@@ -18,7 +18,11 @@ public sealed class Pool_Scorerewarditem : GameUI
     bool receivable => DataHelper.GetPlayerItemCount(track.coinid) >= targetScore;
 
     public override void SetParams(params object?[] parameters) =>
-        (rewardIndex, received, track) = (Utility.LoadInt(parameters[0], 0), parameters[1] is true, (ScoreRow)parameters[2]!);
+        (rewardIndex, received, track) = (
+            Utility.LoadInt(parameters[0], 0),
+            parameters[1] is true,
+            (ScoreRow)parameters[2]!
+        );
 
     public override void SetLocalization()
     {
@@ -39,10 +43,16 @@ public sealed class Pool_Scorerewarditem : GameUI
 
     protected override Node Layout() =>
         Kit.CardRow(
-            Kit.Column(Kit.Text(out requirement, TextStyle.Body.Bold.Left.OneLine), Kit.ItemStrip(out _, out rewardIconPool)).Gap(4).Grow(),
-            Kit.SmallButton(out clickBtn).Wide(230),
-            Kit.Text(out gotText, TextStyle.Body.Bold.In(Theme.Leaf).OneLine).Wide(230)
-        ).Pad(28, 12);
+                Kit.Column(
+                        Kit.Text(out requirement, TextStyle.Body.Bold.Left.OneLine),
+                        Kit.ItemStrip(out _, out rewardIconPool)
+                    )
+                    .Gap(4)
+                    .Grow(),
+                Kit.SmallButton(out clickBtn).Wide(230),
+                Kit.Text(out gotText, TextStyle.Body.Bold.In(Theme.Leaf).OneLine).Wide(230)
+            )
+            .Pad(28, 12);
 
     void UpdateButtonStatus()
     {

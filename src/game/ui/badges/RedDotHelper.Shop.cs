@@ -47,7 +47,9 @@ public static partial class RedDotHelper
     private static IEnumerable<ShopRow> CurrentShopRows(int[] storeTypes) =>
         DataHelper
             .GetAllShopData()
-            .Values.Where(row => IsCurrent(row.storetype, row.starttime, row.endtime, storeTypes));
+            .Values.Where(row =>
+                !row.AwaitsAnother && IsCurrent(row.storetype, row.starttime, row.endtime, storeTypes)
+            );
 
     private static bool IsCurrent(int storeType, string start, string end, int[] wantedTypes) =>
         (wantedTypes.Length == 0 || wantedTypes.Contains(storeType))
