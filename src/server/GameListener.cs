@@ -11,6 +11,7 @@ sealed class GameListener : IAsyncDisposable
     readonly CancellationTokenSource stopping = new();
     readonly GameService game;
     readonly Task accepting;
+    bool dropsNextAnswer;
 
     public GameListener(GameService game)
     {
@@ -21,6 +22,8 @@ sealed class GameListener : IAsyncDisposable
     }
 
     public int Port { get; }
+
+    public void DropNextAnswer() => Volatile.Write(ref dropsNextAnswer, true);
 
     public async ValueTask DisposeAsync()
     {
@@ -55,7 +58,12 @@ sealed class GameListener : IAsyncDisposable
             socket.NoDelay = true;
             await using var stream = new NetworkStream(socket);
             while (true)
-                await stream.WriteAsync(game.Answer(await Frame.ReadAsync(stream, stopping.Token)), stopping.Token);
+            {
+                var answer = game.Answer(await Frame.ReadAsync(stream, stopping.Token));
+                if (Interlocked.Exchange(ref dropsNextAnswer, false))
+                    return;
+                await stream.WriteAsync(answer, stopping.Token);
+            }
         }
         catch (Exception)
         {

@@ -73,6 +73,9 @@ public sealed class LocalServer : IAsyncDisposable
     /// <summary>Changes a stored player between requests. The client learns of it from its next answer.</summary>
     public void Edit(string playerId, Action<ServerPlayer> change) => game.Edit(playerId, change);
 
+    /// <summary>Carries the next request out, then hangs up without answering, as a failing network would.</summary>
+    public void DropNextAnswer() => listener.DropNextAnswer();
+
     /// <summary>Adds a seasoned player to the running server, which spares loading the tables a second time.</summary>
     public SeasonedAccount AddSeasonedAccount() => SeasonedAccount.Create(game);
 

@@ -17,6 +17,11 @@ sealed class Arguments
 
     public string? this[string name] => values.GetValueOrDefault(name);
 
+    public int Number(string name, int usual) =>
+        this[name] is not { } text ? usual
+        : int.TryParse(text, out var number) && number >= 0 ? number
+        : throw new ArgumentException($"{name} must be a whole number.");
+
     public Language? Language =>
         this["--language"] is not { } name ? null
         : Enum.GetNames<Language>().Contains(name) ? Enum.Parse<Language>(name)

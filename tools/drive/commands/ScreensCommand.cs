@@ -5,6 +5,9 @@ static class ScreensCommand
 {
     const int ToursAtOnce = 4;
 
+    public static List<string> PanelsWithClasses =>
+        [.. Enum.GetNames<PanelName>().Intersect(typeof(GamePanel).Assembly.GetTypes().Select(type => type.Name))];
+
     public static int Run(string folder, Arguments arguments)
     {
         var (only, language) = (arguments["--only"] ?? "", arguments.Language);
@@ -20,10 +23,7 @@ static class ScreensCommand
             .WithDegreeOfParallelism(ToursAtOnce)
             .Count(tour => !TryPlay(tour, tour.Start with { ShotFolder = folder, Language = language }));
 
-        var unseen = Enum.GetNames<PanelName>()
-            .Where(name => typeof(GamePanel).Assembly.GetTypes().Any(type => type.Name == name))
-            .Where(name => Directory.GetFiles(folder, $"{name}*.png").Length == 0)
-            .ToList();
+        var unseen = PanelsWithClasses.Where(name => Directory.GetFiles(folder, $"{name}*.png").Length == 0).ToList();
         if (only == "" && unseen.Count > 0)
             Console.WriteLine($"No tour shows: {string.Join(", ", unseen)}");
         Console.WriteLine($"{tours.Count - failures} of {tours.Count} tours played; their pictures are in {folder}.");

@@ -25,6 +25,9 @@ public sealed partial class Player
     /// <summary>Lets errors that contain this text pass, and fails the run if there is none. Call it beforehand.</summary>
     public void ExpectError(string fragment) => run.Log.Expect(fragment);
 
+    /// <summary>Lets errors that contain this text pass, if there are any.</summary>
+    public void TolerateError(string fragment) => run.Log.Tolerate(fragment);
+
     public void StopServer() => run.StopServer();
 
     public void Step(int frames = 1)

@@ -7,13 +7,11 @@ sealed class LogWatch
     const int LongestRecentLine = 200;
     const string MissingPrefix = "Missing ";
 
-    /// <summary>Kinds of content that may be absent while it is still being made: ALLOW_MISSING=picture,sound.</summary>
-    static readonly string[] Allowed = Environment.GetEnvironmentVariable("ALLOW_MISSING")?.Split(',') ?? [];
-
     readonly Lock gate = new();
     readonly List<string> lines = [];
     readonly List<string> errors = [];
     readonly List<string> expected = [];
+    readonly List<string> tolerated = [];
 
     public LogWatch() => Log.Written += Record;
 
@@ -33,6 +31,13 @@ sealed class LogWatch
     {
         lock (gate)
             expected.Add(fragment);
+    }
+
+    /// <summary>Treats errors that contain this text as ordinary lines, whether or not there are any.</summary>
+    public void Tolerate(string fragment)
+    {
+        lock (gate)
+            tolerated.Add(fragment);
     }
 
     /// <summary>Stops the run at an error. Missing content waits for the end, so that all of it is listed at once.</summary>
@@ -61,10 +66,8 @@ sealed class LogWatch
     {
         lock (gate)
         {
-            if (level == LogLevel.Error && Allowed.Any(kind => message.StartsWith($"{MissingPrefix}{kind}:")))
-                return;
             lines.Add(message);
-            if (level == LogLevel.Error)
+            if (level == LogLevel.Error && !tolerated.Any(message.Contains))
                 errors.Add(message);
         }
     }

@@ -1,0 +1,156 @@
+namespace Tessavolant.Drive;
+
+/// <summary>Plays at random, favouring what it has tried least, and fails when it finds itself stranded.</summary>
+public sealed class Monkey(Player player, int seed)
+{
+    const float StrandedSeconds = 45;
+    const int MostStepsOnOnePanel = 600;
+    const int StepsBetweenDrawings = 40;
+    const int DrawingWidth = 108;
+    const int StepsRemembered = 14;
+
+    static readonly string[] Words =
+    [
+        "Ann",
+        "小雨",
+        "はな",
+        "42",
+        "a@example.com",
+        "{0}",
+        "<color=red>x",
+        "☕",
+        " ",
+        new('長', 80),
+    ];
+
+    readonly Random random = new(seed);
+    readonly Dictionary<string, int> tries = [];
+    readonly Queue<string> recent = new();
+    (string Panel, int Steps) stay;
+
+    /// <summary>The panels that have had the focus.</summary>
+    public HashSet<string> Reached { get; } = [];
+
+    /// <summary>The seed decides everything, the account and the language included.</summary>
+    public static Start StartFor(int seed) =>
+        (seed % 4 == 0 ? Start.Fresh : Start.Seasoned) with
+        {
+            Seed = seed,
+            Language = (Language)(seed % 5),
+            KeepsGreetings = true,
+        };
+
+    public void Play(int steps)
+    {
+        // Refusals and lost connections are the server's to send and the client's to survive.
+        player.TolerateError("_serverCode:");
+        player.TolerateError(nameof(Tarnex.DisconnectException));
+        try
+        {
+            for (var step = 1; step <= steps; step++)
+                TakeStep(step);
+        }
+        catch (JourneyFailure failure)
+        {
+            throw new JourneyFailure($"{failure.Message}\n\nLast steps:\n{string.Join('\n', recent)}", failure);
+        }
+    }
+
+    void TakeStep(int step)
+    {
+        var panel = player.FocusedPanel;
+        Reached.Add(panel);
+        stay = (panel, panel == stay.Panel ? stay.Steps + 1 : 0);
+        if (stay.Steps > MostStepsOnOnePanel && panel != nameof(PanelName.Lobby_Main))
+            throw new JourneyFailure($"Stranded: nothing leads away from {panel}.");
+
+        var (description, act) = Choose();
+        recent.Enqueue($"  {step} on {player.FocusedPanel}: {description}");
+        if (recent.Count > StepsRemembered)
+            recent.Dequeue();
+        act();
+
+        var isImpatient = random.Next(4) == 0;
+        player.Step(isImpatient ? random.Next(12) : random.Next(20, 50));
+        if (step % StepsBetweenDrawings == 0)
+            player.Host.Draw(DrawingWidth);
+    }
+
+    (string Description, Action Act) Choose()
+    {
+        if (player.Host.TextEntry is not null && random.Next(2) == 0)
+        {
+            var word = Words[random.Next(Words.Length)];
+            return ($"type \"{word}\"", () => player.Type(word));
+        }
+
+        var (here, there, amount) = (AnyPoint(), AnyPoint(), random.Next(-4, 5));
+        return random.Next(1000) switch
+        {
+            < 2 => ("lose the next answer", player.Server.DropNextAnswer),
+            < 8 => ($"skip {Math.Pow(3, amount):0.##} hours", () => player.SkipTime(Math.Pow(3, amount))),
+            < 30 => ($"wheel {amount} at {here}", () => player.WheelAt(here, amount)),
+            < 90 => ($"drag from {here} to {there}", () => player.Drag(here, there, 0.15f)),
+            < 150 => ("back", () => player.PressKey(Key.Escape)),
+            < 270 => ($"tap at {here}", () => player.TapAt(here)),
+            _ => UseControl(),
+        };
+    }
+
+    (string, Action) UseControl()
+    {
+        var (node, point) = LeastTried(WaitForControls());
+        tries[KindOf(node)] = tries.GetValueOrDefault(KindOf(node)) + 1;
+        var name = $"{node.Parent?.Name}/{node.Name}";
+        return random.Next(30) switch
+        {
+            0 => ($"hold {name}", () => Hold(point)),
+            1 => ($"tap {name} twice", () => TapTwice(point)),
+            _ => ($"tap {name}", () => player.TapAt(point)),
+        };
+    }
+
+    void Hold(Vector2 point)
+    {
+        player.Press(point);
+        player.Wait(1.2f);
+        player.Release();
+    }
+
+    void TapTwice(Vector2 point)
+    {
+        player.TapAt(point);
+        player.TapAt(point);
+    }
+
+    List<(Node Node, Vector2 Point)> WaitForControls()
+    {
+        for (var deadline = Time.RealElapsed + StrandedSeconds; Time.RealElapsed < deadline; player.Wait(0.25f))
+            if (Sight.Lock is null && Controls() is [_, ..] controls)
+                return controls;
+        throw new JourneyFailure($"Stranded: nothing could be tapped for {StrandedSeconds} s. {Sight.Lock}");
+    }
+
+    static List<(Node, Vector2)> Controls() =>
+        [
+            .. from control in Scenes.FindAll<Selectable>()
+            where control is { Enabled: true, Interactable: true }
+            let aim = Sight.Aim(control.Node)
+            where aim.Obstacle is null
+            select (control.Node, aim.Point),
+        ];
+
+    // The cells of a list count as one kind of control, so that a long list does not drown out a lone button.
+    (Node, Vector2) LeastTried(List<(Node Node, Vector2 Point)> controls)
+    {
+        var kind = controls
+            .GroupBy(control => KindOf(control.Node))
+            .MinBy(group => random.NextDouble() * (1 + tries.GetValueOrDefault(group.Key)))!
+            .ToList();
+        return kind[random.Next(kind.Count)];
+    }
+
+    static string KindOf(Node node) => node.Path;
+
+    Vector2 AnyPoint() => new(random.Next((int)Stage.Width), random.Next((int)Stage.Height));
+}
