@@ -5,5 +5,5 @@ public sealed class Messagenotification_Page() : NotificationPage("sns_notifacti
 {
     public override void Open() => DialogueHelper.StartPhoneDialogue(PhonePage.Chat, storyData, false);
 
-    protected override Node Layout() => Face(Theme.Sky, Kit.Icon(Emblem.Phone, 80));
+    protected override Node Layout() => Face(Kit.Icon(Emblem.Phone, 80));
 }

@@ -15,17 +15,14 @@ public abstract class NotificationPage(string typeKey, string messageKey) : Game
 
     public override void SetLocalization()
     {
-        var sender = LocalizationHelper.GetCharacterName(storyData.characterId, (Pokedextype)storyData.pokedexType);
         typeText.Text = LocalizationHelper.GetUi_TableLocal(typeKey);
-        msgText.Text = LocalizationHelper.GetUi_TableLocal(messageKey, sender);
-        // A group's key ends in the id of the member whose face it wears.
-        var character = storyData.characterId.Split('_')[^1];
-        GameHelper.SetIconImage(AaAtlas.Item_12, GameHelper.GetHeadIconName(character), headImage);
+        msgText.Text = LocalizationHelper.GetUi_TableLocal(messageKey, storyData.PartnerName);
+        headImage.ShowFace(storyData.characterId);
     }
 
-    protected Node Face(Color accent, params ReadOnlySpan<Node> controls) =>
+    protected Node Face(params ReadOnlySpan<Node> controls) =>
         Kit.Row([
-                Kit.Avatar(out headImage, 108, accent),
+                Kit.Avatar(out headImage, 108),
                 Kit.Column(
                         Kit.Text(out typeText, TextStyle.Note.Left.OneLine),
                         Kit.Text(out msgText, TextStyle.Body.Bold.Sized(32).Left.Lines(2))

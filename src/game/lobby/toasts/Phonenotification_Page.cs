@@ -17,7 +17,6 @@ public sealed class Phonenotification_Page() : NotificationPage("sns_phone", "sn
     protected override Node Layout()
     {
         var face = Face(
-            Theme.Sage,
             Kit.RoundButton(out closeBtn, Glyph.Close, Theme.Rose),
             Kit.RoundButton(out answerCallBtn, Glyph.Check, Theme.Sage)
         );

@@ -72,11 +72,4 @@ public class GroupStory() : PhoneStory(Pokedextype.Group, QuestType.Message)
 }
 
 /// <summary>Voice calls.</summary>
-public class CallStory() : PhoneStory(Pokedextype.Phone, QuestType.Voice)
-{
-    protected override void Complete(Action? finishAction)
-    {
-        finishAction?.Invoke();
-        SaveProgress(quest);
-    }
-}
+public class CallStory() : PhoneStory(Pokedextype.Phone, QuestType.Voice);

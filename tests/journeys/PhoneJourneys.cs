@@ -1,0 +1,98 @@
+namespace Tessavolant.Tests;
+
+public sealed class PhoneJourneys
+{
+    const int ZiqingChatQuest = 6000101;
+
+    [Fact]
+    public void AToastOpensItsChatWhichResumesPaysAndCanBeReadAgain() => Journey.Play(Start.Seasoned, player =>
+        {
+            player.WaitForText("來自子晴的訊息");
+            player.Wait(0.5f);
+            player.Tap(player.All<Pool_Phonenotification>()[0].sliderBtn);
+            var phone = player.WaitFor<Popup_Phone>();
+            var chat = phone.chatPage;
+            Assert.Equal(PhonePage.Chat, phone.currentPage);
+            Assert.True(DialogueHelper.TryFindShortStoryData(Pokedextype.Chat, ZiqingChatQuest, out var record));
+
+            player.WaitUntil(() => record.logIds.Count == 3);
+            player.Back();
+            player.Wait(5);
+            Assert.Equal((PhonePage.Main, 3), (phone.currentPage, record.logIds.Count));
+            player.Tap(phone.mainPage.msgBtn);
+            player.Tap(phone.messagePage.cells[0].chatBtn);
+            Assert.Equal([true, true, true, false], player.All<ChatBase>().Select(bubble => bubble.isReaded));
+
+            Choose(player, chat, 1);
+            player.Tap(chat.sendBtn);
+            player.WaitForText("+ ");
+            player.DismissPopupsUntil(() => chat.endObj.Active);
+            Assert.True(record.IsFinished);
+            Assert.Equal([1, 2, 3, 4, 5, 6, 8, 10], record.logIds);
+
+            player.Tap(chat.historyBtn);
+            Assert.Equal("1/1", phone.chatHistoryPage.msgCountText.Text);
+            player.Tap(phone.chatHistoryPage.cells[0].chatBtn);
+            Choose(player, chat, 0);
+            player.FinishChat();
+            Assert.Equal([1, 2, 3, 4, 5, 6, 8, 10], record.logIds);
+            Assert.Equal(1, record.selectedDialogueId[6]);
+
+            // The back key may come faster than the pages slide.
+            player.PressKey(Key.Escape);
+            player.PressKey(Key.Escape);
+            player.Tap(phone.homeBtn);
+            player.Back();
+            player.WaitUntil(() => player.FocusedPanel == nameof(Lobby_Main));
+        });
+
+    [Fact]
+    public void ACallStartsOverWhenHungUpAndClosesItselfOnAuto() => Journey.Play(Start.Seasoned, player =>
+        {
+            player.Tap("phoneBtn");
+            var phone = player.WaitFor<Popup_Phone>();
+            var (list, call, controller) = (phone.callListPage, phone.callPage, DataCenter.phoneDialogueControl);
+            player.Tap(phone.mainPage.callBtn);
+            var chapterId = list.cells[0].storyData.chapterId;
+            player.Tap(list.cells[0].chatBtn);
+            player.Wait(10);
+            player.Tap(call.clickBtn);
+            Assert.Equal(2, controller.GetCurrentDialogue().id);
+            player.Tap(call.closeBtn);
+
+            player.Tap(list.cells[0].chatBtn);
+            Assert.Equal(1, controller.GetCurrentDialogue().id);
+            player.Tap(call.autoBtn);
+            player.DismissPopupsUntil(() => phone.currentPage == PhonePage.Call);
+            var last = list.cells.Cells[^1];
+            Assert.Equal((chapterId, false), (last.storyData.chapterId, last.redDotObj.Active));
+        });
+
+    [Fact]
+    public void AJumpOpensAProfileAndGoingBackVisitsEachPageOnce() => Journey.Play(Start.Seasoned, player =>
+        {
+            PanelJumpHelper.JumpTo(JumpIndex.PhoneContact, 102);
+            var phone = player.WaitFor<Popup_Phone>();
+            Assert.Equal("夏陽", phone.characterPage.nameText.Text);
+            Assert.False(phone.chatHistoryBtn.Interactable);
+            player.Tap(phone.backBtn);
+
+            player.Tap(phone.mainPage.contactsBtn);
+            player.Tap(phone.chatBtn);
+            player.Tap(phone.contactsBtn);
+            Assert.Equal([PhonePage.Main, PhonePage.Message], phone.prePages);
+            player.Back();
+            Assert.Equal(PhonePage.Message, phone.currentPage);
+
+            Chat_Page.selectIndex = 7;
+            player.Tap(phone.messagePage.cells[0].chatBtn);
+            player.FinishChat();
+            Assert.Equal(0, Chat_Page.selectIndex);
+        });
+
+    static void Choose(Player player, Chat_Page chat, int option)
+    {
+        player.WaitUntil(() => chat.sendBtn.Interactable, seconds: 60);
+        player.Tap(player.All<Pool_Dialogueoption>()[option].clickBtn);
+    }
+}
