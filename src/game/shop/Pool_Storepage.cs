@@ -64,14 +64,14 @@ public sealed class Pool_Storepage : GameUI
     protected override Node Layout() =>
         Kit.Column(
                 Kit.Picture(out image).Tall(92),
-                Kit.Text(out pageText, TextStyle.Small.Bold.OneLine).Tall(42),
+                Kit.Text(out pageText, TextStyle.Note.Bold.OneLine).Tall(42),
                 Kit.RedDot(out redDot)
             )
             .Gap(0)
-            .Pad(10)
+            .Pad(14, 10)
             .Backed(Theme.Cream, Theme.CardRadius)
             .Outlined(Color.White)
-            .Sized(189, 156)
+            .Tall(156).AtLeast(width: 184)
             .Tappable(out button);
 
     void Paint(bool isSelected)

@@ -6,14 +6,14 @@ public static partial class GameHelper
 {
     private const int DailyLoginActivityId = 1001;
 
-    private enum PromotionAudience
+    private enum ShopPopType
     {
         Everyone = 0,
         AtLevel = 2,
         AfterStage = 3,
     }
 
-    private enum PromotionDays
+    private enum ShopPopTime
     {
         Mondays = 3,
         FirstOfMonth = 4,
@@ -114,20 +114,20 @@ public static partial class GameHelper
         }
 
         return !goods.bought
-            && (PromotionAudience)row.type switch
+            && (ShopPopType)row.type switch
             {
-                PromotionAudience.Everyone => true,
-                PromotionAudience.AtLevel => DataCenter.playerData.lv == row.vaule,
-                PromotionAudience.AfterStage => DataCenter.stageSectionTable.GetValueOrDefault(row.vaule).star >= 1,
+                ShopPopType.Everyone => true,
+                ShopPopType.AtLevel => DataCenter.playerData.lv == row.vaule,
+                ShopPopType.AfterStage => DataCenter.stageSectionTable.GetValueOrDefault(row.vaule).star >= 1,
                 _ => false,
             };
     }
 
     private static bool IsPromotionDay(Shop_PopRow row) =>
-        (PromotionDays)row.poptime switch
+        (ShopPopTime)row.poptime switch
         {
-            PromotionDays.Mondays => Today.DayOfWeek == DayOfWeek.Monday,
-            PromotionDays.FirstOfMonth => Today.Day == 1,
+            ShopPopTime.Mondays => Today.DayOfWeek == DayOfWeek.Monday,
+            ShopPopTime.FirstOfMonth => Today.Day == 1,
             _ => true,
         };
 
