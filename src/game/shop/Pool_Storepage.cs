@@ -71,7 +71,8 @@ public sealed class Pool_Storepage : GameUI
             .Pad(14, 10)
             .Backed(Theme.Cream, Theme.CardRadius)
             .Outlined(Color.White)
-            .Tall(156).AtLeast(width: 184)
+            .Tall(156)
+            .AtLeast(width: 184)
             .Tappable(out button);
 
     void Paint(bool isSelected)

@@ -5,7 +5,7 @@ public sealed class Pool_Shopitem : GoodsCell
 {
     const int DiamondStoreType = PanelJumpHelper.ShopDiamondPageID;
     const float PictureSize = 240;
-    const float DiamondPictureSize = 336;
+    const float DiamondPictureSize = 324;
 
     internal Label bonusValue = null!;
     internal Node bonusTagNode = null!;
