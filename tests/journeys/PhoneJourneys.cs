@@ -52,7 +52,11 @@ public sealed class PhoneJourneys
             player.Tap("phoneBtn");
             var phone = player.WaitFor<Popup_Phone>();
             var (list, call, controller) = (phone.callListPage, phone.callPage, DataCenter.phoneDialogueControl);
-            player.Tap(phone.mainPage.callBtn);
+            player.Tap(phone.mainPage.msgBtn);
+            player.Tap(phone.messagePage.cells[0].chatBtn);
+            player.FinishChat();
+            player.Back();
+            player.Tap(phone.callBtn);
             var chapterId = list.cells[0].storyData.chapterId;
             player.Tap(list.cells[0].chatBtn);
             player.Wait(10);
@@ -64,6 +68,8 @@ public sealed class PhoneJourneys
             Assert.Equal(1, controller.GetCurrentDialogue().id);
             player.Tap(call.autoBtn);
             player.DismissPopupsUntil(() => phone.currentPage == PhonePage.Call);
+            var heart = HeartProgress.Of(101);
+            Assert.InRange(heart.Gained, 0, heart.Needed - 1);
             var last = list.cells.Cells[^1];
             Assert.Equal((chapterId, false), (last.storyData.chapterId, last.redDotObj.Active));
         });

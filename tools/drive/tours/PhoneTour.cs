@@ -3,6 +3,14 @@ namespace Tessavolant.Drive;
 /// <summary>Every page of the phone, with a chat and a call played to their ends.</summary>
 public sealed class PhoneTour : ScreenTour
 {
+    static readonly int[] GroupQuests = [6100001, 6100002];
+
+    public override Start Start =>
+        Start.Seasoned with
+        {
+            Prepare = player => Array.ForEach(GroupQuests, quest => player.ForceQuest(quest, claimed: false)),
+        };
+
     public override void Play(Player player)
     {
         player.Tap("phoneBtn");
@@ -20,6 +28,11 @@ public sealed class PhoneTour : ScreenTour
         player.Shot("chat_history");
         player.Tap(phone.chatHistoryPage.backBtn);
         player.Tap(phone.chatPage.backBtn);
+
+        player.Tap(phone.messagePage.cells.Cells.First(cell => cell.storyData.Kind == Pokedextype.Group).chatBtn);
+        player.FinishChat();
+        player.Shot("group");
+        player.Back();
 
         player.Tap(phone.callBtn);
         player.Shot("calls");

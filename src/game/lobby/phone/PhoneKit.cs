@@ -7,6 +7,8 @@ public static class PhoneKit
 {
     public const float BarHeight = 184;
 
+    const int DefaultPlayerHead = 1250001;
+
     static readonly Color UnavailableTint = Color.Hex("#747474");
 
     public static string AppIcon(string key, bool isLit) => $"Message_AppIcon_{key}_{(isLit ? "On" : "Off")}";
@@ -92,7 +94,6 @@ public static class PhoneKit
     public static void ShowFace(this Image avatar, string partnerId)
     {
         avatar.Node.Parent?.Get<Shape>()?.OutlineColor = ColorOf(partnerId);
-        const int DefaultPlayerHead = 1250001;
         if (partnerId == Speaker.PlayerId)
         {
             GameHelper.SetHeadImage(DefaultPlayerHead, avatar);

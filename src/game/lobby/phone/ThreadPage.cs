@@ -58,6 +58,10 @@ public abstract class ThreadPage : PhoneScreen
     protected virtual void StoryFinish()
     {
         var rewards = APIDataCenter.dPresent.item.ToDictionary(item => item.itemID, item => item.count);
+        // What was earned may open another kind of thread, or raise a heart level.
+        DialogueHelper.CheckPhoneStoryHistory();
+        if (rewards.Keys.Any(LevelRules.IsAffectionItem))
+            tipQueue.Enqueue(() => DataHelper.UpdateLoveLv(NextQueue, [.. GameHelper.GetAllCharacterID()]));
         if (rewards.Count > 0)
             tipQueue.Enqueue(() =>
             {

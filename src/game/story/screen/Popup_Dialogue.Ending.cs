@@ -73,6 +73,8 @@ public sealed partial class Popup_Dialogue
             return;
         phase = Phase.Ending;
         var rewards = APIDataCenter.dPresent.item.ToDictionary(item => item.itemID, item => item.count);
+        if (rewards.Keys.Any(LevelRules.IsAffectionItem))
+            CreateQueue(() => DataHelper.UpdateLoveLv(NextQueue, [.. GameHelper.GetAllCharacterID()]));
         if (rewards.Count > 0)
             CreateQueue(() =>
             {

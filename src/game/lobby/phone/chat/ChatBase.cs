@@ -8,7 +8,7 @@ public abstract class ChatBase : GameUI
 {
     protected const float Round = 40;
     protected const float Tail = 8;
-    const float TextMaxWidth = 570;
+    const float TextMaxWidth = 620;
     const float PopSeconds = 0.2f;
     const int FirstLineId = 1;
 

@@ -29,8 +29,12 @@ public class Pool_Rightchat : ChatBase
 
     protected override Node Layout() =>
         Kit.Row(
-                Kit.Text(out readedText, TextStyle.Note.OneLine).AlignSelf(Align.End),
-                Frame(Theme.Rose.Pale(0.55f), new(Round, Tail, Round, Round)),
+                Kit.Row(
+                        Kit.Text(out readedText, TextStyle.Note.OneLine),
+                        Frame(Theme.Rose.Pale(0.55f), new(Round, Tail, Round, Round))
+                    )
+                    .Gap(12)
+                    .AlignItems(Align.End),
                 Kit.Avatar(out headImage, 104)
             )
             .Gap(16)
