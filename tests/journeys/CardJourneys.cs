@@ -186,6 +186,8 @@ public sealed class CardJourneys
 
             player.WaitForStory();
             player.ReadToEnd();
+            player.WaitFor<Popup_Lovelevelup>();
+            player.Back();
             player.WaitFor<Popup_Commonreward>();
             player.Back();
             player.WaitFor<Popup_Cardelevate>();
