@@ -44,6 +44,7 @@ sealed class SigninRecords(AnswerReader answer)
         APIDataHelper.ChangeLevelData(levels);
         APIDataHelper.UpdateGachaData();
         APIDataHelper.UpdateStageData();
+        Popup_Order.catalogLastUpdateTime = Time.LocalNow;
         APIDataHelper.UpdateStoreRegularData(regularGoods);
         APIDataHelper.UpdateStorePremiumData(premiumGoods);
         APIDataHelper.ChangeSystemData();

@@ -3,15 +3,14 @@ namespace Tessavolant.UI;
 // The badges of the order catalogs.
 public static partial class RedDotHelper
 {
-    private const int ChapterKeysPerCatalog = 100;
-    private const int StageIdsPerChapter = 100;
-
     private static readonly int[] SurveyChapters = [1, 2, 3, 4];
     private static readonly int[] PublicityChapters = [0];
 
     /// <summary>A star box whose threshold is reached has not been opened.</summary>
     public static bool AnyReceivableOrderAward(params CatalogID[] catalogs) =>
-        catalogs.Any(catalog => ChaptersOf(catalog).Any(chapter => HasReceivableBox(ChapterKey(catalog, chapter))));
+        catalogs.Any(catalog =>
+            ChaptersOf(catalog).Any(chapter => HasReceivableBox(Stages.ChapterKey(catalog, chapter)))
+        );
 
     public static bool AnyCatalogTickets(params CatalogID[] catalogs) =>
         catalogs.Where(IsOpen).Any(catalog => GameHelper.GetStageTicket(catalog) > 0);
@@ -32,7 +31,7 @@ public static partial class RedDotHelper
     private static IEnumerable<int> ChaptersOf(CatalogID catalog) =>
         catalog switch
         {
-            CatalogID.Order => StagesOf(catalog).Select(stage => stage.chapter).Distinct(),
+            CatalogID.Order => Stages.ChaptersOf(catalog),
             CatalogID.Survey => SurveyChapters,
             CatalogID.Publicity => PublicityChapters,
             _ => [],
@@ -41,11 +40,6 @@ public static partial class RedDotHelper
     // Order chapters are played one after another, the others side by side.
     private static IEnumerable<int> ChaptersInPlay(CatalogID catalog) =>
         catalog == CatalogID.Order ? [Popup_Order.GetOrderChapterProgress()] : ChaptersOf(catalog);
-
-    private static IEnumerable<StageRow> StagesOf(CatalogID catalog) =>
-        DataHelper.GetAllStageData().Values.Where(stage => stage.stagetype == (int)catalog);
-
-    private static int ChapterKey(CatalogID catalog, int chapter) => (int)catalog * ChapterKeysPerCatalog + chapter;
 
     private static bool HasReceivableBox(int chapterKey)
     {
@@ -59,7 +53,7 @@ public static partial class RedDotHelper
     private static bool HasNewStage(CatalogID catalog, int chapter)
     {
         var next = Order_Page.GetSectionProgress(catalog, chapter);
-        return StagesOf(catalog).Any(stage => stage.chapter == chapter && stage.stage >= next)
-            && !DataCenter.stageSectionTable.ContainsKey(ChapterKey(catalog, chapter) * StageIdsPerChapter + next);
+        return Stages.Of(catalog, chapter).Any(stage => stage.stage >= next)
+            && !DataCenter.stageSectionTable.ContainsKey(Stages.IdOf(catalog, chapter, next));
     }
 }
