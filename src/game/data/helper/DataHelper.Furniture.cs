@@ -3,8 +3,7 @@ namespace Tessavolant.Data;
 // What the tables say about furniture and the size of the floor.
 public static partial class DataHelper
 {
-    private static Building_SettingRow CurrentTier =>
-        GetAllBuilding_SettingData()[APIDataCenter.dPlayerDiner.dinerTier];
+    public static Building_SettingRow CurrentTier => GetAllBuilding_SettingData()[APIDataCenter.dPlayerDiner.dinerTier];
 
     /// <summary>The floor's cells along its two axes.</summary>
     public static Vector2 GetPlayerFloorSize() => new(CurrentTier.left, CurrentTier.right);

@@ -24,6 +24,9 @@ public sealed class PlayerData
     /// <summary>The part that each small character wears in each slot; 0 for none.</summary>
     public readonly Dictionary<int, Dictionary<WearingType, int>> wearing = [];
 
+    /// <summary>Each worn piece that has been taken off its count since the server last said what that is.</summary>
+    public readonly List<int> clothesOutOfBag = [];
+
     /// <summary>The count of everything held but cards: currencies, items, furniture and recipes.</summary>
     public readonly Dictionary<int, int> items = [];
     public readonly Dictionary<int, CardData> cards = [];

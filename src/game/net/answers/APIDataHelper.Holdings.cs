@@ -34,6 +34,7 @@ public static partial class APIDataHelper
             if (!_initialLoad)
                 GameHelper.CheckNewHeadframes(item);
             OwnedCounts[item.itemID] = item.count;
+            DataCenter.playerData.clothesOutOfBag.RemoveAll(piece => piece == item.itemID);
         }
         DataHelper.OnPlayerItemChangedEvent.Invoke();
     }
