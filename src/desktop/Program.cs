@@ -32,7 +32,7 @@ static void Play(Options options)
     using var log = new LogFile(folder.Path);
     using var window = new GameWindow();
     using var audio = new AudioOutput();
-    var server = settings.GameServers.Count == 0 ? StartServer(settings, folder) : null;
+    var server = options.Editor is null && settings.GameServers.Count == 0 ? StartServer(settings, folder) : null;
     try
     {
         var host = new DesktopHost(window, folder.Path);

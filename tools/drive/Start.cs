@@ -28,6 +28,8 @@ public sealed record Start
     /// <summary>The data folder. Without one the run has a temporary folder.</summary>
     public string? Folder { get; init; }
     public Language? Language { get; init; }
+
+    /// <summary>The scene to start in. Those of the story editor run without a server.</summary>
     public SceneName? Editor { get; init; }
     public int Seed { get; init; } = 1;
 

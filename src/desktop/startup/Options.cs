@@ -15,7 +15,7 @@ sealed record Options(
           --data-dir DIR                      where the game is saved (default: your application-data folder)
           --settings FILE                     addresses and time-outs (default: settings.json)
           --language Zh_TW|Zh_CN|En_US|JP|KO  store the language setting
-          --editor dialogue|phone|activity    preview stories instead of playing
+          --editor dialogue|phone|activity    preview stories, with no server and nothing saved
           --help, --version
         The mouse is the finger, the wheel scrolls and zooms, and Escape goes back.
         """;

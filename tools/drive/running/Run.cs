@@ -58,6 +58,13 @@ sealed class Run
         if (!Start.LaunchesGame)
             return;
         var settings = SettingsFile.Read(Installation.SettingsFile);
+        if (StoryEditor.Owns(Start.Editor))
+        {
+            GameApp.Launch(new LaunchOptions(settings, Start.Language, Start.Editor));
+            player.Step();
+            return;
+        }
+
         var options = new ServerOptions
         {
             DataFolder = Path.Combine(Host.DataFolder, "server"),

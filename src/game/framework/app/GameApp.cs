@@ -28,6 +28,7 @@ public static class GameApp
     public static void Launch(LaunchOptions options)
     {
         Settings = options.Settings;
+        LocalDataManager.IsReadOnly = StoryEditor.Owns(options.Editor);
         if (options.Language is { } language)
             LocalDataManager.SetData(Const.LANGUAGE_KEY, language);
         GameManager.startScene = options.Editor ?? SceneName.PreloadScene;

@@ -104,7 +104,10 @@ public sealed class GameManager : Component
 
     protected override void Start()
     {
-        GameSceneManager.inst.ChangeScene(startScene);
+        if (StoryEditor.Owns(startScene))
+            StoryEditor.Enter(startScene);
+        else
+            GameSceneManager.inst.ChangeScene(startScene);
         RegisterControl();
     }
 

@@ -41,7 +41,10 @@ public abstract class CommandBase
     {
         // After a skip it is no fault of the script that a command finds nothing to act on.
         if (!holds && !DataCenter.dialogueControl.HasSkipped)
+        {
             Log.Error($"[錯誤的指令][ID:{line.id}][{complaint}]");
+            DataCenter.dialogueControl.TellWriter(line.id, $"[錯誤的指令][{complaint}]");
+        }
         return holds;
     }
 }

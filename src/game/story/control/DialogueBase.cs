@@ -36,6 +36,9 @@ public abstract class DialogueBase
     /// <summary>The player's name, safe to show in a label.</summary>
     public string PlayerName => editMode ? GameConst.PLAYER : RichText.Escape(DataCenter.playerData.nickName);
 
+    /// <summary>The table that the lines in play come from.</summary>
+    protected abstract string ScriptName { get; }
+
     /// <summary>Whether the current line offers several options.</summary>
     protected abstract bool IsAtChoice { get; }
 
@@ -89,6 +92,20 @@ public abstract class DialogueBase
         CancelPendingStep();
     }
 
+    /// <summary>Logs a mistake in a line of the script.</summary>
+    public void ReportFault(DialogueData line, string fault)
+    {
+        Log.Error($"key[{line.id}]{fault}");
+        TellWriter(line.id, fault);
+    }
+
+    /// <summary>Shows whoever is previewing the script where it is broken. A player is told nothing.</summary>
+    public void TellWriter(int lineId, string fault)
+    {
+        if (editMode)
+            SystemMessageHelper.BrokenScriptMessage(ScriptName, lineId, fault);
+    }
+
     public Sprite? GetTexture(string name) => textures.GetValueOrDefault(name);
 
     /// <summary>Queues the load of a picture on the data manager, once for each name.</summary>
@@ -125,8 +142,7 @@ public abstract class DialogueBase
 
     protected void CancelPendingStep() => pendingStep?.Cancel();
 
-    protected static void ReportMissingLine(DialogueData from) =>
-        Log.Error($"key[{from.id}][錯誤的NextSequenceId、OptionGo]");
+    protected void ReportMissingLine(DialogueData from) => ReportFault(from, "[錯誤的NextSequenceId、OptionGo]");
 
     void AdvanceIfStillAuto()
     {

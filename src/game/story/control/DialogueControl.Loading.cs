@@ -46,8 +46,7 @@ public sealed partial class DialogueControl
 
         if (Lines is not [var first, ..])
         {
-            Log.Error($"The script {chapter.dialogueKey} has no lines for the target {target}, section {index}.");
-            GiveUp();
+            GiveUp($"The script {chapter.dialogueKey} has no lines for the target {target}, section {index}.");
             yield break;
         }
 
@@ -59,11 +58,18 @@ public sealed partial class DialogueControl
     }
 
     // The loading popup ends behind the mask, which the story screen would have lifted.
-    void GiveUp()
+    void GiveUp(string reason)
     {
+        Log.Error(reason);
         Reset();
         GameManager.inst.panelLock = false;
-        Popup_Assetloading.finishAction = () => DataCenter.maskControl.FadeIn(UncoverSeconds);
+        Popup_Assetloading.finishAction = () => DataCenter.maskControl.FadeIn(UncoverSeconds, 0, Explain);
+
+        void Explain()
+        {
+            if (editMode)
+                SystemMessageHelper.ShowDebugMessage(reason);
+        }
     }
 
     void RequestAssets(DialogueData line)

@@ -10,10 +10,10 @@ public sealed partial class DialogueControl : DialogueBase
     public static readonly EventActionBase<DialogueData> showDialogueEvent = new();
     public static readonly EventActionBase<DialogueData> showSelectOptionsEvent = new();
 
-    /// <summary>After a skip: the lines whose pictures rebuild the scene.</summary>
+    /// <summary>After a skip or jump: the lines whose pictures rebuild the scene.</summary>
     public static readonly EventActionBase<DialogueData[]> showLastSceneEvent = new();
 
-    /// <summary>After a skip: the line whose music should be playing, if any.</summary>
+    /// <summary>After a skip or jump: the line whose music should be playing, if any.</summary>
     public static readonly EventActionBase<DialogueData?> playLastSceneSoundEvent = new();
 
     /// <summary>The script leads to a line that does not exist, so the chapter can neither go on nor end.</summary>
@@ -33,6 +33,8 @@ public sealed partial class DialogueControl : DialogueBase
 
     /// <summary>Whether the player has skipped past lines of this chapter.</summary>
     public bool HasSkipped { get; private set; }
+
+    protected override string ScriptName => chapterData.dialogueKey;
 
     protected override bool IsAtChoice => currentDialogue?.IsChoice == true;
 
@@ -80,16 +82,16 @@ public sealed partial class DialogueControl : DialogueBase
         HasSkipped = true;
         logs.AddRange(Lines[firstSkipped..last]);
         NextDialogue(Lines[last].id);
-
-        var passed = Lines[Math.Min(lastSelectIndex, last)..(last + 1)];
-        playLastSceneSoundEvent.Invoke(LastStanding(passed, line => line.bgm != "", Command.StopBgm));
-        DialogueData?[] scene =
-        [
-            passed.FindLast(line => line.backgorund != ""),
-            LastStanding(passed, CharacterTexture.IsBroughtInBy, Command.CharacterFadeOut),
-        ];
-        showLastSceneEvent.Invoke([.. scene.OfType<DialogueData>()]);
+        RebuildScene(Lines[Math.Min(lastSelectIndex, last)..(last + 1)]);
         lastSelectIndex = last;
+    }
+
+    /// <summary>Goes straight to any line, forwards or back, in the scene that the lines above it leave.</summary>
+    public void JumpTo(DialogueData line)
+    {
+        BeginMove();
+        RebuildScene(Lines[..Lines.IndexOf(line)]);
+        Show(line);
     }
 
     public override void Reset()
@@ -112,6 +114,17 @@ public sealed partial class DialogueControl : DialogueBase
     {
         var start = lines.FindLastIndex(starts);
         return start > lines.FindLastIndex(line => line.Has(end)) ? lines[start] : null;
+    }
+
+    static void RebuildScene(List<DialogueData> passed)
+    {
+        playLastSceneSoundEvent.Invoke(LastStanding(passed, line => line.bgm != "", Command.StopBgm));
+        DialogueData?[] scene =
+        [
+            passed.FindLast(line => line.backgorund != ""),
+            LastStanding(passed, CharacterTexture.IsBroughtInBy, Command.CharacterFadeOut),
+        ];
+        showLastSceneEvent.Invoke([.. scene.OfType<DialogueData>()]);
     }
 
     void BeginMove()

@@ -32,6 +32,8 @@ public sealed class PhoneDialogueControl : DialogueBase
     /// <summary>The milliseconds to wait before moving on from an unread line.</summary>
     public int AUTO_TIME => IsCall ? 0 : UnreadPause;
 
+    protected override string ScriptName => dialogueKey;
+
     protected override bool IsAtChoice => currentDialogue.IsChoice;
 
     bool IsCall => pokedextype == Pokedextype.Phone;

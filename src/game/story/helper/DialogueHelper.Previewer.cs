@@ -1,5 +1,3 @@
-using Tessavolant.Editor;
-
 namespace Tessavolant.Story;
 
 // What the story previewer loads in place of a sign-in.
@@ -62,9 +60,22 @@ public static partial class DialogueHelper
 
     static IEnumerator LoadStoryPreview(params Type[] extraWorkbooks)
     {
-        yield return LoadPreviewTables(extraWorkbooks);
+        yield return LoadPreviewTables([.. extraWorkbooks, typeof(Workbooks.System_Unlock)]);
         yield return DataCenter.dialogueControl.LoadAssets();
+        EnterAllChaptersAsRead();
         Loading_Main.loadFinish = true;
+    }
+
+    // Only a chapter in the history can be started, and the end of one that is read is not reported.
+    static void EnterAllChaptersAsRead()
+    {
+        foreach (var (type, books) in DataCenter.dialogueTables.chapterDic)
+        {
+            // The previewer starts love chapters as café stories.
+            var kind = type == (int)Pokedextype.Love ? Pokedextype.DizoroShop : (Pokedextype)type;
+            foreach (var chapter in books.Values.SelectMany(chapters => chapters))
+                CreateStoryData(StoryBase.GetStoryData(kind, (int)QuestStatus.Receive, chapter));
+        }
     }
 
     static IEnumerator LoadPreviewTables(Type[] extraWorkbooks)

@@ -5,6 +5,9 @@ public static partial class DialogueHelper
 {
     const float CoverSeconds = 0.15f;
 
+    /// <summary>The screen that chapters play on. The story editor may put its own in the game's place.</summary>
+    public static PanelName StoryScreen { get; set; } = PanelName.Popup_Dialogue;
+
     public static void StartTutorialStoryDialogue(Pokedextype type, ChapterData chapter, int target) =>
         StartChapter(Pokedextype.Prologue, chapter, target, 0);
 
@@ -27,10 +30,11 @@ public static partial class DialogueHelper
             Log.Error($"玩家身上不存在劇情資料！Chapter id = {chapter.id}");
             // The caller has locked the screen for a panel that will not come.
             GameManager.inst.SetSystemLock(false);
+            GameManager.inst.panelLock = false;
             return;
         }
 
-        Popup_Assetloading.finishAction = () => PanelManager.inst.ShowPanel(PanelName.Popup_Dialogue, kind);
+        Popup_Assetloading.finishAction = () => PanelManager.inst.ShowPanel(StoryScreen, kind);
         DataCenter.phoneNotificationMsgControl.TryRemoveMessage();
         DataCenter.dialogueControl.Initialize(chapter, target, index, null);
         CoverAndLoad();

@@ -17,7 +17,7 @@ public abstract class NovelStory(Pokedextype kind, QuestType questType) : Report
 
     public override void SaveCheckPoint(int index, DialogueData dialogueData)
     {
-        if (HasUnclaimedReward(dialogueData))
+        if (!DataCenter.dialogueControl.editMode && HasUnclaimedReward(dialogueData))
             APICenter.storyselection.SendRequest(dialogueData.hashId, index, SaveCheckPointFinish);
     }
 

@@ -26,7 +26,7 @@ public sealed class CharacterTexture(Image bodyRawImage, Image faceImage) : Dial
         if (!haveImage || faceImage.Sprite is null)
             Reset();
         if (IsBroughtInBy(line) && !TrySetTexture(line.speaker))
-            Log.Error($"key[{line.id}][錯誤的Character資料][{line.speaker.id}]");
+            DataCenter.dialogueControl.ReportFault(line, $"[錯誤的Character資料][{line.speaker.id}]");
     }
 
     /// <summary>Puts the character in the speaker's place, at his ordinary size.</summary>

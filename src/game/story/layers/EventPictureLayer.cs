@@ -12,7 +12,7 @@ public abstract class EventPictureLayer(Image image) : DialogueTextureBase
         if (!haveImage)
             Reset();
         if (line.storyCG.cg != "" && !TrySetTexture(image, line.storyCG.cg))
-            Log.Error($"key[{line.id}][錯誤的CG檔名][{line.storyCG.cg}]");
+            DataCenter.dialogueControl.ReportFault(line, $"[錯誤的CG檔名][{line.storyCG.cg}]");
     }
 
     public override void Reset() => (image.Sprite, image.Node.Alpha) = (null, 0);

@@ -12,7 +12,7 @@ public sealed class StoryBackground(Image image) : DialogueTextureBase
         if (TrySetTexture(image, line.backgorund))
             image.Alpha = 1;
         else
-            Log.Error($"key[{line.id}][錯誤的StoryBg]");
+            DataCenter.dialogueControl.ReportFault(line, "[錯誤的StoryBg]");
     }
 
     public override void Reset()

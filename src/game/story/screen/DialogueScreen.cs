@@ -130,6 +130,11 @@ public abstract partial class DialogueScreen : GamePanel
             });
     }
 
+    protected virtual void ShowLastDialogue(DialogueData[] lines) =>
+        Array.ForEach(lines, dialogueTextureControl.ShowTexture);
+
+    protected void HideSelectOptions() => (selectBtnNodeObj.Active, dialogueBtn.Interactable) = (false, true);
+
     protected void CreateQueue(Action tip) => tipQueue.Enqueue(tip);
 
     /// <summary>Switches auto mode back on when the panel that paused it has gone.</summary>
@@ -154,16 +159,12 @@ public abstract partial class DialogueScreen : GamePanel
         SaveCheckPoint(line);
     }
 
-    void ShowLastDialogue(DialogueData[] lines) => Array.ForEach(lines, dialogueTextureControl.ShowTexture);
-
     // The line's effect and voice belong to a moment that was skipped.
     void PlayLastSound(DialogueData? line)
     {
         if (line is not null)
             dialogueSoundControl.PlayMusic(line);
     }
-
-    void HideSelectOptions() => (selectBtnNodeObj.Active, dialogueBtn.Interactable) = (false, true);
 
     void OfferWayOut() => closeBtn.active = true;
 }

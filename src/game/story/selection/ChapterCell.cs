@@ -19,6 +19,9 @@ public abstract partial class ChapterCell : GameUI
     protected Pokedextype Kind { get; private set; }
     protected int btnIndex { get; private set; }
 
+    protected virtual bool IsUnlocked => DialogueHelper.CheckStoryIsUnlock(QuestType, chapterData.quest);
+    protected virtual bool IsRead => DialogueHelper.CheckStoryReaded(Kind, chapterData.quest);
+
     QuestType QuestType => DialogueHelper.GetQuestRefreshType(Kind);
 
     public override void SetParams(params object?[] parameters)
@@ -74,8 +77,8 @@ public abstract partial class ChapterCell : GameUI
     public bool UpdateStatus()
     {
         var wasUnlocked = unlock;
-        unlock |= DialogueHelper.CheckStoryIsUnlock(QuestType, chapterData.quest);
-        readed = DialogueHelper.CheckStoryReaded(Kind, chapterData.quest);
+        unlock |= IsUnlocked;
+        readed = IsRead;
         readedObj.Active = readed;
         UpdateReward();
         UpdateUnlockTip();
@@ -101,7 +104,10 @@ public abstract partial class ChapterCell : GameUI
     protected virtual void ExplainLock() =>
         GameManager.inst.ToastMessage(LocalizationHelper.GetSystem_Message_TableLocal("story_unlockall"));
 
-    void StartStory()
+    protected virtual void ShowCondition(Pool_Unlocktip tip, ConditionData condition) =>
+        tip.Show(QuestType, chapterData.quest, condition);
+
+    protected virtual void StartStory()
     {
         if (!unlock)
         {
@@ -141,6 +147,6 @@ public abstract partial class ChapterCell : GameUI
         tipsObj.Active = !unlock;
         if (!unlock)
             foreach (var condition in DataHelper.GetConditionByQuest(chapterData.quest))
-                unlockTipPoolObj.Spawn().Show(QuestType, chapterData.quest, condition);
+                ShowCondition(unlockTipPoolObj.Spawn(), condition);
     }
 }

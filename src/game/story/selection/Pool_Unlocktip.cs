@@ -18,6 +18,13 @@ public sealed class Pool_Unlocktip : View
         Node.Backed(isMet ? Theme.Well : Theme.Muted);
     }
 
+    /// <summary>Names the condition where there is no player to have made progress.</summary>
+    public void ShowTitle(ConditionData condition)
+    {
+        (checkMark.Active, line.Text, line.Color) = (false, DataHelper.GetConditionTitle(condition), Color.Black);
+        Node.Backed(Theme.Well);
+    }
+
     protected override Node Layout() =>
         Kit.Row(
                 Kit.Icon(Glyph.Check, 30, MetColor).As(out checkMark),

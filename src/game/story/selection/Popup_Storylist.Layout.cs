@@ -18,9 +18,7 @@ public sealed partial class Popup_Storylist
             Kit.View(out booksPage).Hidden(),
             Kit.View(out chapterPage).Hidden(),
             Kit.RoundButton(out helpBtn, Glyph.Help).At(Anchor.TopRight, -24, -20),
-            Kit.Sheet(Kit.Tabs(out _, Tab(Pokedextype.Prologue), Tab(Pokedextype.Main), Tab(Pokedextype.DizoroShop)))
-                .Pad(14)
-                .DockBottom(28, sides: 28)
+            StoryListKit.TabBar(Tab(Pokedextype.Prologue), Tab(Pokedextype.Main), Tab(Pokedextype.DizoroShop))
         );
         SetSubComponents(booksPage, chapterPage);
         return root;
@@ -28,13 +26,7 @@ public sealed partial class Popup_Storylist
 
     Node Tab(Pokedextype kind)
     {
-        var icon = Kit.Icon(GetPokedexIcon(kind), 68);
-        var tab = Kit.Tab(out var toggle)
-            .Named($"PokedexType_{(int)kind}")
-            .Gap(10)
-            .Tall(108)
-            .With(icon, Kit.RedDot(out var badge));
-        icon.SiblingIndex = 1;
+        var tab = StoryListKit.Tab(kind, out var toggle).With(Kit.RedDot(out var badge));
         tabs[kind] = (toggle, badge);
         return tab;
     }

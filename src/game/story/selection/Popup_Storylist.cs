@@ -31,6 +31,7 @@ public sealed partial class Popup_Storylist : GamePanel, IJump
             {
                 Pokedextype.Prologue => "pokedex_story_prologue",
                 Pokedextype.Main => "pokedex_mainkey",
+                Pokedextype.Love => "pokedex_clintkey",
                 _ => "pokedex_lovekey",
             }
         );
@@ -40,6 +41,7 @@ public sealed partial class Popup_Storylist : GamePanel, IJump
         {
             Pokedextype.Prologue => Emblem.Mail,
             Pokedextype.Main => Emblem.Book,
+            Pokedextype.Love => Emblem.Heart,
             _ => Emblem.Cup,
         };
 

@@ -30,6 +30,27 @@ static class StoryListKit
             .Gap(16)
             .Pad(0, 8);
 
+    /// <summary>The title that slides in from the left edge, over a list of chapters.</summary>
+    public static Node Ribbon(out Image icon, out Label title) =>
+        Kit.Row(Kit.Picture(out icon).Sized(68), Kit.Text(out title, TextStyle.Heading.White.OneLine))
+            .Gap(14)
+            .Pad(new Insets(56, 0, 44, 0))
+            .Backed(Theme.Rose, new CornerRadii(8, 46, 46, 8))
+            .Shadowed()
+            .Tall(92);
+
+    /// <summary>The tabs along the bottom of a screen.</summary>
+    public static Node TabBar(params ReadOnlySpan<Node> tabs) =>
+        Kit.Sheet(Kit.Tabs(out _, tabs)).Pad(14).DockBottom(28, sides: 28);
+
+    public static Node Tab(Pokedextype kind, out UIToggle toggle)
+    {
+        var icon = Kit.Icon(Popup_Storylist.GetPokedexIcon(kind), 68);
+        var tab = Kit.Tab(out toggle).Named($"PokedexType_{(int)kind}").Gap(10).Tall(108).With(icon);
+        icon.SiblingIndex = 1;
+        return tab;
+    }
+
     sealed class Caption(Label label) : Component
     {
         protected override void OnEnable() => label.Text = LocalizationHelper.GetUi_TableLocal("story_newmark");

@@ -79,17 +79,7 @@ public sealed class Subchapter_Page : GameUI
             Kit.Column(
                     Kit.Box(
                             StoryListKit.Print(out cover).Fill(new(12, 0, 12, 30)),
-                            Kit.Row(
-                                    Kit.Picture(out titleIcon).Sized(68),
-                                    Kit.Text(out titleText, TextStyle.Heading.White.OneLine)
-                                )
-                                .Gap(14)
-                                .Pad(new Insets(56, 0, 44, 0))
-                                .Backed(Theme.Rose, new CornerRadii(8, 46, 46, 8))
-                                .Shadowed()
-                                .Tall(92)
-                                .At(Anchor.BottomLeft)
-                                .As(out titleObj),
+                            StoryListKit.Ribbon(out titleIcon, out titleText).At(Anchor.BottomLeft).As(out titleObj),
                             Kit.Row(
                                     Kit.Picture(out heartIcon).Sized(64),
                                     Kit.Text(out heartTitle, TextStyle.Small.OneLine),

@@ -38,7 +38,7 @@ public sealed partial class DialogueWindow : TypingWindow
         var form = _data.speaker.Form;
         if (!Enum.IsDefined(form))
         {
-            Log.Error($"key[{_data.id}][錯誤的DialogForm][formType {_data.speaker.formType}]");
+            DataCenter.dialogueControl.ReportFault(_data, $"[錯誤的DialogForm][formType {_data.speaker.formType}]");
             return;
         }
 
@@ -76,7 +76,7 @@ public sealed partial class DialogueWindow : TypingWindow
         if (Controller.GetTexture(DialogueBase.GetHeadName(line.speaker)) is { } head)
             headIcon_image.Sprite = head;
         else
-            Log.Error($"key[{line.id}][錯誤的Character、EmotionType、DialogForm]");
+            DataCenter.dialogueControl.ReportFault(line, "[錯誤的Character、EmotionType、DialogForm]");
     }
 
     void SetName(DialogueData line)
@@ -89,7 +89,7 @@ public sealed partial class DialogueWindow : TypingWindow
         name_layoutGroup.MainAlign = isPlayer ? Align.Start : Align.End;
         namePlate.Color = isPlayer ? Theme.Sage.Shade(0.1f) : Theme.Rose;
         if (!isPlayer && (name.Contains("agent_name_") || name.Contains("secret_name_")))
-            Log.Error($"key[{line.id}][錯誤的角色Key值][id {line.speaker.id}]");
+            DataCenter.dialogueControl.ReportFault(line, $"[錯誤的角色Key值][id {line.speaker.id}]");
     }
 
     string GetCharacterName(Speaker speaker) =>

@@ -5,6 +5,9 @@ public static partial class SystemMessageHelper
 {
     public static void BreakDialogueMessage(Action? action) => ShowPanel(YesOrNo(Message("exit_dialogue"), action));
 
+    public static void BrokenScriptMessage(string table, int lineId, string fault) =>
+        Notify($"{Message("editor_brokenscript", table, lineId)}\n{RichText.Escape(fault)}");
+
     public static void GetNewCharacterMessage(int targetId, Action? action)
     {
         if (DataCenter.redDotData.characterRedDotMap.TryAdd((LevelID)(targetId + GameConst.CHARACTER_ID_BASE), false))

@@ -10,14 +10,21 @@ public static class LocalDataManager
 
     private static Dictionary<string, string?>? localData;
 
+    /// <summary>Changes last only until the program ends, and the file is neither made nor repaired.</summary>
+    public static bool IsReadOnly { get; set; }
+
     private static SaveFile File => new(Path.Combine(App.Host.DataFolder, FileName));
 
-    private static Dictionary<string, string?> Data => localData ??= File.Read();
+    private static Dictionary<string, string?> Data => localData ??= Read();
 
     /// <summary>Reads the file afresh. The other operations do so by themselves on first use.</summary>
-    public static void Load() => localData = File.Read();
+    public static void Load() => localData = Read();
 
-    public static void Save() => File.Write(Data);
+    public static void Save()
+    {
+        if (!IsReadOnly)
+            File.Write(Data);
+    }
 
     public static void SetData(string key, object? data)
     {
@@ -63,4 +70,6 @@ public static class LocalDataManager
         Data.Remove(key);
         Save();
     }
+
+    private static Dictionary<string, string?> Read() => IsReadOnly ? File.Peek() : File.Read();
 }

@@ -37,6 +37,13 @@ internal sealed class SaveFile(string path)
         return Replace([]);
     }
 
+    /// <summary>Reads the map without touching the file. A missing or damaged one counts as empty.</summary>
+    public Dictionary<string, string?> Peek()
+    {
+        var text = File.Exists(path) ? File.ReadAllText(path) : "";
+        return TryParse(Decipher(text), out var map) || TryParse(text, out map) ? map : [];
+    }
+
     /// <summary>Writes beside the file and then renames, so that an interruption leaves the old file whole.</summary>
     public void Write(Dictionary<string, string?> map)
     {

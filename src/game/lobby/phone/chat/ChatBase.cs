@@ -45,6 +45,8 @@ public abstract class ChatBase : GameUI
     /// <summary>The words are on screen. Ends, sooner or later, in <see cref="SetReaded"/>.</summary>
     protected abstract void SetWaitRead();
 
+    protected virtual float TypingSeconds(string text) => TypingWindow.TypingSeconds(text);
+
     protected virtual void SetReaded()
     {
         if (ChatPageBase.heartQueue.TryDequeue(out var heart))
@@ -76,7 +78,7 @@ public abstract class ChatBase : GameUI
     IEnumerator InputAnimation()
     {
         ShowTyping(true);
-        yield return Wait.Seconds(TypingWindow.TypingSeconds(msgText.Text));
+        yield return Wait.Seconds(TypingSeconds(msgText.Text));
         frameObj.Scale = new(0.85f);
         frameObj.TweenScale(1, PopSeconds).SetEase(Ease.OutBack);
         SetMessage();

@@ -47,7 +47,7 @@ public abstract partial class ChatPageBase
         GameManager.inst.panelLock = false;
     }
 
-    void ResetBottomUI()
+    protected virtual void ResetBottomUI()
     {
         drawer.Tall(0);
         selectOptionPool.OnDestroy();
@@ -57,7 +57,7 @@ public abstract partial class ChatPageBase
 
     void UpdateInputFrame(string text) => (inputText.Text, inputText.Color) = (text, Theme.Ink);
 
-    void SetSendButton(bool isReady)
+    protected virtual void SetSendButton(bool isReady)
     {
         sendBtn.Interactable = isReady;
         sendBtn.Node.Backed(Color.Hex(isReady ? ON_COLOR : OFF_COLOR));

@@ -1,0 +1,8 @@
+namespace Tessavolant.Editor;
+
+/// <summary>A chapter of an event.</summary>
+public sealed class Pool_Editactivitychapter : EditorChapterCell
+{
+    protected override void StartChapter() =>
+        DialogueHelper.StartActivityStoryDialogue(Kind, chapterData, btnIndex + 1);
+}

@@ -1,7 +1,0 @@
-namespace Tessavolant.Editor;
-
-public partial class Popup_Editordialogue
-{
-    public static readonly EventActionBase<int> selectedEvent = new();
-    public static readonly EventActionBase<int> nextDialogueByOptionEvent = new();
-}
