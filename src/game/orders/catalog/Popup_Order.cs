@@ -93,6 +93,8 @@ public sealed partial class Popup_Order : GamePanel, IJump
         ShowCatalog(CatalogID.Order);
         JumpAction();
         orderPage.firstOnIn = false;
+        // A jump may open the popup anew without closing it first.
+        StopCoroutine(updateScheduler);
         updateScheduler = StartCoroutine(UpdateCheck());
         base.InAnimation(finishAction);
     }

@@ -27,8 +27,8 @@ public sealed partial class Popup_Orderstageresult : GamePanel
     {
         rightButton.RegisterOnClick(success ? Close : Retry, success ? SeName.sfx_gocha_01 : SeName.sfx_common_03_1);
         leftButton.RegisterOnClick(Close);
-        levelUpButton.RegisterOnClick(() => LeaveFor(JumpIndex.CardBag));
-        gachaButton.RegisterOnClick(() => LeaveFor(JumpIndex.CardGacha));
+        levelUpButton.RegisterOnClick(JumpToCardbag);
+        gachaButton.RegisterOnClick(JumpToGacha);
     }
 
     public override void SetLocalization()
@@ -100,6 +100,10 @@ public sealed partial class Popup_Orderstageresult : GamePanel
             CloseStage();
             GameHelper.TryGetPanelScript<Popup_Order>()?.PurchaseTicket();
         });
+
+    void JumpToCardbag() => LeaveFor(JumpIndex.CardBag);
+
+    void JumpToGacha() => LeaveFor(JumpIndex.CardGacha);
 
     void LeaveFor(JumpIndex place) =>
         HandRewardsOver(() =>

@@ -145,6 +145,11 @@ public sealed partial class Popup_Orderstageinfo : GamePanel
     {
         DataHelper.SetCoinImage(GameHelper.GetStageTicketCoinIDByCatalogID(stageRow.Catalog()), ticketIcon);
         todayRemains.Text = Stages.TicketText(stageRow.Catalog());
+        UpdateQuickFiveTimesButton();
+    }
+
+    void UpdateQuickFiveTimesButton()
+    {
         quickFiveTimesButton.active = Tickets > 1;
         quickFiveTimesButton.text = LocalizationHelper.GetUi_TableLocal(
             "order_fast5",

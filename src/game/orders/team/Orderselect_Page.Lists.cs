@@ -8,7 +8,7 @@ public sealed partial class Orderselect_Page
     void UpdateFilter()
     {
         filters.OnDestroy();
-        var tags = StageTag.Of(stageRow).Where(tag => tag.tagType == OrderStageTagType.RecipeTag != IsCardStep);
+        var tags = StageTag.Of(stageRow).Where(tag => (tag.tagType is OrderStageTagType.RecipeTag) != IsCardStep);
         foreach (var tag in tags.Prepend(default))
             filters.Spawn(tag).OnSelected.Events += OnFilterSelected;
         OnFilterSelected(filters[0]);

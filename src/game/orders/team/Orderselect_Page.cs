@@ -101,6 +101,11 @@ public sealed partial class Orderselect_Page : GameUI
 
     static RecipeRow RecipeOf(int id) => DataHelper.GetAllRecipeData()[id];
 
+    int GetCardScore(TeamCard card) => OrderRules.CardScore(stageRow, card);
+
+    int GetRecipeScore(RecipeRow recipe, float totalCardScore) =>
+        OrderRules.RecipeScore(DataCenter.tables, stageRow, recipe, totalCardScore);
+
     void EmptyTeam()
     {
         selectedCardIds.Clear();
@@ -125,14 +130,19 @@ public sealed partial class Orderselect_Page : GameUI
 
     void UpdateTeam()
     {
+        UpdateSelectedDisplay();
+        UpdateConfirmButton();
+        UpdateScore();
+    }
+
+    void UpdateSelectedDisplay()
+    {
         foreach (var cell in cardPool.Cells)
             cell.SetSelected(selectedCardIds.Contains(cell.cardId));
         foreach (var cell in recipeIconPool.Cells)
             cell.SetSelected(selectedRecipeIds.Contains(cell.recipeId));
         foreach (var (index, slot) in orderSelectedObjects.Index())
             slot.SetSelected(index < Chosen.Count, selectType, Chosen.ElementAtOrDefault(index));
-        UpdateConfirmButton();
-        UpdateScore();
     }
 
     void UpdateConfirmButton()
@@ -195,10 +205,8 @@ public sealed partial class Orderselect_Page : GameUI
 
     void Fight()
     {
-        var cardScores = Cards.ConvertAll(card => OrderRules.CardScore(stageRow, card));
-        var recipeScores = Recipes.ConvertAll(recipe =>
-            OrderRules.RecipeScore(DataCenter.tables, stageRow, recipe, cardScores.Sum())
-        );
+        var cardScores = Cards.ConvertAll(GetCardScore);
+        var recipeScores = Recipes.ConvertAll(recipe => GetRecipeScore(recipe, cardScores.Sum()));
         object[] fight = [stageRow, selectedCardIds.ToList(), selectedRecipeIds.ToList(), cardScores, recipeScores];
 
         (apiLock, Popup_Order.LastPlayedStage) = (true, stageRow.stage);
