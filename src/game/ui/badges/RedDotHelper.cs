@@ -10,10 +10,11 @@ public static partial class RedDotHelper
 
     /// <summary>A step of some machine's draw rewards has been reached and not collected.</summary>
     public static bool AnyReceivableGachaReward() =>
-        APIDataCenter.cPlayerGacha.Keys.Any(machine =>
-            DataHelper.GetScoreData(DataHelper.GetGachaData(machine)?.gachareward ?? 0) is { } track
-            && AnyReceivableStep(track, DataHelper.GetPlayerItemCount(track.coinid))
-        );
+        APIDataCenter.cPlayerGacha.Keys.Select(DataHelper.GetGachaData).Any(AnyReceivableGachaReward);
+
+    public static bool AnyReceivableGachaReward(GachaRow? machine) =>
+        DataHelper.GetScoreData(machine?.gachareward ?? 0) is { } track
+        && AnyReceivableStep(track, DataHelper.GetPlayerItemCount(track.coinid));
 
     public static bool AnyUnReceiveQuest(params QuestType[] types) => types.SelectMany(UnreceivedQuestIds).Any();
 

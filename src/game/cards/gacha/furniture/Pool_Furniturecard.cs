@@ -1,0 +1,126 @@
+namespace Tessavolant.Cards;
+
+/// <summary>A gift box that drops into place, and bursts open to show one result.</summary>
+/// <remarks>Parameters: the result and, unless it is the only one, its place and the seconds before it drops.</remarks>
+public sealed partial class Pool_Furniturecard : GameUI
+{
+    const float DropHeight = 290;
+    const float StepSeconds = 0.25f;
+    const float GlareSeconds = 0.5f;
+    const float SingleScale = 1.75f;
+
+    ItemRow itemRow = null!;
+    Vector2? place;
+    float moveDelay;
+    Tween? box_seq,
+        open_seq;
+
+    public Action? Landed { get; set; }
+
+    /// <summary>Runs when the opening has played to its end.</summary>
+    public Action? Opened { get; set; }
+
+    /// <summary>True from the moment that the box starts to open.</summary>
+    public bool isOpened { get; private set; }
+
+    bool IsRare => itemRow.rank >= (int)Rank.SSR;
+
+    public override void SetParams(params object?[] parameters)
+    {
+        itemRow = DataCenter.tables.item.item[((RewardData)parameters[0]!).id];
+        place = parameters.ElementAtOrDefault(1) as Vector2?;
+        moveDelay = Utility.LoadFloat(parameters.ElementAtOrDefault(2));
+    }
+
+    public override void SetLocalization() => name_text.Text = LocalizationHelper.GetItemName(itemRow.id);
+
+    public override void Register() => open_btn.RegisterOnClick(Open);
+
+    public override void OnIn()
+    {
+        (Node.Position, Node.Scale) = (place ?? Vector2.Zero, new(place is null ? SingleScale : 1));
+        box_image.Sprite = GachaArt.Sprite("Gashapon_Furniture_Box_Close");
+        furnitureIcon_image.Sprite = DataHelper.AaGetItemSprite(itemRow.id);
+        DataHelper.SetRareImage(itemRow.id, rare_image);
+        light.SetRank(itemRow.rank);
+        lightBg.Color = namePlate.OutlineColor = AssetManager.inst.colorTable.gashaponFurnitureColors[itemRow.rank];
+        BoxMoveAnimation();
+    }
+
+    // The pool is cleared with the reveal, so a box is never dealt twice.
+    public override void Reset()
+    {
+        box_seq?.Kill();
+        open_seq?.Kill();
+        light.Node.Destroy();
+    }
+
+    public void Open()
+    {
+        if (isOpened)
+            return;
+        isOpened = true;
+        var isNew = GachaReveal.isNewReward(itemRow.id);
+        open_seq = Tween
+            .Sequence(Node)
+            .Append(box.TweenScale(new Vector2(1.2f, 0.9f), 0.2f).SetEase(Ease.InQuint))
+            .Append(box.TweenScale(new Vector2(0.9f, 1.1f), 0.05f).SetEase(Ease.OutExpo))
+            .AppendCallback(BurstOpen)
+            .Append(box.TweenScale(Vector2.One, StepSeconds))
+            .Join(LightUp())
+            .Append(openLight.TweenAlpha(1, GlareSeconds))
+            .Join(openLight.TweenScale(1.3f, GlareSeconds).From(0))
+            .Append(box.TweenAlpha(0, StepSeconds))
+            .Join(lightNode.TweenAlpha(0, StepSeconds))
+            .Join(furniture.TweenAlpha(1, StepSeconds))
+            .Join(furniture.PopIn(StepSeconds))
+            .AppendCallback(() => Present(isNew))
+            .Append(openLight.TweenAlpha(0, GlareSeconds))
+            .Join(openLight.TweenScale(0, GlareSeconds))
+            .OnComplete(() => Opened?.Invoke());
+    }
+
+    void BoxMoveAnimation() =>
+        box_seq = Tween
+            .Sequence(Node)
+            .AppendInterval(moveDelay)
+            .Append(box.TweenY(0, StepSeconds).From(DropHeight).SetEase(Ease.InQuad))
+            .Join(box.TweenAlpha(1, StepSeconds).From(0))
+            .OnComplete(() =>
+            {
+                SoundManager.inst.PlaySe(SeName.Gacha_down);
+                box_image.Node.TweenPulse(0.1f, 0.18f);
+                Landed?.Invoke();
+            });
+
+    void BurstOpen()
+    {
+        box_image.Sprite = GachaArt.Sprite("Gashapon_Furniture_Box_Open");
+        lightNode.Active = true;
+        SoundManager.inst.PlaySe(SeName.Gacha_light);
+    }
+
+    Tween LightUp()
+    {
+        var glow = Tween.Sequence().Append(lightBg.Node.PopIn(StepSeconds));
+        if (!IsRare)
+            return glow;
+        return glow.Join(lightBars.TweenScale(1, StepSeconds).SetEase(Ease.OutExpo))
+            .AppendCallback(ssr_particleSystem.Play)
+            .AppendInterval(GlareSeconds);
+    }
+
+    void Present(bool isNew)
+    {
+        light.FallBehind(Node);
+        light.Burst();
+        if (IsRare)
+            SoundManager.inst.PlaySeOneShot(SeName.Gacha_fanfare);
+        else
+            SoundManager.inst.PlaySe(SeName.Gacha_show);
+        if (!isNew)
+            return;
+        newEffect.Show();
+        GachaReveal.UpdateNewGetList(itemRow.id);
+    }
+}

@@ -1,3 +1,0 @@
-namespace Tessavolant.Cards;
-
-public partial class CardGashaAnimationControl;

@@ -1,6 +1,0 @@
-namespace Tessavolant.Cards;
-
-public static partial class GachaHelper
-{
-    public static readonly EventActionBase<GachaRow> updateUIEvent = new();
-}
