@@ -153,16 +153,27 @@ public sealed class GachaJourneys
         {
             APIDataCenter.dPlayerTour.tour = (int)GuideType.Gacha - 1;
             player.EditOnServer(p => p.State.Tour = (int)GuideType.Gacha - 1);
+            var view = Camera.Main!.View;
             player.Tap("gachaBtn");
             player.Tap<Popup_Newguide>(guide => guide.clickBtn);
             var lobby = player.WaitFor<Popup_Gashaponlobby>();
             Assert.True(GuideManager.Instance.CheckFinishGuide(GuideType.Gacha));
 
+            player.Wait(1);
             player.Drag(new Vector2(800, 1200), new Vector2(600, 1200));
             player.Wait(1);
             Assert.Equal(LimitedMachine, lobby.bottom.gachaId);
             Assert.Single(player.All<GashaponBackground>());
+
+            player.Tap(lobby.top.helpBtn);
+            player.WaitFor<Popup_Guide>();
             player.Back();
+            player.Tap(lobby.top.shopBtn);
+            player.WaitFor<Popup_Shop>();
+            player.Back();
+            player.Tap(lobby.top.backBtn);
+            player.WaitFor<Lobby_Main>();
+            Assert.Equal(view, Camera.Main.View);
             Assert.Equal([CardMachine, LimitedMachine], DataCenter.redDotData.viewedGachaMachines);
         });
 
@@ -180,7 +191,7 @@ public sealed class GachaJourneys
 
             machines.ForEach(machine => machine.endtime = machine.starttime);
             OpenInVain();
-            player.ExpectError("");
+            player.ExpectError("SocketException");
             player.StopServer();
             OpenInVain();
 

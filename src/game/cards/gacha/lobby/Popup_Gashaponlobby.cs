@@ -21,7 +21,6 @@ public sealed class Popup_Gashaponlobby : GamePanel, IJump
 
     public override void SetParams(params object?[] parameters)
     {
-        CameraHelper.SetCameraPosition(GameConst.CAMERA_DEFAULT_POSITION);
         base.SetParams(IJump.jumpIndex == IJump.NoJump ? parameters : [IJump.jumpIndex, .. parameters]);
         JumpAction();
     }
