@@ -46,8 +46,7 @@ public sealed class GachaJourneys
         });
 
     [Fact]
-    public void TheDailyDrawIsUsedUpAndTheBackKeyAloneLeadsThroughItsReveal() =>
-        Journey.Play(Start.Seasoned, player =>
+    public void TheDailyDrawIsUsedUpAndTheBackKeyAloneLeadsThroughItsReveal() => Journey.Play(Start.Seasoned, player =>
         {
             player.GoToMachine(CardMachine);
             player.Draw(DrawType.Daily);
@@ -64,8 +63,7 @@ public sealed class GachaJourneys
         });
 
     [Fact]
-    public void ASkippedStepNeverOpensItsCard() =>
-        Journey.Play(Start.Seasoned, player =>
+    public void ASkippedStepNeverOpensItsCard() => Journey.Play(Start.Seasoned, player =>
         {
             var reveal = player.Reveal<Popup_Cardgashaanimation>(Rainbow, Umbrella);
             for (var step = 0; step < 3; step++)
@@ -75,8 +73,7 @@ public sealed class GachaJourneys
         });
 
     [Fact]
-    public void FurnitureBoxesOpenByTapOrAllAtOnceAndTakeTwoCloses() =>
-        Journey.Play(Start.Seasoned, player =>
+    public void FurnitureBoxesOpenByTapOrAllAtOnceAndTakeTwoCloses() => Journey.Play(Start.Seasoned, player =>
         {
             player.GoToMachine(FurnitureMachine);
             var gold = player.Gold;
@@ -133,11 +130,12 @@ public sealed class GachaJourneys
     }
 
     [Fact]
-    public void CardsInAnOrdinaryRewardAreShownInTurnBeforeTheList() =>
-        Journey.Play(Start.Seasoned, player =>
+    public void CardsInAnOrdinaryRewardAreShownInTurnBeforeTheList() => Journey.Play(Start.Seasoned, player =>
         {
             var isDone = false;
-            DataHelper.GetRewardsByRewardDatas([new(Rainbow, ItemType.Card, 1), new(Sparkler, ItemType.Card, 1)], () => isDone = true);
+            DataHelper.GetRewardsByRewardDatas([new(Rainbow, ItemType.Card, 1), new(Sparkler, ItemType.Card, 1)], () =>
+                isDone = true
+            );
             player.DismissCard();
             player.WaitFor<Popup_Cardview>();
             player.Back();
@@ -148,8 +146,7 @@ public sealed class GachaJourneys
         });
 
     [Fact]
-    public void TheGuideEndsOnTheDrawButtonAndDraggingTheArtTurnsTheMachines() =>
-        Journey.Play(Start.Seasoned, player =>
+    public void TheGuideEndsOnTheDrawButtonAndDraggingTheArtTurnsTheMachines() => Journey.Play(Start.Seasoned, player =>
         {
             APIDataCenter.dPlayerTour.tour = (int)GuideType.Gacha - 1;
             player.EditOnServer(p => p.State.Tour = (int)GuideType.Gacha - 1);
@@ -178,8 +175,7 @@ public sealed class GachaJourneys
         });
 
     [Fact]
-    public void NeitherClosedMachinesNorALostServerStrandThePlayer() =>
-        Journey.Play(Start.Seasoned, player =>
+    public void NeitherClosedMachinesNorALostServerStrandThePlayer() => Journey.Play(Start.Seasoned, player =>
         {
             var machines = DataHelper.GetGachaList();
             player.GoToMachine(CardMachine);

@@ -12,7 +12,18 @@ sealed class GachaRevealTour : ScreenTour
 
     static void PlayCards(Player player)
     {
-        var reveal = player.Reveal<Popup_Cardgashaanimation>(1201004, 8002, 1202001, 1203002, 1204003, 1201001, 1204002, 8014, 1202002, 1203001);
+        var reveal = player.Reveal<Popup_Cardgashaanimation>(
+            1201004,
+            8002,
+            1202001,
+            1203002,
+            1204003,
+            1201001,
+            1204002,
+            8014,
+            1202002,
+            1203001
+        );
         Shots(player, "opening", 0.9f, 0.7f, 1);
         Shots(player, "first", 1.4f, 0.9f, 0.75f);
         player.WaitFor<Popup_Cardview>();

@@ -26,8 +26,7 @@ public static class GachaHelper
     public static (int ItemId, int Amount) CostOf(GachaRow row, DrawType type) =>
         (type == DrawType.Daily ? (int)CoinID.PaidDiamond : row.itemid, row.itemcount[type - DrawType.One]);
 
-    public static void Gacha(GachaRow row, DrawType type) =>
-        APICenter.gachadraw.SendRequest(row.id, type, () =>
+    public static void Gacha(GachaRow row, DrawType type) => APICenter.gachadraw.SendRequest(row.id, type, () =>
         {
             DataCenter.phoneNotificationMsgControl.TryRemoveMessage();
             GameManager.inst.SetSystemLock(true);

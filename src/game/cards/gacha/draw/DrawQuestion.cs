@@ -45,7 +45,12 @@ public abstract class DrawQuestion : GamePanel
         Kit.Popup(
             out maskBtn,
             Kit.Window([
-                Kit.Row(given.Sized(150), Kit.Icon(Glyph.Arrow, 64, Theme.Muted), received.Sized(150).With(GachaArt.Twinkle(56).At(Anchor.TopRight, 20, 10))).Gap(40),
+                Kit.Row(
+                        given.Sized(150),
+                        Kit.Icon(Glyph.Arrow, 64, Theme.Muted),
+                        received.Sized(150).With(GachaArt.Twinkle(56).At(Anchor.TopRight, 20, 10))
+                    )
+                    .Gap(40),
                 .. body,
                 Kit.Row(Kit.SecondaryButton(out cencelBtn).Grow(), Kit.PrimaryButton(out gachaBtn).Grow()),
             ])

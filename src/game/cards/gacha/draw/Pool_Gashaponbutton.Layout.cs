@@ -34,7 +34,10 @@ public sealed partial class Pool_Gashaponbutton
                 Tip(out usedTip, Theme.Ink).Tall(58).At(Anchor.Top, y: -PriceTop),
                 Tip(out guaranteedTip, Theme.Plum)
                     .At(Anchor.Top, y: -6)
-                    .With(GachaArt.Twinkle(52).At(Anchor.TopLeft, -16, 20), GachaArt.Twinkle(44, 0.5f).At(Anchor.BottomRight, 16, -12))
+                    .With(
+                        GachaArt.Twinkle(52).At(Anchor.TopLeft, -16, 20),
+                        GachaArt.Twinkle(44, 0.5f).At(Anchor.BottomRight, 16, -12)
+                    )
             )
             .Sized(Width, 258);
 

@@ -22,7 +22,12 @@ public sealed class Popup_Newgashaponchangecurrency : DrawQuestion
 
     public override void SetLocalization()
     {
-        firstMsgText.Text = Message("gacha_notenough", useDiamond, insufficient, LocalizationHelper.GetItemName(Clover));
+        firstMsgText.Text = Message(
+            "gacha_notenough",
+            useDiamond,
+            insufficient,
+            LocalizationHelper.GetItemName(Clover)
+        );
         SecondMsgText.Text = Message("firstcost", LocalizationHelper.GetItemName(PaidDiamond));
         diamondImage.Sprite = DataHelper.AaGetItemSprite(PaidDiamond);
         cloverImage.Sprite = DataHelper.AaGetItemSprite(Clover);

@@ -11,12 +11,24 @@ public sealed class Popup_Newgashaponconfirm : DrawQuestion
     {
         var price = $"{Utility.LoadNumberString(useAmount)} {LocalizationHelper.GetItemName(useItemId)}";
         msgText.Text =
-            drawType == DrawType.Daily ? Message("limitedtips", price) : Message("consumetips", price, GachaHelper.CountOf(drawType));
+            drawType == DrawType.Daily
+                ? Message("limitedtips", price)
+                : Message("consumetips", price, GachaHelper.CountOf(drawType));
         costImage.Sprite = DataHelper.AaGetItemSprite(useItemId);
-        ShowHolding(currentCurrencyUI, useItemId, "gacha_haveitem", DataHelper.GetPlayerItemCount(useItemId) >= useAmount);
+        ShowHolding(
+            currentCurrencyUI,
+            useItemId,
+            "gacha_haveitem",
+            DataHelper.GetPlayerItemCount(useItemId) >= useAmount
+        );
         (cencelBtn.text, gachaBtn.text) = (Message("common_cancel"), Message("common_ok"));
     }
 
     protected override Node Layout() =>
-        Question(Kit.Picture(out costImage), Kit.Icon(Emblem.Capsule), Kit.Text(out msgText), Kit.ItemAmount(out currentCurrencyUI));
+        Question(
+            Kit.Picture(out costImage),
+            Kit.Icon(Emblem.Capsule),
+            Kit.Text(out msgText),
+            Kit.ItemAmount(out currentCurrencyUI)
+        );
 }

@@ -32,7 +32,8 @@ public sealed partial class Pool_Furniturecard
             .At(Anchor.Center);
         lightBars = Kit.Box([.. Enumerable.Range(0, LightBars).Select(LightBar)]).Sized(0).At(Anchor.Center);
         lightBars.Scale = Vector2.Zero;
-        lightNode = Kit.Overlay(GachaArt.Light(out lightBg, Glyph.Glow, 440).At(Anchor.Center, y: 40), lightBars).Hidden();
+        lightNode = Kit.Overlay(GachaArt.Light(out lightBg, Glyph.Glow, 440).At(Anchor.Center, y: 40), lightBars)
+            .Hidden();
         return Kit.Box(
                 Kit.View(out light).Hidden().Scaled(0.32f),
                 lightNode,
@@ -48,7 +49,7 @@ public sealed partial class Pool_Furniturecard
     }
 
     Node Furniture() =>
- furniture = Kit.Overlay(
+        furniture = Kit.Overlay(
                 Kit.Box(Kit.Picture(out furnitureIcon_image).Fill(30))
                     .Backed(Theme.Cream)
                     .Outlined(Color.White, 6)

@@ -10,8 +10,16 @@ public sealed class Popup_Gashaanimation : GachaReveal
     static readonly int[] openAllCardTurn_list = [0, 4, 7, 9, 8, 3, 1, 2, 5, 6];
     static readonly Vector2[] pos_list =
     [
-        new(-340, 521), new(340, 521), new(7.8f, 736), new(340, 100), new(-340, 100),
-        new(7.8f, 315), new(7.8f, -106), new(-340, -321), new(340, -321), new(7.8f, -527),
+        new(-340, 521),
+        new(340, 521),
+        new(7.8f, 736),
+        new(340, 100),
+        new(-340, 100),
+        new(7.8f, 315),
+        new(7.8f, -106),
+        new(-340, -321),
+        new(340, -321),
+        new(7.8f, -527),
     ];
 
     internal PoolObject<Pool_Furniturecard> furnitureCardPool = null!;
@@ -43,8 +51,7 @@ public sealed class Popup_Gashaanimation : GachaReveal
         return base.LoadAssets();
     }
 
-    public override void PanelIn() =>
-        GachaHelper.Uncover(GachaHelper.WhiteSeconds, () =>
+    public override void PanelIn() => GachaHelper.Uncover(GachaHelper.WhiteSeconds, () =>
         {
             base.PanelIn();
             Gacha();

@@ -25,7 +25,11 @@ public sealed partial class Gashaponlobbybottom_Page
         var counter = Counter();
         return Kit.Overlay(
             Kit.Backdrop(out _),
-            Kit.Box().Fill(new(0, -ArtLift, 0, ArtLift)).Solid().Having(new ScrollMask(scrollView)).As(out parentRectTrans),
+            Kit.Box()
+                .Fill(new(0, -ArtLift, 0, ArtLift))
+                .Solid()
+                .Having(new ScrollMask(scrollView))
+                .As(out parentRectTrans),
             GachaArt.Motes(Color.White, Theme.Honey),
             BoxProgress().At(Anchor.BottomRight, -28, CounterHeight + 20),
             counter

@@ -18,7 +18,8 @@ public sealed partial class Gashaponlobbybottom_Page : GameUI
 
     public int gachaId { get; private set; }
 
-    public override void SetParams(params object?[] parameters) => gachaId = Utility.LoadInt(parameters.FirstOrDefault());
+    public override void SetParams(params object?[] parameters) =>
+        gachaId = Utility.LoadInt(parameters.FirstOrDefault());
 
     public override void SetLocalization() =>
         progressTitleText.Text = LocalizationHelper.GetUi_TableLocal("gacha_chooseyourself");
@@ -30,7 +31,9 @@ public sealed partial class Gashaponlobbybottom_Page : GameUI
             .RegisterActions(UpdateBorderSmallBanner, UpdateCurrentGashapon, UpdateContentPos);
         leftBtn.RegisterOnClick(scrollView.MovePrevious);
         rightBtn.RegisterOnClick(scrollView.MoveNext);
-        selectRewardBoxBtn.RegisterOnClick(() => PanelManager.inst.ShowPanel(PanelName.Popup_Selectcard, boxRewardId, gachaId));
+        selectRewardBoxBtn.RegisterOnClick(() =>
+            PanelManager.inst.ShowPanel(PanelName.Popup_Selectcard, boxRewardId, gachaId)
+        );
         updateListEvent.Events += UpdateList;
         GachaHelper.updateUIEvent.Events += UpdateBoxStatus;
     }

@@ -26,7 +26,10 @@ public sealed class Pool_Gashapon : GameUI
         bannerImage.Sprite = Popup_Gashaponlobby.BannerSprite(rowData);
         timeText.Text =
             rowData.showswitch && GameClock.Parse(rowData.endtime) is { } end
-                ? LocalizationHelper.GetUi_TableLocal("gacha_limit", FormattableString.Invariant($"{GameClock.FromUtc(end):yyyy/MM/dd HH:mm}"))
+                ? LocalizationHelper.GetUi_TableLocal(
+                    "gacha_limit",
+                    FormattableString.Invariant($"{GameClock.FromUtc(end):yyyy/MM/dd HH:mm}")
+                )
                 : LocalizationHelper.GetUi_TableLocal("gacha_nolimit");
         redDot.Active = !DataCenter.redDotData.viewedGachaMachines.Contains(rowData.id);
     }

@@ -83,7 +83,9 @@ public sealed class Popup_Gashaponlobby : GamePanel, IJump
     static string SmallBannerOf(GachaRow row) => $"activitybanner_{row.id}_s";
 
     static void FinishGuide() =>
-        GuideManager.Instance.SaveGuideStep(GuideType.Gacha, () => PanelManager.inst.ClosePanel(PanelName.Popup_Newguide));
+        GuideManager.Instance.SaveGuideStep(GuideType.Gacha, () =>
+            PanelManager.inst.ClosePanel(PanelName.Popup_Newguide)
+        );
 
     IEnumerator Load()
     {
@@ -111,7 +113,11 @@ public sealed class Popup_Gashaponlobby : GamePanel, IJump
     static void LoadBanners(GachaRow row)
     {
         var (atlas, small) = (GachaArt.AtlasOf(row.atlasid), SmallBannerOf(row));
-        DataManager.inst.AddCoroutine(AssetManager.inst.AaLoadSprite(atlas, "Banner_01", banner => _bannerDic[atlas] = banner));
-        DataManager.inst.AddCoroutine(AssetManager.inst.DownloadImageAsset(small, banner => _bannerDic[small] = banner));
+        DataManager.inst.AddCoroutine(
+            AssetManager.inst.AaLoadSprite(atlas, "Banner_01", banner => _bannerDic[atlas] = banner)
+        );
+        DataManager.inst.AddCoroutine(
+            AssetManager.inst.DownloadImageAsset(small, banner => _bannerDic[small] = banner)
+        );
     }
 }

@@ -57,7 +57,13 @@ public sealed class Popup_Gashaponprobability : GamePanel
                     Kit.Photo(out bannerImage).Tall(344),
                     Kit.Tabs(out toggleGroup, Kit.Tab(out leftToggle), Kit.Tab(out rightToggle)),
                     Kit.Section(out titleText),
-                    Kit.Well(Kit.Scroll(out scrollView, Kit.Column(Kit.Text(out infoText, TextStyle.Body.Sized(32).Left)).Pad(12))).Grow(),
+                    Kit.Well(
+                            Kit.Scroll(
+                                out scrollView,
+                                Kit.Column(Kit.Text(out infoText, TextStyle.Body.Sized(32).Left)).Pad(12)
+                            )
+                        )
+                        .Grow(),
                     Kit.RoundButton(out closeBtn, Glyph.Close).At(Anchor.TopRight, 20, 20)
                 )
                 .Tall(1560)

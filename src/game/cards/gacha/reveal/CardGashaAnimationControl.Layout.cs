@@ -78,7 +78,16 @@ public sealed partial class CardGashaAnimationControl
     }
 
     static Node Trail(out Particles sparks) =>
-        GachaArt.Emitter(sparks = new Particles { Additive = true, Rate = 30, Loop = true, Speed = (120, 620), Size = (18, 54) });
+        GachaArt.Emitter(
+            sparks = new Particles
+            {
+                Additive = true,
+                Rate = 30,
+                Loop = true,
+                Speed = (120, 620),
+                Size = (18, 54),
+            }
+        );
 
     static Action Sound(SeName effect) => () => SoundManager.inst.PlaySeOneShot(effect);
 

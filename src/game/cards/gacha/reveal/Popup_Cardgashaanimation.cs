@@ -10,8 +10,16 @@ public sealed class Popup_Cardgashaanimation : GachaReveal
 
     static readonly Vector2[] cardEndPos =
     [
-        new(-336, 516), new(351, 516), new(7, 703), new(351, 102), new(-336, 102),
-        new(7, 288), new(7, -125), new(-336, -315), new(351, -315), new(7, -542),
+        new(-336, 516),
+        new(351, 516),
+        new(7, 703),
+        new(351, 102),
+        new(-336, 102),
+        new(7, 288),
+        new(7, -125),
+        new(-336, -315),
+        new(351, -315),
+        new(7, -542),
     ];
 
     internal PoolObject<Pool_Charactercard> cardPool = null!;

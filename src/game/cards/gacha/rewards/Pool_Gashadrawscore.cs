@@ -31,7 +31,10 @@ public sealed class Pool_Gashadrawscore : GameUI
 
     public override void SetLocalization()
     {
-        titleText.Text = LocalizationHelper.GetUi_TableLocal("gacha_acccomment", Utility.ParseToHtmlColorString("#483424", $"{targetScore}"));
+        titleText.Text = LocalizationHelper.GetUi_TableLocal(
+            "gacha_acccomment",
+            Utility.ParseToHtmlColorString("#483424", $"{targetScore}")
+        );
         actionBtn.text = LocalizationHelper.GetUi_TableLocal("quest_get");
     }
 

@@ -34,7 +34,8 @@ public sealed class Popup_Gashapondraw : GamePanel
     public override void SetLocalization()
     {
         titleText.Text = LocalizationHelper.GetUi_TableLocal("gacha_accreward");
-        limitTimeText.Text = track.endtime == "" ? "" : LocalizationHelper.GetUi_TableLocal("gacha_limit", track.endtime);
+        limitTimeText.Text =
+            track.endtime == "" ? "" : LocalizationHelper.GetUi_TableLocal("gacha_limit", track.endtime);
     }
 
     public override void Register()

@@ -15,19 +15,39 @@ public sealed class CardOpening(Image picture, Node veil, CardOpening.Shot[] sho
 
     [Template("UR_101_001.anim")]
     static Node WhenTheRainStops() =>
-        Build(ParticleShape.Dot, GachaArt.Rainbow, new(new(260, 1600), new(820, 1600)), new(new(540, 1500), new(540, 1240)));
+        Build(
+            ParticleShape.Dot,
+            GachaArt.Rainbow,
+            new(new(260, 1600), new(820, 1600)),
+            new(new(540, 1500), new(540, 1240))
+        );
 
     [Template("SSR_102_001.anim")]
     static Node SparklerSummer() =>
-        Build(ParticleShape.Sparkle, [Theme.Honey, Color.White], new(new(260, 700), new(260, 320)), new(new(760, 1300), new(820, 920)));
+        Build(
+            ParticleShape.Sparkle,
+            [Theme.Honey, Color.White],
+            new(new(260, 700), new(260, 320)),
+            new(new(760, 1300), new(820, 920))
+        );
 
     [Template("MR_103_001.anim")]
     static Node ALetterInStarlight() =>
-        Build(ParticleShape.Sparkle, [Theme.Plum, Theme.Honey], new(new(820, 300), new(300, 300)), new(new(400, 1400), new(580, 1220)));
+        Build(
+            ParticleShape.Sparkle,
+            [Theme.Plum, Theme.Honey],
+            new(new(820, 300), new(300, 300)),
+            new(new(400, 1400), new(580, 1220))
+        );
 
     [Template("SSR_104_001.anim")]
     static Node AFieldOfSun() =>
-        Build(ParticleShape.Petal, [Theme.Honey, Theme.Cream], new(new(260, 1600), new(800, 1600)), new(new(700, 1400), new(560, 1150)));
+        Build(
+            ParticleShape.Petal,
+            [Theme.Honey, Theme.Cream],
+            new(new(260, 1600), new(800, 1600)),
+            new(new(700, 1400), new(560, 1150))
+        );
 
     /// <param name="character">Who is heard as the face comes into view.</param>
     public Tween Play(Sprite? art, int character)
@@ -38,7 +58,9 @@ public sealed class CardOpening(Image picture, Node veil, CardOpening.Shot[] sho
         var clip = Tween.Sequence();
         foreach (var shot in shots)
         {
-            var pan = Tween.Value(0, 1, ShotSeconds, time => view.Position = Framing(Vector2.Lerp(shot.From, shot.To, time)));
+            var pan = Tween.Value(0, 1, ShotSeconds, time =>
+                view.Position = Framing(Vector2.Lerp(shot.From, shot.To, time))
+            );
             clip.AppendCallback(() => SoundManager.inst.PlaySeOneShot(SeName.Gacha_walk))
                 .Append(pan.SetEase(Ease.OutSine))
                 .Join(veil.TweenAlpha(0, CutSeconds))
@@ -52,11 +74,14 @@ public sealed class CardOpening(Image picture, Node veil, CardOpening.Shot[] sho
     }
 
     // Where the enlarged picture lies when a point of it is in the middle of the screen.
-    static Vector2 Framing(Vector2 point) => new Vector2(Stage.Width / 2 - point.X, point.Y - Stage.Height / 2) * CloseUp;
+    static Vector2 Framing(Vector2 point) =>
+        new Vector2(Stage.Width / 2 - point.X, point.Y - Stage.Height / 2) * CloseUp;
 
     static Node Build(ParticleShape shape, Color[] colors, params Shot[] shots)
     {
-        var drift = GachaArt.Motes(colors).Set<Particles>(motes => (motes.Shape, motes.Rate, motes.Spin) = (shape, 30, (-90, 90)));
+        var drift = GachaArt
+            .Motes(colors)
+            .Set<Particles>(motes => (motes.Shape, motes.Rate, motes.Spin) = (shape, 30, (-90, 90)));
         var veil = Kit.Overlay().Backed(GachaArt.Night, 0);
         return Kit.Overlay(
                 Kit.Picture(out var picture).Sized(Stage.Width, Stage.Height).At(Anchor.Center),

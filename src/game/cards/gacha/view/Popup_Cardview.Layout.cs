@@ -38,7 +38,11 @@ public sealed partial class Popup_Cardview
         cardGroup = Kit.Overlay(
             Kit.Picture(out cardRawImage, ImageMode.Cover).Fill(),
             sheen = GachaArt.Light(out _, Glyph.Glow, 0).Sized(520, 4200),
-            Kit.Box().Backed(Color.White, 0).Set<Shape>(dusk => dusk.Gradient = new(Color.Clear, GachaArt.Night)).Tall(820).DockBottom(),
+            Kit.Box()
+                .Backed(Color.White, 0)
+                .Set<Shape>(dusk => dusk.Gradient = new(Color.Clear, GachaArt.Night))
+                .Tall(820)
+                .DockBottom(),
             GachaArt.Emitter(shower),
             Caption()
         );
@@ -58,7 +62,11 @@ public sealed partial class Popup_Cardview
             Kit.Picture(out bottomRareImage).Sized(120, 64).At(Anchor.Center),
             Kit.Picture(out topRareImage).Sized(120, 64).At(Anchor.Center)
         );
-        recipeBadge = Kit.Box(Kit.Picture(out recipeIconImage).Fill(18)).Backed(Theme.Cream).Outlined(Color.White, 6).Shadowed().Sized(180);
+        recipeBadge = Kit.Box(Kit.Picture(out recipeIconImage).Fill(18))
+            .Backed(Theme.Cream)
+            .Outlined(Color.White, 6)
+            .Shadowed()
+            .Sized(180);
         return caption = Kit.Box(
                 rank.Sized(0).At(Anchor.TopLeft, 200, -30),
                 Kit.Shape(out plate, Color.White, Theme.CardRadius)
@@ -109,7 +117,9 @@ public sealed partial class Popup_Cardview
             {
                 echo.Alpha = rankLight.Node.Alpha = 1;
                 rankLight.Burst();
-                SoundManager.inst.PlaySeOneShot(cardRow.rank >= (int)Rank.SSR ? SeName.Gacha_fanfare : SeName.Gacha_show);
+                SoundManager.inst.PlaySeOneShot(
+                    cardRow.rank >= (int)Rank.SSR ? SeName.Gacha_fanfare : SeName.Gacha_show
+                );
             })
             .Append(echo.TweenScale(RankScale * 2, 0.3f).From(RankScale))
             .Join(Tween.Value(1, 0, 0.3f, alpha => echo.Alpha = alpha));

@@ -34,7 +34,9 @@ public sealed partial class Popup_Cardview : GamePanel
 
     public override IEnumerator LoadAssets()
     {
-        yield return AssetManager.inst.AaLoadTexture(GameHelper.GetCardTexturePath(cardRow.id), picture => cardRawImage.Sprite = picture);
+        yield return AssetManager.inst.AaLoadTexture(GameHelper.GetCardTexturePath(cardRow.id), picture =>
+            cardRawImage.Sprite = picture
+        );
         DataHelper.SetCardRareBigImage(cardRow.rank, topRareImage);
         bottomRareImage.Sprite = topRareImage.Sprite;
         recipeBadge.Active = cardRow.recipe != 0;
