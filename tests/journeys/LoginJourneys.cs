@@ -134,6 +134,22 @@ public sealed class LoginJourneys
         });
 
     [Fact]
+    public void AnAccountThatTheServerDoesNotKnowIsForgottenWithEverySetting() => Journey.Play(AtTitle, player =>
+        {
+            var login = player.WaitForTitle();
+            player.ExpectError("_serverCode: Unexist 111");
+            DataCenter.loginData!.playerID = "2222222222";
+            player.Tap(login.touchBtn);
+            player.WaitForText("(111)");
+            player.ConfirmMessage();
+            Assert.Null(StoredLogin);
+
+            player.Tap(player.ChooseGuest().touchBtn);
+            player.WaitFor<Loading_Main>();
+            Assert.Equal(APIDataCenter.dSignup.playerID, StoredLogin!.playerID);
+        });
+
+    [Fact]
     public void TheBackKeyOnTheDeletionQuestionWipesNothing() =>
         Journey.Play(
             AtTitle with

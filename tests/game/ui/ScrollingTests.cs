@@ -56,6 +56,28 @@ public sealed class ScrollingTests
         });
 
     [Fact]
+    public void AVerticalCarouselFollowsOnlyVerticalDrags() =>
+        BareGame.Play(player =>
+        {
+            var column = Kit.Column().Gap(0).At(Anchor.Center).Pooling<NumberCell>(out var cells);
+            var carousel = new UIInfiniteScrollView
+            {
+                Content = column,
+                controlDir = UIInfiniteScrollView.Direction.Vertical,
+                autoScrollDealyTime = 0,
+            };
+            Show(player, Kit.Box(column).Solid().Having(carousel).Sized(300, 100));
+            carousel.RegisterScrollView(1, cells).RegisterActions(carousel.UpdateItem).SetScroll(0, [0, 1, 2, 3]);
+
+            foreach (var (x, y, shown) in new[] { (100, 0, "3 0 1"), (0, 60, "0 1 2"), (0, -60, "3 0 1") })
+            {
+                player.Drag(Middle, Middle + new Vector2(x, y), seconds: 1);
+                player.Wait(0.6f);
+                Assert.Equal((shown, Vector2.Zero), (Numbers(column), column.Position));
+            }
+        });
+
+    [Fact]
     public void ACarouselClearedDuringAStepWorksWhenRefilled() =>
         BareGame.Play(player =>
         {
@@ -96,6 +118,10 @@ public sealed class ScrollingTests
             Assert.Equal((0.5f, true, true), State());
             player.Drag(Middle, Middle + new Vector2(100, 0));
             Assert.Equal((0.5f, true, true), State());
+            player.Press(Middle);
+            player.MoveTo(Middle + new Vector2(50, 0));
+            Assert.True(GameManager.inst.systemLock);
+            player.Release();
             player.Tap(pager.rightArrow!);
             Assert.Equal((1, true, false), State());
 

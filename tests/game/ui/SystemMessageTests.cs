@@ -91,6 +91,26 @@ public sealed class SystemMessageTests
         });
 
     [Fact]
+    public void TwoQuickBackKeysDoNotCloseAPopupThatMustBeAnswered() => Journey.Play(Start.Seasoned, player =>
+        {
+            player.Open<Popup_Changenickname>(true);
+            player.PressKey(Key.Escape);
+            player.PressKey(Key.Escape);
+            player.Wait(1);
+            Assert.True(player.IsOpen<Popup_Changenickname>());
+        });
+
+    [Fact]
+    public void TheQuitQuestionHasItsTextsOnTheLogoAfterAChangeOfLanguage() => Journey.Play(Start.Seasoned, player =>
+        {
+            DataCenter.localization = new();
+            GameHelper.ReturnToPreloadScene();
+            player.WaitFor<Logo_Main>();
+            player.PressKey(Key.Escape);
+            player.WaitForText("要離開遊戲嗎");
+        });
+
+    [Fact]
     public void ALostConnectionReturnsToTheLogoWithNothingLeftOver() => Journey.Play(Start.Seasoned, player =>
         {
             GameHelper.Enqueue(() => Assert.Fail("A back action outlived its scene."));

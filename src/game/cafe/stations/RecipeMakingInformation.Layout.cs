@@ -21,8 +21,14 @@ public sealed partial class RecipeMakingInformation
 
     static Node Snores() =>
         Kit.Box(
-                Kit.Picture(CafeArt.Atlas, "Snore").Sized(46).At(Anchor.Center, 22, -6).Bobbing(8, 1.1f),
-                Kit.Picture(CafeArt.Atlas, "Snore").Sized(62).At(Anchor.Center, 60, 30).Bobbing(14, 1.1f)
+                Kit.Picture(nameof(AtlasName.Sticker_Atlas), "Snore")
+                    .Sized(46)
+                    .At(Anchor.Center, 22, -6)
+                    .Bobbing(8, 1.1f),
+                Kit.Picture(nameof(AtlasName.Sticker_Atlas), "Snore")
+                    .Sized(62)
+                    .At(Anchor.Center, 60, 30)
+                    .Bobbing(14, 1.1f)
             )
             .Hidden();
 

@@ -15,7 +15,7 @@ public static partial class Kit
             .Shadowed()
             .With(
                 Photo(out art, CardCorner - CardBorder).Fill(CardBorder),
-                Picture(nameof(AtlasName.Common_Atlas), "Card_Lace", ImageMode.Sliced).Fill(CardBorder)
+                Picture(nameof(AtlasName.Cardbag_Atlas), "Card_Lace", ImageMode.Sliced).Fill(CardBorder)
             );
 
     /// <summary>The band across the foot of a <see cref="CardFrame"/>.</summary>

@@ -10,7 +10,7 @@ public sealed class Pool_Recipetype : Bookmark
     public override void SetParams(params object?[] parameters)
     {
         type = Utility.LoadInt(parameters[0]);
-        image.Sprite = Pool_FurnitureSubfilter.IconOf(type);
+        AssetManager.inst.SetSprite(AtlasName.Recipe_Atlas, $"Recipe_Filter_TypeTag_Icon_{type}", image);
     }
 
     public override void SetLocalization() =>

@@ -99,7 +99,10 @@ public sealed class GameSceneManager : Component
         Scenes.Active = loading.Result;
 
         yield return DataCenter.maskControl.LoadMaskImage();
-        if (panel != PanelName.None)
+        // Without a panel to come in, nothing else would release a lock that the old scene held.
+        if (panel == PanelName.None)
+            GameManager.inst.SetSystemLock(false);
+        else
             PanelManager.inst.ShowPanel(panel, parameters);
     }
 

@@ -84,7 +84,7 @@ public sealed partial class AssetManager
         var request = Web.GetSprite($"{GameConst.PATCHEVENT}/{language}/{Uri.EscapeDataString(name)}.png");
         yield return request;
         if (!request.IsCompletedSuccessfully)
-            Log.Warning($"Failed to download image. Error: {FailureOf(request)}");
+            Log.Error($"Failed to download image. Error: {FailureOf(request)}");
         callback(request.IsCompletedSuccessfully ? request.Result : null);
     }
 

@@ -36,12 +36,12 @@ public sealed partial class AssetManager
         where TNames : struct, Enum
     {
         var preloadKeys = Enum.GetNames<TNames>().Where(name => name != "None").ToList();
-        var progress = 0;
-        preloadUpdateEvent.Invoke(loadTarget, progress, preloadKeys.Count);
+        var (progress, totalProgress) = (0, preloadKeys.Count);
+        preloadUpdateEvent.Invoke(loadTarget, progress, totalProgress);
         foreach (var key in preloadKeys)
         {
             yield return load(key);
-            preloadUpdateEvent.Invoke(loadTarget, ++progress, preloadKeys.Count);
+            preloadUpdateEvent.Invoke(loadTarget, ++progress, totalProgress);
         }
         yield return Wait.Seconds(PauseAfterGroup);
     }

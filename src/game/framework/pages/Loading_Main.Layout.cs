@@ -15,7 +15,12 @@ public sealed partial class Loading_Main
                 )
                 .Wide(Theme.WindowWidth)
                 .At(Anchor.Center, y: 120),
-            Kit.Sheet(Kit.Row(Kit.Icon(Emblem.Book, 88), Kit.Text(out tipText, TextStyle.Body.Left).Grow()))
+            Kit.Sheet(
+                    Kit.Row(
+                        Kit.Picture(nameof(AtlasName.Characterhead_Atlas), "Head_Grandma").Sized(128),
+                        Kit.Text(out tipText, TextStyle.Body.Left).Grow()
+                    )
+                )
                 .Wide(Theme.WindowWidth)
                 .At(Anchor.Bottom, y: 200)
         );

@@ -9,6 +9,13 @@ public sealed partial class Logo_Main : GamePanel
 
     ClipPlayer videoLogo = null!;
 
+    // A change of language has just emptied the tables, and the back key may already ask whether to quit.
+    public override IEnumerator LoadAssets()
+    {
+        DataManager.inst.SetLocalization(LocalizationTable.SystemMessage);
+        return base.LoadAssets();
+    }
+
     public override void PanelIn()
     {
         // An error can bring the game here from behind the mask.

@@ -23,7 +23,8 @@ public sealed partial class Popup_Debugmsg
         return root.Having(new Canvas { FillsScreen = true, SortingLayer = SortingLayers.SystemMessage });
     }
 
-    static Label NewLine()
+    /// <summary>Builds one line of the list.</summary>
+    static Label objLog()
     {
         Kit.Text(out var line, TextStyle.Note.White.Left);
         line.RichText = false;

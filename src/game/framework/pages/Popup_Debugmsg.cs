@@ -35,7 +35,7 @@ public sealed partial class Popup_Debugmsg : View
         if (IsDestroyed || FilterStrs.Any(message.Contains))
             return;
 
-        var line = NewLine();
+        var line = objLog();
         line.Text = output = message;
         if (level != LogLevel.Info)
             line.Color = level == LogLevel.Error ? Color.Red : WarningColor;

@@ -15,6 +15,8 @@ public sealed partial class PanelManager
     /// <summary>Whether some panel has been asked for and has not yet come in.</summary>
     public bool IsOpening => openings.Count > 0;
 
+    bool IsAwaitingFocus => openings.Values.Any(opening => opening.Stage == OpeningStage.Waiting);
+
     /// <summary>Sets the system lock and opens a panel over the next frames. Nothing of the panel runs in this call.</summary>
     public void ShowPanel(PanelName panel, params object?[] parameters) => ShowPanel(panel.ToString(), parameters);
 

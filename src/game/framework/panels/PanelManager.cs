@@ -87,6 +87,10 @@ public sealed partial class PanelManager : Component
     /// <summary>The back key: the next action that a panel has queued for it, or else the way out of the top panel.</summary>
     public void Back()
     {
+        // Until a panel that was asked for has the focus, the key would go past it to the one underneath.
+        if (IsAwaitingFocus)
+            return;
+
         if (GameHelper.panelActions.Count > 0 && Loaded(focusPanel) is not { TakesBackKeyFirst: true })
             GameHelper.NextQueue();
         else

@@ -12,18 +12,29 @@ public sealed class ScrollViewControl : Component, IDragHandler
 
     public ScrollView scrollRect = null!;
 
+    bool holdsLock;
+
     public void OnBeginDrag(PointerEvent pointer) => Relay(OnBeginDragEvent, scrollRect.OnBeginDrag, pointer);
 
     public void OnDrag(PointerEvent pointer)
     {
-        GameManager.inst.systemLock = true;
+        GameManager.inst.systemLock = holdsLock = true;
         Relay(OnDragEvent, scrollRect.OnDrag, pointer);
     }
 
     public void OnEndDrag(PointerEvent pointer)
     {
-        GameManager.inst.systemLock = false;
+        ReleaseLock();
         Relay(OnEndDragEvent, scrollRect.OnEndDrag, pointer);
+    }
+
+    // A page that is hidden in mid-drag may never hear of the drag's end.
+    protected override void OnDisable() => ReleaseLock();
+
+    void ReleaseLock()
+    {
+        if (holdsLock)
+            GameManager.inst.systemLock = holdsLock = false;
     }
 
     static void Relay(EventActionBase<PointerEvent> handlers, Action<PointerEvent> otherwise, PointerEvent pointer)

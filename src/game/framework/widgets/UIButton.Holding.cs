@@ -87,16 +87,14 @@ public partial class UIButton
     {
         yield return Wait.Seconds(pressTime);
         var repeatRate = baseRepeatRate;
+        var (minRepeatRate, offsetRepeatRate) = (repeatRate * LeastRepeatShare, repeatRate * RepeatStepShare);
         while (true)
         {
             yield return Wait.Seconds(repeatRate);
             isRepeating = true;
             repeatBtnClick.Invoke();
             if (isUseAcceleration)
-                repeatRate = MathF.Max(
-                    baseRepeatRate * LeastRepeatShare,
-                    repeatRate - baseRepeatRate * RepeatStepShare
-                );
+                repeatRate = MathF.Max(minRepeatRate, repeatRate - offsetRepeatRate);
         }
     }
 

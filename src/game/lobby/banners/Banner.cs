@@ -47,6 +47,8 @@ public sealed class Banner : View
 
     protected override void Awake()
     {
+        // With one banner in view, a longer drag would uncover the void behind its neighbour.
+        scrollView.moveLimit = true;
         scrollView.RegisterScrollView(viewCount: 1, bannerPool, pointPool).RegisterActions(UpdateBorderSmallBanner);
         nextButton.RegisterOnClick(scrollView.MoveNext);
         previousButton.RegisterOnClick(scrollView.MovePrevious);

@@ -61,7 +61,7 @@ public sealed class Popup_Buystorecard : BuyStoreBase
                     .With(
                         Kit.Picture(out rare).Sized(130, 70).At(Anchor.TopLeft, 8, -10),
                         Kit.Picture(out attr).Sized(72).At(Anchor.TopRight, -12, -12),
-                        Kit.Picture(nameof(AtlasName.Common_Atlas), "Shard_Mark")
+                        Kit.Picture(nameof(AtlasName.Item_Atlas), "Shard_Mark")
                             .Sized(110)
                             .At(Anchor.BottomRight, -8, 8)
                             .As(out fragment)

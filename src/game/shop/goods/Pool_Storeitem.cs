@@ -68,7 +68,7 @@ public sealed class Pool_Storeitem : GoodsCell
                             Kit.Column(
                                     ResetTag(),
                                     Kit.Pill(out rentTip, Theme.Plum).As(out rentTipNode),
-                                    Kit.Picture(nameof(AtlasName.Common_Atlas), "Shard_Mark").Sized(64).As(out fragment)
+                                    Kit.Picture(nameof(AtlasName.Item_Atlas), "Shard_Mark").Sized(64).As(out fragment)
                                 )
                                 .Gap(6)
                                 .AlignItems(Align.End)

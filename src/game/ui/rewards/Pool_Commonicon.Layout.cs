@@ -45,7 +45,7 @@ public partial class Pool_Commonicon
                             .At(Anchor.TopLeft, -4, 6)
                             .As(out rareObj)
                             .Hidden(),
-                        Kit.Picture(nameof(AtlasName.Common_Atlas), "Shard_Mark")
+                        Kit.Picture(nameof(AtlasName.Item_Atlas), "Shard_Mark")
                             .Sized(Size * 0.27f)
                             .At(Anchor.TopRight, 4, 6)
                             .As(out fragments)

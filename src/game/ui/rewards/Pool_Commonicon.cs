@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tessavolant.UI;
 
 /// <summary>The item cell of every list: icon, rank, amount and name. A tap opens the item's details.</summary>
@@ -54,9 +52,7 @@ public partial class Pool_Commonicon : GameUI
     public Pool_Commonicon SetAmount(int amount, bool enableReachLimitString = false)
     {
         amount_text.Text =
-            amount == 0 && enableReachLimitString
-                ? LocalizationHelper.GetUi_TableLocal("order_lvmax")
-                : amount.ToString("N0", CultureInfo.InvariantCulture);
+            amount == 0 && enableReachLimitString ? LocalizationHelper.GetUi_TableLocal("order_lvmax") : $"{amount}";
         amount_obj.Active = true;
         return this;
     }

@@ -5,8 +5,11 @@ namespace Tessavolant.UI;
 [Template("RewardIcon")]
 public sealed class Pool_Rewardicon : GameUI
 {
-    private const float HopSeconds = 0.2f;
-    private const float HopHeight = 30;
+    /// <summary>The seconds that a hop takes.</summary>
+    private const float dura = 0.2f;
+
+    /// <summary>The height of the first hop.</summary>
+    private const float power = 30;
     private const float HopHeightLoss = 10;
     private const float SidestepSpread = 20;
     private const float FlightSeconds = 0.5f;
@@ -45,9 +48,9 @@ public sealed class Pool_Rewardicon : GameUI
         var side = MathF.CopySign(1, baseY);
         icon_seq = Tween
             .Sequence(Node)
-            .Append(Hop(baseY, HopHeight))
-            .Append(Hop(baseY + side * Rng.Range(10, 21), HopHeight - HopHeightLoss))
-            .Append(Hop(baseY + side * Rng.Range(20, 31), HopHeight - 2 * HopHeightLoss))
+            .Append(Hop(baseY, power))
+            .Append(Hop(baseY + side * Rng.Range(10, 21), power - HopHeightLoss))
+            .Append(Hop(baseY + side * Rng.Range(20, 31), power - 2 * HopHeightLoss))
             .Append(Node.TweenPosition(endPos, FlightSeconds).SetEase(Ease.InQuart))
             .OnComplete(HandBack);
     }
@@ -62,7 +65,7 @@ public sealed class Pool_Rewardicon : GameUI
     protected override Node Layout() => Kit.Picture(out icon_image).Sized(80);
 
     private Tween Hop(float sideways, float height) =>
-        Node.TweenJump(tmpPos + new Vector2(sideways, 0), height, jumps: 1, HopSeconds);
+        Node.TweenJump(tmpPos + new Vector2(sideways, 0), height, jumps: 1, dura);
 
     private void HandBack() => GameManager.inst.RemoveRewardIcon(Node);
 

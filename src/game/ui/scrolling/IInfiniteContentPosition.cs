@@ -1,25 +1,27 @@
 namespace Tessavolant.UI;
 
-/// <summary>What differs between a carousel that runs from side to side and one that runs up and down.</summary>
+/// <summary>Follows a carousel's drag along one axis. Positions are measured from where the content rests.</summary>
 public interface IInfiniteContentPosition
 {
-    /// <summary>The way the content moves to bring the previous item to the middle.</summary>
-    Vector2 Backwards { get; }
+    /// <summary>Where the drag wants the content.</summary>
+    Vector2 currentContentPos { get; }
 
     /// <summary>How far a drag takes the content before it counts as a step.</summary>
     float betweenItemsDistance { get; }
-}
 
-/// <summary>The first item is on the left.</summary>
-public sealed record HorizontalContentPosition(Vector2 CellSize, float Spacing) : IInfiniteContentPosition
-{
-    public Vector2 Backwards => Vector2.UnitX;
-    public float betweenItemsDistance => (Spacing + 2 * CellSize.X) * 0.6f;
-}
+    /// <summary>How far the content has come since the drag began.</summary>
+    float moveDistance { get; }
 
-/// <summary>The first item is at the top.</summary>
-public sealed record VerticalContentPosition(Vector2 CellSize, float Spacing) : IInfiniteContentPosition
-{
-    public Vector2 Backwards => -Vector2.UnitY;
-    public float betweenItemsDistance => (Spacing + 2 * CellSize.Y) * 0.6f;
+    /// <summary>How far the content is from its rest, positive to the right or upwards.</summary>
+    float offsetDistance { get; }
+
+    void StartMove(Vector2 position);
+
+    void SetMoveDistance(Vector2 position);
+
+    /// <summary>Takes the part of a position that lies along the axis.</summary>
+    void SetPosition(Vector2 position);
+
+    /// <summary>The step that the drag is heading for.</summary>
+    UIInfiniteScrollView.UpdateType GetUpdateType();
 }

@@ -45,6 +45,7 @@ public static partial class Kit
                 indicatePool = points,
             }
         );
+        pager.Follow(scroll.Content.Solid().Add<ScrollViewControl>());
         return Column(view, controls).Named("Pager");
 
         // An arrow keeps its room while it is hidden, and bobs within it.

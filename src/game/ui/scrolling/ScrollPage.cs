@@ -10,6 +10,7 @@ public sealed class ScrollPage(CustomScrollRect scrollRect) : Component, IDragHa
 
     private IndicateInfo? indicateInfo;
     private float scrollAnimationTime = 0.3f;
+    private float[] pagesPosition = [0];
     private Tween? turning;
     private Tween[] bobbing = [];
 
@@ -24,6 +25,7 @@ public sealed class ScrollPage(CustomScrollRect scrollRect) : Component, IDragHa
     public ScrollPage SetPageCount(int count)
     {
         pageCount = count;
+        InitializePagesPosition();
         return this;
     }
 
@@ -57,8 +59,12 @@ public sealed class ScrollPage(CustomScrollRect scrollRect) : Component, IDragHa
     public void OnBeginDrag(PointerEvent pointer) => StopTurning();
 
     /// <summary>Snaps to the nearest page; from exactly between two, to the later one.</summary>
-    public void OnEndDrag(PointerEvent pointer) =>
-        TurnTo(Maths.FloorToInt(scrollRect.HorizontalPosition * LastPage + 0.5f));
+    public void OnEndDrag(PointerEvent pointer)
+    {
+        // The drag may have outlasted the pager's use.
+        if (pageCount > 0)
+            TurnTo(Maths.FloorToInt(scrollRect.HorizontalPosition * LastPage + 0.5f));
+    }
 
     public void LeftArrowClicked() => TurnTo(currentPage - 1);
 
@@ -99,6 +105,16 @@ public sealed class ScrollPage(CustomScrollRect scrollRect) : Component, IDragHa
         indicateInfo = null;
     }
 
+    /// <summary>Takes over the drags of a page, or of a node that holds them all.</summary>
+    public void Follow(ScrollViewControl page)
+    {
+        page.scrollRect = scrollRect;
+        page.OnBeginDragEvent.Events += OnBeginDrag;
+        page.OnBeginDragEvent.Events += scrollRect.OnBeginDrag;
+        page.OnEndDragEvent.Events += scrollRect.OnEndDrag;
+        page.OnEndDragEvent.Events += OnEndDrag;
+    }
+
     protected override void Start()
     {
         leftArrow?.RegisterOnClick(LeftArrowClicked);
@@ -106,6 +122,9 @@ public sealed class ScrollPage(CustomScrollRect scrollRect) : Component, IDragHa
     }
 
     protected override void OnDestroy() => StopTurning();
+
+    private void InitializePagesPosition() =>
+        pagesPosition = [.. Enumerable.Range(0, LastPage + 1).Select(page => (float)page / Math.Max(1, LastPage))];
 
     private void TurnTo(int page)
     {
@@ -118,12 +137,11 @@ public sealed class ScrollPage(CustomScrollRect scrollRect) : Component, IDragHa
     {
         StopTurning();
         GameManager.inst.panelLock = true;
-        var target = LastPage == 0 ? 0 : (float)currentPage / LastPage;
         turning = Tween
             .Value(
                 () => scrollRect.HorizontalPosition,
                 value => scrollRect.HorizontalPosition = value,
-                target,
+                pagesPosition[currentPage],
                 scrollAnimationTime
             )
             .OnComplete(() =>

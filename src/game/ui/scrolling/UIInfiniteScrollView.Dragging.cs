@@ -8,6 +8,7 @@ public sealed partial class UIInfiniteScrollView
     /// <summary>The share of a dragged step from which a release completes the step.</summary>
     private const float ReleaseShare = 0.3f;
 
+    private IInfiniteContentPosition? contentPos;
     private Vector2 beginDragPos;
     private bool isTouch;
 
@@ -16,16 +17,6 @@ public sealed partial class UIInfiniteScrollView
 
     /// <summary>Keeps a drag from taking the content further than to the next cell.</summary>
     public bool moveLimit { get; set; }
-
-    private IInfiniteContentPosition contentPos =>
-        controlDir == Direction.Horizontal
-            ? new HorizontalContentPosition(GetChild(0).Size, Spacing)
-            : new VerticalContentPosition(GetChild(0).Size, Spacing);
-
-    private float Spacing => Content.Get<Stack>()?.Spacing ?? 0;
-
-    /// <summary>How far the content is from its rest, positive towards the previous item.</summary>
-    private float Offset => Vector2.Dot(Content.Position - RestPosition, contentPos.Backwards);
 
     public void SetControlActive(bool active) => canScrol = active;
 
@@ -37,39 +28,45 @@ public sealed partial class UIInfiniteScrollView
         move_seq?.Kill();
         autoMove_seq?.Pause();
         isTouch = true;
+        contentPos = NewContentPosition();
+        contentPos.StartMove(Content.Position - RestPosition);
         beginDragPos = Camera.ScreenToWorld(pointer.Position - pointer.Delta);
     }
 
     public override void OnDrag(PointerEvent pointer)
     {
-        if (!isTouch)
+        if (!isTouch || contentPos is null)
             return;
 
-        var track = contentPos;
-        var travel = Vector2.Dot(pointer.WorldPosition - beginDragPos, track.Backwards) * ContentUnitsPerWorldUnit;
-        var movementRange = moveLimit ? Vector2.Distance(basePos_list[0], basePos_list[1]) : float.MaxValue;
-        travel = Math.Clamp(travel, -movementRange, movementRange);
-        Content.Position = RestPosition + track.Backwards * travel;
-        updateType = travel > 0 ? UpdateType.Previous : UpdateType.Next;
-        if (Math.Abs(travel) < track.betweenItemsDistance)
+        var movementRange = new Vector2(
+            moveLimit ? Vector2.Distance(basePos_list[0], basePos_list[1]) : float.MaxValue
+        );
+        var travel = (pointer.WorldPosition - beginDragPos) * ContentUnitsPerWorldUnit;
+        contentPos.SetPosition(Vector2.Clamp(travel, -movementRange, movementRange));
+        Content.Position = RestPosition + contentPos.currentContentPos;
+        updateType = contentPos.GetUpdateType();
+        contentPos.SetMoveDistance(contentPos.currentContentPos);
+        if (contentPos.moveDistance < contentPos.betweenItemsDistance)
         {
-            updateContentPos_action?.Invoke(travel / ContentUnitsPerWorldUnit);
+            updateContentPos_action?.Invoke(contentPos.offsetDistance / ContentUnitsPerWorldUnit);
             return;
         }
 
+        contentPos.StartMove(Vector2.Zero);
         beginDragPos = pointer.WorldPosition;
         AdvanceIndex();
+        // The owner may have refilled the carousel on hearing of the step.
         if (isTouch)
             FinishStep();
     }
 
     public override void OnEndDrag(PointerEvent pointer)
     {
-        if (!isTouch)
+        if (!isTouch || contentPos is null)
             return;
 
         EndTouch();
-        if (Math.Abs(Offset) >= ReleaseShare * contentPos.betweenItemsDistance)
+        if (Math.Abs(contentPos.offsetDistance) >= ReleaseShare * contentPos.betweenItemsDistance)
         {
             ScrollMove(updateType);
             return;
@@ -82,6 +79,14 @@ public sealed partial class UIInfiniteScrollView
     public override void OnWheel(PointerEvent pointer) { }
 
     protected override void LateUpdate() { }
+
+    private IInfiniteContentPosition NewContentPosition()
+    {
+        var spacing = Content.Get<Stack>()?.Spacing ?? 0;
+        return controlDir == Direction.Horizontal
+            ? new HorizontalContentPosition(GetChild(0), spacing)
+            : new VerticalContentPosition(GetChild(0), spacing);
+    }
 
     private void EndTouch()
     {

@@ -95,7 +95,7 @@ public sealed partial class UIInfiniteScrollView : ScrollView
         scrollItemPool.OnDestroy();
         dataLength = datas.Count;
         this.canScrol = canScrol && dataLength > 1;
-        points?.SetInstanceCount(dataLength);
+        CreatePoints();
         if (dataLength == 0)
             return;
 
@@ -152,12 +152,14 @@ public sealed partial class UIInfiniteScrollView : ScrollView
 
     private void InitializeItem<T>(IReadOnlyList<T> datas)
     {
-        for (var cell = 0; cell < childItemCount; cell++)
-            scrollItemPool.OnCreate(show: true, [datas[GetUpdateItemIndex(cell)]]);
+        foreach (var index in GetUpdateItemIndexs())
+            scrollItemPool.OnCreate(show: true, [datas[index]]);
         Content.RebuildLayout();
         basePos_list = [.. Content.Children.Select(cell => cell.Position)];
         Content.Position = RestPosition;
     }
+
+    private void CreatePoints() => points?.SetInstanceCount(dataLength);
 
     private void UpdatePoint() => points?.RefreshIndicates(pointIndex);
 
@@ -187,7 +189,7 @@ public sealed partial class UIInfiniteScrollView : ScrollView
         SortItem();
         Content.Position = RestPosition;
         UpdatePoint();
-        updateBorderItem_action?.Invoke(GetUpdateItemIndex(BorderCell));
+        updateBorderItem_action?.Invoke(GetUpdateItemIndex());
     }
 
     private void SortItem()
@@ -205,7 +207,11 @@ public sealed partial class UIInfiniteScrollView : ScrollView
         EndTouch();
     }
 
-    private int GetUpdateItemIndex(int cell) => Wrap(pointIndex - Middle + cell);
+    /// <summary>The item that each cell shows, from the first cell to the last.</summary>
+    private IEnumerable<int> GetUpdateItemIndexs() =>
+        Enumerable.Range(pointIndex - Middle, childItemCount).Select(Wrap);
+
+    private int GetUpdateItemIndex() => GetUpdateItemIndexs().ElementAt(BorderCell);
 
     private int Wrap(int index) => dataLength == 0 ? 0 : (index % dataLength + dataLength) % dataLength;
 }
