@@ -42,7 +42,10 @@ public sealed record Start
     /// <summary>Changes the seasoned player on the server before the first sign-in.</summary>
     public Action<ServerPlayer>? Prepare { get; init; }
 
-    /// <summary>Whether to stop at the first sight of the lobby, leaving the popups that greet the player open.</summary>
+    /// <summary>
+    /// Whether to stop at the first sight of the lobby, leaving the popups that greet the player open. Without it, a
+    /// seasoned player has no login reward to claim for six days.
+    /// </summary>
     public bool KeepsGreetings { get; init; }
 
     /// <summary>Where <see cref="Player.Shot"/> writes.</summary>

@@ -40,7 +40,7 @@ public sealed partial class ServerPlayer
     }
 
     /// <summary>The score tracks that gain a step for each day of play, with their activities.</summary>
-    internal IEnumerable<(int Activity, ScoreRow Track)> SignInTracks() =>
+    public IEnumerable<(int Activity, ScoreRow Track)> SignInTracks() =>
         from activity in Tables.Setting(GameSettingTableKey.ActivityDailyLogin).Prepend(DailySignInActivity).Distinct()
         let tracks = Tables.activity.detail.Find(activity)?.scoreid
         where tracks is [_, ..]

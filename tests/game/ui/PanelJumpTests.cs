@@ -77,7 +77,6 @@ public sealed class PanelJumpTests
         Play(player =>
         {
             var goods = DataHelper.GetAllStoreData().Values.First();
-            player.ExpectError("不存在 map 中的 Condition Type");
             JumpBy((CondType.Bind, 0), (CondType.StoreRegularGoodsCount, goods.id), (CondType.StageStarTotal, 10101));
             Assert.Equal(goods.storetype, IJump.jumpIndex);
         });

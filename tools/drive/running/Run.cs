@@ -80,6 +80,8 @@ sealed class Run
         if (Start.IsSeasoned)
         {
             var account = Server.AddSeasonedAccount();
+            if (!Start.KeepsGreetings)
+                Server.Edit(account.PlayerId, SilenceLoginCalendars);
             if (Start.Prepare is not null)
                 Server.Edit(account.PlayerId, Start.Prepare);
             var login = new LoginData(
@@ -110,5 +112,15 @@ sealed class Run
         return File.Exists(path)
             ? DateTimeOffset.Parse(File.ReadAllText(path), CultureInfo.InvariantCulture) + TimeAway
             : null;
+    }
+
+    /// <summary>
+    /// A calendar with a day to claim opens at every return to the lobby, and pays out on the back key. So its days
+    /// count as claimed, all but the last, which would start the week over.
+    /// </summary>
+    static void SilenceLoginCalendars(ServerPlayer player)
+    {
+        foreach (var (_, track) in player.SignInTracks())
+            player.State.ScoreSteps[track.id] = [.. Enumerable.Range(0, track.reward.Count - 1)];
     }
 }

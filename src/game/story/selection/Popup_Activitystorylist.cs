@@ -64,7 +64,7 @@ public sealed class Popup_Activitystorylist : GamePanel
             Kit.Header(out titleText, out closeBtn, Kit.RoundButton(out helpBtn, Glyph.Help))
         );
 
-    static void ShowHelp() =>
+    public static void ShowHelp() =>
         PanelManager.inst.ShowPanel(
             PanelName.Popup_Textonly,
             TextOnlyPage.Touch,

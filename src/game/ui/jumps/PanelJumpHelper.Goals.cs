@@ -55,7 +55,8 @@ public static partial class PanelJumpHelper
                 JumpTo(place, TargetOf(condition), PageOf(condition, quest));
                 return;
             }
-            Log.Error($"不存在 map 中的 Condition Type : {condition.type}");
+            // Some goals, such as days of signing in, have no place to go to.
+            Log.Warning($"不存在 map 中的 Condition Type : {condition.type}");
         }
     }
 

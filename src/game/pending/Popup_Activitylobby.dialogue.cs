@@ -1,6 +1,0 @@
-namespace Tessavolant.Quests;
-
-public partial class Popup_Activitylobby
-{
-    public static readonly EventActionBase updateUIEvent = new();
-}
