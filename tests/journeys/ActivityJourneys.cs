@@ -7,34 +7,44 @@ public sealed class ActivityJourneys
 
     [Fact]
     public void OneTapReceivesEveryEarnedDayAndARefusalBringsTheButtonBack() =>
-        Journey.Play(Start.Seasoned with { KeepsGreetings = true, Prepare = account => account.Give(SignInDays, 1) }, player =>
-        {
-            var calendar = player.WaitFor<Popup_Dailylogin>();
-            var gold = player.Gold;
-            Assert.Equal(2, calendar.dailyRewardItems.Count(day => day.dayBackLight.Active));
+        Journey.Play(
+            Start.Seasoned with
+            {
+                KeepsGreetings = true,
+                Prepare = account => account.Give(SignInDays, 1),
+            },
+            player =>
+            {
+                var calendar = player.WaitFor<Popup_Dailylogin>();
+                var gold = player.Gold;
+                Assert.Equal(2, calendar.dailyRewardItems.Count(day => day.dayBackLight.Active));
 
-            player.EditOnServer(account => account.Take(SignInDays, 2));
-            player.ExpectError("_serverCode");
-            player.Tap(calendar.receiveButton);
-            player.ConfirmMessage();
+                player.EditOnServer(account => account.Take(SignInDays, 2));
+                player.ExpectError("_serverCode");
+                player.Tap(calendar.receiveButton);
+                player.ConfirmMessage();
 
-            player.EditOnServer(account => account.Give(SignInDays, 2));
-            player.Tap(calendar.receiveButton);
-            player.DismissRewardsOver<Popup_Dailylogin>();
-            Assert.Equal(gold + 500, player.Gold);
-            Assert.Equal(2, calendar.dailyRewardItems.Count(day => day.receivedCover.Active));
-            Assert.False(calendar.receiveButton.active);
+                player.EditOnServer(account => account.Give(SignInDays, 2));
+                player.Tap(calendar.receiveButton);
+                player.DismissRewardsOver<Popup_Dailylogin>();
+                Assert.Equal(gold + 500, player.Gold);
+                Assert.Equal(2, calendar.dailyRewardItems.Count(day => day.receivedCover.Active));
+                Assert.False(calendar.receiveButton.active);
 
-            player.Back();
-            player.WaitUntil(() => calendar.activitiyID == 1003 && calendar.logo.Sprite is not null);
-        });
+                player.Back();
+                player.WaitUntil(() => calendar.activitiyID == 1003 && calendar.logo.Sprite is not null);
+            }
+        );
 
     [Fact]
     public void TheFestivalTellsItsStoryOnceAndEndsAtItsOwnHour() => Journey.Play(Start.Seasoned, player =>
         {
             player.Tap("activityBtn");
             var list = player.WaitFor<Popup_Activity>();
-            Assert.Equal([Festival, 3002, 1002, 1003, 1001], list.bannerPool.Cells.Select(cell => cell.activityRow.activityid));
+            Assert.Equal(
+                [Festival, 3002, 1002, 1003, 1001],
+                list.bannerPool.Cells.Select(cell => cell.activityRow.activityid)
+            );
             player.Tap(list.bannerPool[0]);
             player.WaitForStory();
             player.ReadToEnd();

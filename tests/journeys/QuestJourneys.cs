@@ -7,37 +7,48 @@ public sealed class QuestJourneys
 
     [Fact]
     public void ClaimingAllDailiesMovesThemToTheEndAndTheirPointsOpenAChest() =>
-        Journey.Play(Start.Seasoned with { Prepare = account => account.ForceQuest(CookingQuest, claimed: false) }, player =>
-        {
-            var panel = OpenQuests(player);
-            var (page, gold) = (panel.dailyPage, player.Gold);
-            var chest = page.activityUI.activityPoolObj[0];
-            player.Tap(chest.getBtn);
-            player.WaitFor<Popup_Rewardview>();
-            Assert.False(player.Sees("已領取的獎勵"));
-            player.Back();
+        Journey.Play(
+            Start.Seasoned with
+            {
+                Prepare = account => account.ForceQuest(CookingQuest, claimed: false),
+            },
+            player =>
+            {
+                var panel = OpenQuests(player);
+                var (page, gold) = (panel.dailyPage, player.Gold);
+                var chest = page.activityUI.activityPoolObj[0];
+                player.Tap(chest.getBtn);
+                player.WaitFor<Popup_Rewardview>();
+                Assert.False(player.Sees("已領取的獎勵"));
+                player.Back();
 
-            player.Tap(page.getAllRewardBtn.button);
-            player.WaitFor<Popup_Commonreward>();
-            player.Back();
-            player.WaitFor<Popup_Quest>();
-            Assert.Equal(gold + 500, player.Gold);
-            Assert.Equal([CookingQuest, SignInQuest], page.questScrollView.Items.TakeLast(2).Select(row => row.questData.questID));
-            Assert.Equal(Color.Hex("#777777"), page.getAllRewardBtn.button.btn_text!.Color);
-            Assert.True(panel.TabOf(QuestType.Daily).toggle.redDot.Active);
+                player.Tap(page.getAllRewardBtn.button);
+                player.WaitFor<Popup_Commonreward>();
+                player.Back();
+                player.WaitFor<Popup_Quest>();
+                Assert.Equal(gold + 500, player.Gold);
+                Assert.Equal(
+                    [CookingQuest, SignInQuest],
+                    page.questScrollView.Items.TakeLast(2).Select(row => row.questData.questID)
+                );
+                Assert.Equal(Color.Hex("#777777"), page.getAllRewardBtn.button.btn_text!.Color);
+                Assert.True(panel.TabOf(QuestType.Daily).toggle.redDot.Active);
 
-            chest = page.activityUI.activityPoolObj[0];
-            player.Tap(chest.getBtn);
-            player.DismissRewardsOver<Popup_Quest>();
-            Assert.Equal(gold + 800, player.Gold);
-            player.Tap(chest.getBtn);
-            player.WaitForText("已領取的獎勵");
-            player.Back();
+                chest = page.activityUI.activityPoolObj[0];
+                player.Tap(chest.getBtn);
+                player.DismissRewardsOver<Popup_Quest>();
+                Assert.Equal(gold + 800, player.Gold);
+                player.Tap(chest.getBtn);
+                player.WaitForText("已領取的獎勵");
+                player.Back();
 
-            player.Tap(player.All<Pool_Dailyquest>().First(row => row.questData.questID == CookingQuest + 1).clickBtn);
-            player.WaitFor<Lobby_Main>();
-            Assert.False(Popup_Quest.jumpToOtherPanelFromQuest);
-        });
+                player.Tap(
+                    player.All<Pool_Dailyquest>().First(row => row.questData.questID == CookingQuest + 1).clickBtn
+                );
+                player.WaitFor<Lobby_Main>();
+                Assert.False(Popup_Quest.jumpToOtherPanelFromQuest);
+            }
+        );
 
     [Fact]
     public void WeeklyStepsAndMilestonesPayAndALockedTabKeepsThePage() =>
@@ -72,17 +83,23 @@ public sealed class QuestJourneys
 
     [Fact]
     public void TheGuideWalksThroughTheTabsAndEndsOnTheDailies() =>
-        Journey.Play(Start.Seasoned with { Prepare = account => account.State.Tour = (int)GuideType.Quest - 1 }, player =>
-        {
-            player.Tap("missionBtn");
-            foreach (var page in new[] { QuestType.Weekly, QuestType.MainChapter, QuestType.Daily })
+        Journey.Play(
+            Start.Seasoned with
             {
-                player.Tap<Popup_Newguide>(guide => guide.clickBtn);
-                player.WaitUntil(() => Popup_Quest.currentType == page);
+                Prepare = account => account.State.Tour = (int)GuideType.Quest - 1,
+            },
+            player =>
+            {
+                player.Tap("missionBtn");
+                foreach (var page in new[] { QuestType.Weekly, QuestType.MainChapter, QuestType.Daily })
+                {
+                    player.Tap<Popup_Newguide>(guide => guide.clickBtn);
+                    player.WaitUntil(() => Popup_Quest.currentType == page);
+                }
+                player.Tap<Popup_Quest>(panel => panel.backBtn);
+                Assert.True(GuideManager.Instance.CheckFinishGuide(GuideType.Quest));
             }
-            player.Tap<Popup_Quest>(panel => panel.backBtn);
-            Assert.True(GuideManager.Instance.CheckFinishGuide(GuideType.Quest));
-        });
+        );
 
     [Fact]
     public void TheSevenDaysOpenInTurnSurviveAnInterruptionAndEndOnTime() => Journey.Play(Start.Seasoned, player =>
@@ -126,7 +143,10 @@ public sealed class QuestJourneys
             });
             var finished = 0;
             APICenter.questcomplete.SendRequest([SignInQuest], () =>
-                DataHelper.UpdateLoveLv(() => DataHelper.UpdateDizoroLv(() => finished++), [.. GameHelper.GetAllCharacterID()])
+                DataHelper.UpdateLoveLv(
+                    () => DataHelper.UpdateDizoroLv(() => finished++),
+                    [.. GameHelper.GetAllCharacterID()]
+                )
             );
 
             var love = player.WaitFor<Popup_Lovelevelup>();

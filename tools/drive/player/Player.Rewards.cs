@@ -16,6 +16,11 @@ public sealed partial class Player
         return WaitFor<TPanel>();
 
         bool IsRewardShown() =>
-            Sight.IsCalm && FocusedPanel is nameof(Popup_Commonreward) or nameof(Popup_Playerlevelup) or nameof(Popup_Lovelevelup) or nameof(PanelName.Popup_Cardview);
+            Sight.IsCalm
+            && FocusedPanel
+                is nameof(Popup_Commonreward)
+                    or nameof(Popup_Playerlevelup)
+                    or nameof(Popup_Lovelevelup)
+                    or nameof(PanelName.Popup_Cardview);
     }
 }

@@ -26,7 +26,9 @@ public sealed class QuestsTour : ScreenTour
 
     static void HalfWayThrough(Server.ServerPlayer account)
     {
-        foreach (var (track, points) in new[] { (ScoreTrack.Daily, 50), (ScoreTrack.Weekly, 300), (ScoreTrack.SevenDay, 80) })
+        foreach (
+            var (track, points) in new[] { (ScoreTrack.Daily, 50), (ScoreTrack.Weekly, 300), (ScoreTrack.SevenDay, 80) }
+        )
         {
             account.Give(track.Coin, points);
             account.State.ScoreSteps[(int)track.Id] = [0];

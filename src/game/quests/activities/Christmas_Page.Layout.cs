@@ -2,12 +2,19 @@ namespace Tessavolant.Quests;
 
 public sealed partial class Christmas_Page
 {
-    internal UIButton shopBtn = null!, helpBtn = null!, storyBtn = null!, orderBtn = null!;
-    internal Node storyRedDotObj = null!, orderAnimationObj = null!;
+    internal UIButton shopBtn = null!,
+        helpBtn = null!,
+        storyBtn = null!,
+        orderBtn = null!;
+    internal Node storyRedDotObj = null!,
+        orderAnimationObj = null!;
 
     ClipPlayer orderBtnAnimation = null!;
     Image logoImage = null!;
-    Label limitText = null!, storyDecoText = null!, shopDecoText = null!, orderDecoText = null!;
+    Label limitText = null!,
+        storyDecoText = null!,
+        shopDecoText = null!,
+        orderDecoText = null!;
     Node snow = null!;
 
     protected override Node Layout() =>
@@ -18,8 +25,13 @@ public sealed partial class Christmas_Page
             Kit.Pill(out limitText, Theme.Ink.WithAlpha(0.8f)).At(Anchor.Top, y: -496),
             Kit.Column(
                     Kit.Row(
-                        Signboard(out storyBtn, out storyDecoText, Kit.Icon(Emblem.Book, 120), Theme.Cream).With(Kit.RedDot(out storyRedDotObj)).Named(nameof(storyBtn)).Wide(492),
-                        Signboard(out shopBtn, out shopDecoText, Kit.Icon(Emblem.Shop, 120), Theme.Cream).Named(nameof(shopBtn)).Wide(492)
+                        Signboard(out storyBtn, out storyDecoText, Kit.Icon(Emblem.Book, 120), Theme.Cream)
+                            .With(Kit.RedDot(out storyRedDotObj))
+                            .Named(nameof(storyBtn))
+                            .Wide(492),
+                        Signboard(out shopBtn, out shopDecoText, Kit.Icon(Emblem.Shop, 120), Theme.Cream)
+                            .Named(nameof(shopBtn))
+                            .Wide(492)
                     ),
                     OrderButton()
                 )
@@ -34,7 +46,14 @@ public sealed partial class Christmas_Page
             Kit.Text(out var caption, TextStyle.Heading.Sized(46).In(ink).Left.OneLine),
             Kit.Text(out subtitle, TextStyle.Note.In(faintInk).Left.OneLine)
         );
-        var board = Kit.Row(picture, words.Gap(0)).Gap(16).Pad(24, 0).Backed(color, 48).Outlined(Theme.Honey, 6).Shadowed().Tall(180).Tappable(out button);
+        var board = Kit.Row(picture, words.Gap(0))
+            .Gap(16)
+            .Pad(24, 0)
+            .Backed(color, 48)
+            .Outlined(Theme.Honey, 6)
+            .Shadowed()
+            .Tall(180)
+            .Tappable(out button);
         button.btn_text = caption;
         return board;
     }
@@ -60,17 +79,27 @@ public sealed partial class Christmas_Page
     Node OrderButton()
     {
         var lantern = Kit.Picture(DataHelper.AaGetItemSprite((int)CoinID.Winter)).Sized(160);
-        var glints = new Particles { Loop = true, Duration = 1, Rate = 6, Area = new(960, 180), Colors = [Theme.Honey.Pale(), Color.White], Speed = (10, 50) };
+        var glints = new Particles
+        {
+            Loop = true,
+            Duration = 1,
+            Rate = 6,
+            Area = new(960, 180),
+            Colors = [Theme.Honey.Pale(), Color.White],
+            Speed = (10, 50),
+        };
         var button = Signboard(out orderBtn, out orderDecoText, lantern, Theme.Berry)
             .Named(nameof(orderBtn))
             .Tall(210)
             .With(Kit.Box().At(Anchor.Center).Having(glints).As(out orderAnimationObj));
         orderAnimationObj.SetAsFirstSibling();
-        orderBtnAnimation = lantern.Add<ClipPlayer>().Add(OrderButtonClip, () =>
-        {
-            lantern.Rotation = -8;
-            return lantern.TweenRotation(8, 1.1f).SetEase(Ease.InOutSine).SetLoops(Tween.Endless, LoopType.Yoyo);
-        });
+        orderBtnAnimation = lantern
+            .Add<ClipPlayer>()
+            .Add(OrderButtonClip, () =>
+            {
+                lantern.Rotation = -8;
+                return lantern.TweenRotation(8, 1.1f).SetEase(Ease.InOutSine).SetLoops(Tween.Endless, LoopType.Yoyo);
+            });
         return button;
     }
 }

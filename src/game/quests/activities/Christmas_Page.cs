@@ -58,14 +58,18 @@ public sealed partial class Christmas_Page : GameUI
 
     static string Ui(string key, params object?[] formats) => LocalizationHelper.GetUi_TableLocal(key, formats);
 
-    static void ShowStory() => PanelManager.inst.ShowPanel(PanelName.Popup_Activitystorylist, Popup_Activitylobby.activityID);
+    static void ShowStory() =>
+        PanelManager.inst.ShowPanel(PanelName.Popup_Activitystorylist, Popup_Activitylobby.activityID);
 
     static void MoveToOrder() => PanelJumpHelper.JumpTo(JumpIndex.OrderCatalog, (int)CatalogID.Activity);
 
     static void PlayBgm() => SoundManager.inst.PlayBGM(BgmName.BGM_Activity_winter);
 
     void MoveToShop() =>
-        PanelJumpHelper.JumpTo(JumpIndex.SpecificStore, detailRow.store is [var store, ..] ? store : PanelJumpHelper.StoreCardPageID);
+        PanelJumpHelper.JumpTo(
+            JumpIndex.SpecificStore,
+            detailRow.store is [var store, ..] ? store : PanelJumpHelper.StoreCardPageID
+        );
 
     void UpdateUI() => storyRedDotObj.Active = GameHelper.CheckHaveNewStory(QuestType.Activity);
 
@@ -76,7 +80,10 @@ public sealed partial class Christmas_Page : GameUI
         var book = DataHelper.GetStory_PokedexRangeData((int)Pokedextype.Activity).FirstOrDefault();
         if (DialogueHelper.GetActivityChapter(detailRow.storyid, book?.storylist ?? "") is not [var chapter, ..])
             return;
-        if (!DialogueHelper.TryFindStoryData(Pokedextype.Activity, chapter.quest, out var history) || history.status == (int)QuestStatus.Receive)
+        if (
+            !DialogueHelper.TryFindStoryData(Pokedextype.Activity, chapter.quest, out var history)
+            || history.status == (int)QuestStatus.Receive
+        )
             return;
 
         LocalDataManager.SetData(FirstVisitKey, false);

@@ -6,10 +6,12 @@ public sealed class DailyRewardItem : View
     static readonly Color ReceivedColor = Color.Hex("#4c483c");
     static readonly Color WaitingColor = Color.Hex("#fff0c8");
 
-    internal Node receivedCover = null!, dayBackLight = null!;
+    internal Node receivedCover = null!,
+        dayBackLight = null!;
 
     Image rewardIcon = null!;
-    Label dayText = null!, amountText = null!;
+    Label dayText = null!,
+        amountText = null!;
     Shape band = null!;
 
     public void ShowReward(int day, int itemId, int count)
@@ -23,7 +25,10 @@ public sealed class DailyRewardItem : View
     {
         (receivedCover.Active, dayBackLight.Active) = (isReceived, canReceive);
         dayText.Color = isReceived ? ReceivedColor : WaitingColor;
-        band.Color = isReceived ? Theme.Line : canReceive ? Theme.Berry : Theme.Wood.Shade(0.15f);
+        band.Color =
+            isReceived ? Theme.Line
+            : canReceive ? Theme.Berry
+            : Theme.Wood.Shade(0.15f);
     }
 
     protected override Node Layout()
@@ -38,7 +43,10 @@ public sealed class DailyRewardItem : View
                 Kit.Picture(out rewardIcon).Fill(new(24, 68, 24, 46)),
                 Kit.Text(out amountText, TextStyle.Small.OnPicture.OneLine).Tall(42).DockBottom(8, sides: 12),
                 Kit.Box(stamp).Backed(Theme.Well.WithAlpha(0.66f), 28).Fill().As(out receivedCover),
-                Kit.Shape(out band, Theme.Wood).Tall(48).DockTop(12, sides: 24).With(Kit.Text(out dayText, TextStyle.Small.Bold.OneLine).Fill(new(12, 0)))
+                Kit.Shape(out band, Theme.Wood)
+                    .Tall(48)
+                    .DockTop(12, sides: 24)
+                    .With(Kit.Text(out dayText, TextStyle.Small.Bold.OneLine).Fill(new(12, 0)))
             )
             .Backed(Color.White, 28)
             .Outlined(Theme.Line, 3);

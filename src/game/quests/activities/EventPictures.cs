@@ -17,9 +17,9 @@ public sealed class EventPictures
         }
 
         GameManager.inst.StartCoroutine(AssetManager.inst.DownloadImageAsset(name, fetched =>
-        {
-            if (fetched is not null)
-                show(pictures[key] = fetched);
-        }));
+            {
+                if (fetched is not null)
+                    show(pictures[key] = fetched);
+            }));
     }
 }

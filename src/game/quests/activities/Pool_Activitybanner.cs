@@ -9,7 +9,8 @@ public sealed class Pool_Activitybanner : GameUI
     internal Image banner = null!;
 
     UIButton button = null!;
-    Label time = null!, standIn = null!;
+    Label time = null!,
+        standIn = null!;
     Node timeRow = null!;
 
     public override void SetParams(params object?[] parameters) =>
@@ -20,8 +21,13 @@ public sealed class Pool_Activitybanner : GameUI
     public override void InAnimation(Action? finishAction = null)
     {
         ShowPicture(activityRow);
-        var end = TimeZoneInfo.ConvertTimeFromUtc(DataHelper.GetActivityAPIData(activityRow.activityid).endTime, Time.Zone);
-        time.Text = LocalizationHelper.GetUi_TableLocal("activity_endtime") + end.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
+        var end = TimeZoneInfo.ConvertTimeFromUtc(
+            DataHelper.GetActivityAPIData(activityRow.activityid).endTime,
+            Time.Zone
+        );
+        time.Text =
+            LocalizationHelper.GetUi_TableLocal("activity_endtime")
+            + end.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
         timeRow.Active = activityRow.showtime;
         base.InAnimation(finishAction);
     }
@@ -50,7 +56,9 @@ public sealed class Pool_Activitybanner : GameUI
     void ShowPicture(ActivityRow activity)
     {
         banner.Sprite = null;
-        standIn.Text = DataHelper.GetDetailData(activity.activityid) is { } detail ? LocalizationHelper.GetUi_TableLocal(detail.title) : "";
+        standIn.Text = DataHelper.GetDetailData(activity.activityid) is { } detail
+            ? LocalizationHelper.GetUi_TableLocal(detail.title)
+            : "";
         Popup_Activity.BannerTextureMap.Fetch(GameConst.ACTIVITY_BANNER_PREFIX + activity.activityid, picture =>
         {
             if (!IsDestroyed && activityRow == activity)
@@ -58,5 +66,6 @@ public sealed class Pool_Activitybanner : GameUI
         });
     }
 
-    void OnBannerClick() => PanelJumpHelper.JumpTo(JumpIndex.Activity, activityRow.activityid, parameter: activityRow.move);
+    void OnBannerClick() =>
+        PanelJumpHelper.JumpTo(JumpIndex.Activity, activityRow.activityid, parameter: activityRow.move);
 }

@@ -9,7 +9,8 @@ public sealed class Popup_Activity : GamePanel
     internal PoolObject<Pool_Activitybanner> bannerPool = null!;
 
     Image background = null!;
-    Label title = null!, emptyText = null!;
+    Label title = null!,
+        emptyText = null!;
     Node emptyNotice = null!;
     UIScrollView scroll = null!;
 
@@ -47,7 +48,9 @@ public sealed class Popup_Activity : GamePanel
         Kit.Overlay(
             Kit.Backdrop(out background),
             Kit.List(out scroll, out bannerPool)
-                .Set<UIScrollView>(list => list.Content.Gap(28).Pad(new Insets(Theme.Margin, 72, Theme.Margin, Theme.Margin)))
+                .Set<UIScrollView>(list =>
+                    list.Content.Gap(28).Pad(new Insets(Theme.Margin, 72, Theme.Margin, Theme.Margin))
+                )
                 .Fill(new(0, Theme.HeaderHeight, 0, 0)),
             Kit.Empty(out emptyNotice, out emptyText, Emblem.Calendar),
             Kit.Header(out title, out backButton)

@@ -37,14 +37,18 @@ public sealed class Popup_Activitylobby : GamePanel
 
     public override IEnumerator LoadAssets()
     {
-        yield return AssetManager.inst.DownloadImageAsset(GameConst.ACTIVITY_LOGO_PREFIX + activityID, picture => Logo = picture);
+        yield return AssetManager.inst.DownloadImageAsset(GameConst.ACTIVITY_LOGO_PREFIX + activityID, picture =>
+            Logo = picture
+        );
         if (DataHelper.GetDetailData(activityID) is { background: not "" } detail)
             GameHelper.SetUIBackground(detail.background, backgroundImage);
         yield return DataManager.inst.WhenAllCoroutine();
 
         DropPage();
         yield return AssetManager.inst.AaLoadCustomObj($"Event/Activity_{activityID}", template =>
-            eventPageUI = template is null ? null : mainNodeRectTrans.AddChild(template.Instantiate().Fill()).Get<GameUI>()
+            eventPageUI = template is null
+                ? null
+                : mainNodeRectTrans.AddChild(template.Instantiate().Fill()).Get<GameUI>()
         );
         if (eventPageUI is null)
         {
@@ -65,7 +69,8 @@ public sealed class Popup_Activitylobby : GamePanel
         base.PanelFocus();
     }
 
-    public override void InAnimation(Action? finishAction = null) => base.InAnimation(() => eventPageUI?.InAnimation(finishAction));
+    public override void InAnimation(Action? finishAction = null) =>
+        base.InAnimation(() => eventPageUI?.InAnimation(finishAction));
 
     public override void PanelIn()
     {

@@ -6,10 +6,13 @@ public sealed partial class Popup_Dailylogin
     const float CellGap = 16;
 
     internal readonly DailyRewardItem[] dailyRewardItems = new DailyRewardItem[DaysInWeek];
-    internal UIButton receiveButton = null!, mask = null!, closeBtn = null!;
+    internal UIButton receiveButton = null!,
+        mask = null!,
+        closeBtn = null!;
     internal Image logo = null!;
 
-    Label title = null!, farewell = null!;
+    Label title = null!,
+        farewell = null!;
     Node titleRow = null!;
 
     protected override Node Layout() =>
@@ -19,11 +22,16 @@ public sealed partial class Popup_Dailylogin
                 Kit.Title(out title).As(out titleRow),
                 Kit.Picture(out logo).Tall(320),
                 Kit.Column(
-                        Kit.Grid(CellWidth, 250, columns: 3, [.. Enumerable.Range(0, DaysInWeek - 1).Select(Day)]).Gap(CellGap),
+                        Kit.Grid(CellWidth, 250, columns: 3, [.. Enumerable.Range(0, DaysInWeek - 1).Select(Day)])
+                            .Gap(CellGap),
                         Day(DaysInWeek - 1).Tall(290).With(Garland(Anchor.Left, 1), Garland(Anchor.Right, -1))
                     )
                     .Gap(CellGap),
-                Kit.Row(Kit.PrimaryButton(out receiveButton).Wide(480), Kit.Text(out farewell, TextStyle.Body.In(Theme.Muted))).Tall(112),
+                Kit.Row(
+                        Kit.PrimaryButton(out receiveButton).Wide(480),
+                        Kit.Text(out farewell, TextStyle.Body.In(Theme.Muted))
+                    )
+                    .Tall(112),
                 Kit.RoundButton(out closeBtn, Glyph.Close).At(Anchor.TopRight, 20, 20)
             )
         );

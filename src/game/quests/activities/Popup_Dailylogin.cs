@@ -51,8 +51,7 @@ public sealed partial class Popup_Dailylogin : GamePanel
 
     public override void Reset() => GameHelper.RecoverQueue(this);
 
-    void FetchLogo(int activityId) =>
-        TextureMap.Fetch(GameConst.ACTIVITY_LOGO_PREFIX + activityId, picture =>
+    void FetchLogo(int activityId) => TextureMap.Fetch(GameConst.ACTIVITY_LOGO_PREFIX + activityId, picture =>
         {
             if (!IsDestroyed && activitiyID == activityId)
                 ShowLogo(picture);
@@ -77,7 +76,8 @@ public sealed partial class Popup_Dailylogin : GamePanel
 
             // The week ends with a gift box, whose reward row bears the box's own id.
             var reward = DataHelper.GetAllRewardData()[scoreRow.reward[day]];
-            var (itemId, count) = day == DaysInWeek - 1 ? (reward.rewardid, 1) : (reward.itemid[0], RewardRules.Entry(reward, 0).count);
+            var (itemId, count) =
+                day == DaysInWeek - 1 ? (reward.rewardid, 1) : (reward.itemid[0], RewardRules.Entry(reward, 0).count);
             cell.ShowReward(day + 1, itemId, count);
         }
         receiveButton.active = canReceiveList.Count > 0;

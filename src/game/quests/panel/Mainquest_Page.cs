@@ -20,5 +20,6 @@ public sealed class Mainquest_Page() : QuestPage<MainQuestPooledData>(updateQues
         CreateQuest(quests.Select(quest => new MainQuestPooledData(quest)));
     }
 
-    protected override Node Layout() => Page<Pool_Mainquest>(QuestKit.Banner("MainChapter", Kit.Text(out motto, TextStyle.Body.Bold.Left)));
+    protected override Node Layout() =>
+        Page<Pool_Mainquest>(QuestKit.Banner("MainChapter", Kit.Text(out motto, TextStyle.Body.Bold.Left)));
 }

@@ -7,7 +7,8 @@ public sealed class Pool_Questtoggle : GameUI
 
     public QuestType questType { get; private set; }
 
-    public static string TitleOf(QuestType type) => LocalizationHelper.GetUi_TableLocal($"quest_{type}".ToLowerInvariant());
+    public static string TitleOf(QuestType type) =>
+        LocalizationHelper.GetUi_TableLocal($"quest_{type}".ToLowerInvariant());
 
     public override void SetParams(params object?[] parameters)
     {

@@ -164,11 +164,15 @@ public sealed partial class Popup_Quest : GamePanel
     }
 
     void OfferTab(int step, QuestType type) =>
-        GuideManager.Offer(step, () => TabOf(type).Node, () =>
-        {
-            TabOf(type).SetToggleIsOn(true);
-            Popup_Newguide.nextStepEvent.Invoke();
-        });
+        GuideManager.Offer(
+            step,
+            () => TabOf(type).Node,
+            () =>
+            {
+                TabOf(type).SetToggleIsOn(true);
+                Popup_Newguide.nextStepEvent.Invoke();
+            }
+        );
 
     void FinishGuide()
     {

@@ -35,7 +35,11 @@ public abstract class QuestPage<TData>(EventActionBase updateEvent) : GameUI
         where TRow : View, IDataRow<TData>, new()
     {
         var list = Kit.DataList<TRow, TData>(out questScrollView).Fill(new(-12, 0));
-        return Kit.Column([heading, Kit.Box(list, Kit.Empty(out emptyNotice, out emptyText, Emblem.Clipboard)).Grow(), .. footer])
+        return Kit.Column([
+                heading,
+                Kit.Box(list, Kit.Empty(out emptyNotice, out emptyText, Emblem.Clipboard)).Grow(),
+                .. footer,
+            ])
             .Gap(16)
             .Fill()
             .Hidden();

@@ -26,7 +26,11 @@ public sealed class ActivityRewardAnimation : View, IReset
     public readonly EventActionBase openfinishEvent = new();
 
     Tween? box_seq;
-    Node boxClose = null!, boxOpened = null!, backLight = null!, frontLight = null!, boxOpenedTag_obj = null!;
+    Node boxClose = null!,
+        boxOpened = null!,
+        backLight = null!,
+        frontLight = null!,
+        boxOpenedTag_obj = null!;
     Image boxOpened_image = null!;
     Label boxOpenedTag_text = null!;
     Particles start_particle = null!;
@@ -41,7 +45,9 @@ public sealed class ActivityRewardAnimation : View, IReset
         (backLight.Active, backLight.Alpha, backLight.Scale) = (true, 1, new(1.5f));
         var hops = Tween.Sequence(this);
         foreach (var (turn, y, scale, seconds) in Wobble)
-            hops.Append(boxClose.TweenRotation(turn, seconds)).Join(boxClose.TweenY(y, seconds)).Join(boxClose.TweenScale(scale, seconds));
+            hops.Append(boxClose.TweenRotation(turn, seconds))
+                .Join(boxClose.TweenY(y, seconds))
+                .Join(boxClose.TweenScale(scale, seconds));
         box_seq = hops.AppendInterval(0.5f).SetLoops(Tween.Endless);
     }
 
@@ -95,13 +101,18 @@ public sealed class ActivityRewardAnimation : View, IReset
                 Standing(Emblem.Chest).As(out boxClose),
                 Standing(Emblem.ChestOpen).With(tint).As(out boxOpened),
                 Light(Color.White).As(out frontLight),
-                Kit.Pill(out boxOpenedTag_text, Theme.Leaf).Pad(10, 0).AtMost(width: ChestSize).At(Anchor.Center, y: -8).As(out boxOpenedTag_obj),
+                Kit.Pill(out boxOpenedTag_text, Theme.Leaf)
+                    .Pad(10, 0)
+                    .AtMost(width: ChestSize)
+                    .At(Anchor.Center, y: -8)
+                    .As(out boxOpenedTag_obj),
                 Kit.Sparkles(out start_particle, ChestSize)
             )
             .Sized(ChestSize);
     }
 
-    static Node Light(Color color) => Kit.Icon(Glyph.Rays, ChestSize, color).At(Anchor.Center, y: 20).Spinning(secondsPerTurn: 3).Hidden();
+    static Node Light(Color color) =>
+        Kit.Icon(Glyph.Rays, ChestSize, color).At(Anchor.Center, y: 20).Spinning(secondsPerTurn: 3).Hidden();
 
     static Node Standing(Emblem chest)
     {

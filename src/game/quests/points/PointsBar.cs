@@ -13,7 +13,12 @@ public abstract class PointsBar<TChest>(ScoreTrack track) : PointsHeader(track)
     {
         base.UpdateUI();
         activityProgress.StopAnimation();
-        activityProgress.SetProgressAnimation(ShareAt(Track.Points), 1, FillSeconds, DataHelper.OnPlayerActivityBoxUpdateEvent.Invoke);
+        activityProgress.SetProgressAnimation(
+            ShareAt(Track.Points),
+            1,
+            FillSeconds,
+            DataHelper.OnPlayerActivityBoxUpdateEvent.Invoke
+        );
     }
 
     public void CreateActivityButton()
@@ -32,7 +37,10 @@ public abstract class PointsBar<TChest>(ScoreTrack track) : PointsHeader(track)
 
     protected Node Bar() =>
         Kit.Row(
-                Kit.Column(CoinPicture(96).AlignSelf(Align.Center), Kit.Text(out totalActivityText, TextStyle.Title.OneLine))
+                Kit.Column(
+                        CoinPicture(96).AlignSelf(Align.Center),
+                        Kit.Text(out totalActivityText, TextStyle.Title.OneLine)
+                    )
                     .Gap(0)
                     .Pad(8, 10)
                     .Backed(Theme.Well, Theme.CardRadius)

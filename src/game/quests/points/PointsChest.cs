@@ -8,9 +8,12 @@ public abstract class PointsChest(ScoreTrack track) : GameUI
     internal ClipPlayer boxAnimation = null!;
 
     ActivityRewardAnimation box = null!;
-    Node baseObj = null!, boxUIObj = null!;
+    Node baseObj = null!,
+        boxUIObj = null!;
     Label valueText = null!;
-    int questIndex, scoreActivity, rewardID;
+    int questIndex,
+        scoreActivity,
+        rewardID;
     bool isBase;
 
     public static string GetBoxAnimationKey(StepState state) =>
@@ -52,8 +55,14 @@ public abstract class PointsChest(ScoreTrack track) : GameUI
 
     protected override Node Layout()
     {
-        var chest = Kit.Box(Kit.View(out box).At(Anchor.Top, y: -14), Kit.Text(out valueText, TextStyle.Small.Bold.OneLine).At(Anchor.Bottom));
-        var root = Kit.Box(Kit.Box().Backed(Theme.Honey).Sized(28).At(Anchor.Center).As(out baseObj), boxUIObj = chest.Fill().Tappable(out getBtn));
+        var chest = Kit.Box(
+            Kit.View(out box).At(Anchor.Top, y: -14),
+            Kit.Text(out valueText, TextStyle.Small.Bold.OneLine).At(Anchor.Bottom)
+        );
+        var root = Kit.Box(
+            Kit.Box().Backed(Theme.Honey).Sized(28).At(Anchor.Center).As(out baseObj),
+            boxUIObj = chest.Fill().Tappable(out getBtn)
+        );
         boxAnimation = root.Add<ClipPlayer>();
         AddClip(StepState.Ahead, box.CantOpen);
         AddClip(StepState.Reached, box.WaitOpen);
@@ -62,8 +71,7 @@ public abstract class PointsChest(ScoreTrack track) : GameUI
         return root.Sized(140, 200).At(Anchor.Center);
     }
 
-    void AddClip(StepState state, Action pose) =>
-        boxAnimation.Add(GetBoxAnimationKey(state), () =>
+    void AddClip(StepState state, Action pose) => boxAnimation.Add(GetBoxAnimationKey(state), () =>
         {
             pose();
             return null;

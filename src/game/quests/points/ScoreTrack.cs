@@ -21,7 +21,9 @@ public sealed record ScoreTrack(ScoreID Id, CoinID Coin)
 
     /// <summary>Claims one step, asking first when its rewards would pass a holding limit.</summary>
     public void Claim(int step, List<RewardData> rewards, Action received) =>
-        DataHelper.CheckIsCanGetReward(rewards, QuestClaim.OverLimitMessage, () => APICenter.score.SendRequest((int)Id, [step], received));
+        DataHelper.CheckIsCanGetReward(rewards, QuestClaim.OverLimitMessage, () =>
+            APICenter.score.SendRequest((int)Id, [step], received)
+        );
 }
 
 /// <summary>Where the player stands with one step of a track.</summary>

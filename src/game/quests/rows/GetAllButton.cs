@@ -17,7 +17,10 @@ public sealed class GetAllButton : View
     public void CheckCanUseGetAll(List<API.Quest> claimable)
     {
         canGetRewardList = claimable.ConvertAll(quest => quest.questID);
-        canGetRewardDataList = [.. claimable.SelectMany(quest => DataHelper.GetRewardById(QuestListing.RowOf(quest).rewardid))];
+        canGetRewardDataList =
+        [
+            .. claimable.SelectMany(quest => DataHelper.GetRewardById(QuestListing.RowOf(quest).rewardid)),
+        ];
         button.ShowTake(claimable.Count > 0, NothingToGetColor);
     }
 

@@ -30,7 +30,10 @@ public sealed class Pool_Weeklyquest : RewardRowCell, IDataRow<WeeklyQuestPooled
 
     protected override Node Layout() =>
         Kit.CardRow(
-                Kit.Column(Kit.Picture(out coinImage).Sized(84).AlignSelf(Align.Center), Kit.Text(out titleText, TextStyle.Heading.OneLine))
+                Kit.Column(
+                        Kit.Picture(out coinImage).Sized(84).AlignSelf(Align.Center),
+                        Kit.Text(out titleText, TextStyle.Heading.OneLine)
+                    )
                     .Gap(0)
                     .Pad(8)
                     .Backed(Theme.Sky.Pale(0.7f), 28)

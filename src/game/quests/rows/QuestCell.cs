@@ -61,7 +61,10 @@ public abstract class QuestCell(QuestType type, EventActionBase updateQuestEvent
             .Tall(242);
 
     Node UnlockTip() =>
-        Kit.Row(Kit.Icon(Emblem.Padlock, 72), Kit.Text(out unlockTipText, TextStyle.Small.Bold.Left.Lines(2)).AtMost(width: 760))
+        Kit.Row(
+                Kit.Icon(Emblem.Padlock, 72),
+                Kit.Text(out unlockTipText, TextStyle.Small.Bold.Left.Lines(2)).AtMost(width: 760)
+            )
             .Backed(Theme.Sand.WithAlpha(0.94f), 28)
             .Solid()
             .Fill(new(14, 82, 14, 12))
@@ -69,9 +72,11 @@ public abstract class QuestCell(QuestType type, EventActionBase updateQuestEvent
 
     void CheckQuestUnlock()
     {
-        unlockTipObj.Active = GameHelper.CheckIsNeedUnlockSystem(rowData.condition, out var gate) && !GameHelper.CheckSystemIsOpen(gate);
+        unlockTipObj.Active =
+            GameHelper.CheckIsNeedUnlockSystem(rowData.condition, out var gate) && !GameHelper.CheckSystemIsOpen(gate);
         var system = DataHelper.GetSystem_UnlockData(gate?.condition?.FirstOrDefault() ?? 0);
-        unlockTipText.Text = unlockTipObj.Active && system is not null ? LocalizationHelper.GetSystemUnlockTip(system) : "";
+        unlockTipText.Text =
+            unlockTipObj.Active && system is not null ? LocalizationHelper.GetSystemUnlockTip(system) : "";
     }
 
     void SetProgress()
@@ -82,5 +87,9 @@ public abstract class QuestCell(QuestType type, EventActionBase updateQuestEvent
     }
 
     void UpdateButtonStatus() =>
-        ShowState(hasButton: Status != QuestStatus.Receive, canTake: Status == QuestStatus.UnReceive, isReceived: Status == QuestStatus.Receive);
+        ShowState(
+            hasButton: Status != QuestStatus.Receive,
+            canTake: Status == QuestStatus.UnReceive,
+            isReceived: Status == QuestStatus.Receive
+        );
 }

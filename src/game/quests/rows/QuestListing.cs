@@ -4,10 +4,22 @@ namespace Tessavolant.Quests;
 public static class QuestListing
 {
     public static readonly QuestOrderType[] PinnedFirst =
-        [QuestOrderType.Top, QuestOrderType.UnReceive, QuestOrderType.MoveTo, QuestOrderType.Lock, QuestOrderType.Receive];
+    [
+        QuestOrderType.Top,
+        QuestOrderType.UnReceive,
+        QuestOrderType.MoveTo,
+        QuestOrderType.Lock,
+        QuestOrderType.Receive,
+    ];
 
     public static readonly QuestOrderType[] ClaimableFirst =
-        [QuestOrderType.UnReceive, QuestOrderType.Top, QuestOrderType.MoveTo, QuestOrderType.Lock, QuestOrderType.Receive];
+    [
+        QuestOrderType.UnReceive,
+        QuestOrderType.Top,
+        QuestOrderType.MoveTo,
+        QuestOrderType.Lock,
+        QuestOrderType.Receive,
+    ];
 
     /// <summary>Files the quests of a kind anew into <see cref="DataHelper.questDic"/>.</summary>
     public static void OrderList(QuestType type, QuestOrderType[] groups)
@@ -33,7 +45,9 @@ public static class QuestListing
 
     /// <summary>Leaves out the quests whose forerunner is still unfinished.</summary>
     public static IEnumerable<API.Quest> Reached(IEnumerable<API.Quest> quests, QuestType type) =>
-        quests.Where(quest => DataHelper.FindQuest(type, RowOf(quest).prequestid)?.status != (int)QuestStatus.UnComplete);
+        quests.Where(quest =>
+            DataHelper.FindQuest(type, RowOf(quest).prequestid)?.status != (int)QuestStatus.UnComplete
+        );
 
     public static QuestRow RowOf(API.Quest quest) => DataHelper.GetAllQuestData()[quest.questID];
 }

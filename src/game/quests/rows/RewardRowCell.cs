@@ -6,7 +6,8 @@ public abstract class RewardRowCell : GameUI
     const int IconsInView = 4;
 
     internal UIButton clickBtn = null!;
-    internal Label titleText = null!, gotText = null!;
+    internal Label titleText = null!,
+        gotText = null!;
 
     protected List<RewardData> rewards = [];
 
@@ -37,7 +38,8 @@ public abstract class RewardRowCell : GameUI
         clickBtn.ShowTake(canTake, Theme.Ink);
         gotText.Node.Active = !hasButton;
         gotText.Text = Ui(isReceived ? "quest_got" : "quest_undone");
-        Node.Backed(isReceived ? Theme.Well : Color.White).Outlined(canTake ? Theme.Honey : Theme.Line, canTake ? 5 : 3);
+        Node.Backed(isReceived ? Theme.Well : Color.White)
+            .Outlined(canTake ? Theme.Honey : Theme.Line, canTake ? 5 : 3);
         foreach (var icon in rewardPoolObj.Cells)
             icon.SetReceived(isReceived);
     }
@@ -45,6 +47,9 @@ public abstract class RewardRowCell : GameUI
     protected Node Strip() => Kit.ItemStrip(out rewardScroll, out rewardPoolObj).Grow();
 
     protected Node ButtonOrMark() =>
-        Kit.Box(Kit.SmallButton(out clickBtn).Fill(), Kit.Text(out gotText, TextStyle.Body.Bold.In(Theme.Muted).OneLine).Fill())
+        Kit.Box(
+                Kit.SmallButton(out clickBtn).Fill(),
+                Kit.Text(out gotText, TextStyle.Body.Bold.In(Theme.Muted).OneLine).Fill()
+            )
             .Sized(230, Theme.TouchSize);
 }

@@ -10,7 +10,9 @@ public sealed class Pool_Daybutton : GameUI
     internal UIButton button = null!;
     internal Node redDotObj = null!;
 
-    Node unselectedIcon = null!, selectedIcon = null!, lockIcon = null!;
+    Node unselectedIcon = null!,
+        selectedIcon = null!,
+        lockIcon = null!;
     Action<Pool_Daybutton>? onClickAction;
 
     public int day { get; private set; }
@@ -61,6 +63,10 @@ public sealed class Pool_Daybutton : GameUI
     {
         isOn = isActive && !isLock;
         (lockIcon.Active, selectedIcon.Active, unselectedIcon.Active) = (isLock, isOn, !isLock && !isOn);
-        button.SetTextColor(isLock ? textColor.disabled_color : isOn ? textColor.on_color : textColor.off_color);
+        button.SetTextColor(
+            isLock ? textColor.disabled_color
+            : isOn ? textColor.on_color
+            : textColor.off_color
+        );
     }
 }

@@ -2,15 +2,19 @@ namespace Tessavolant.Quests;
 
 public sealed partial class Popup_Playersevenday
 {
-    internal UIButton backBtn = null!, helpBtn = null!;
+    internal UIButton backBtn = null!,
+        helpBtn = null!;
     internal GetAllButton getAllBtn = null!;
     internal SevenDayActivityUI sevenDayActivityUI = null!;
     internal ButtonGroup<Pool_Daybutton> dayButtonGroup = null!;
     internal PoolObject<Pool_Sevendayquest> questPoolObj = null!;
 
-    UIScrollView toggleScrollView = null!, questScrollView = null!;
+    UIScrollView toggleScrollView = null!,
+        questScrollView = null!;
     Image backgroundImage = null!;
-    Label titleText = null!, limitTimeText = null!, motto = null!;
+    Label titleText = null!,
+        limitTimeText = null!,
+        motto = null!;
 
     protected override Node Layout()
     {

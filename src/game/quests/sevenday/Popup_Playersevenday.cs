@@ -100,7 +100,9 @@ public sealed partial class Popup_Playersevenday : GamePanel
     static string TimeLeftText(TimeSpan left) =>
         LocalizationHelper.GetUi_TableLocal(
             "activity_deadline",
-            left.Days > 0 ? LocalizationHelper.GetUi_TableLocal("activity_deadlineday", left.Days) : $"{left.Hours}：{left.Minutes}：{left.Seconds}"
+            left.Days > 0
+                ? LocalizationHelper.GetUi_TableLocal("activity_deadlineday", left.Days)
+                : $"{left.Hours}：{left.Minutes}：{left.Seconds}"
         );
 
     static void ShowHelp() =>
