@@ -10,7 +10,8 @@ public abstract partial class ContractPopup
                 Kit.Well(
                         Kit.Scroll(
                             out scroll,
-                            Kit.Column(Kit.Text(out messageText, TextStyle.Small.Sized(32).Left)).Pad(12)
+                            Kit.Column(Kit.Text(out messageText, TextStyle.Small.Sized(32).Left))
+                                .Pad(new Insets(12, 12, 36, 12))
                         )
                     )
                     .Tall(860),

@@ -3,8 +3,8 @@ namespace GameFrameWork;
 /// <summary>Takes the pointer while a request waits. It shows only when the answer is slow to come.</summary>
 public sealed partial class Popup_Loadingconnet : View
 {
-    // Over the system messages, whose buttons could otherwise send a second request.
-    const int SortingOrder = 100;
+    // Over the system messages and the phone's notifications, whose buttons could otherwise send a second request.
+    const int SortingOrder = 200;
     const float GraceSeconds = 0.25f;
     const float FadeInSeconds = 0.2f;
     const float FadeOutSeconds = 0.15f;

@@ -13,12 +13,10 @@ public partial class Popup_Systemmessage
     private Node tip_canvasGroup = null!;
     private Label tip_text = null!;
 
-    protected override Node Layout()
-    {
-        // A message leaves the lobby's bars and the currencies under it as they are.
-        showCurrencyList = [CoinID.Invalid];
-        return MessageLayout();
-    }
+    // A message leaves the lobby's bars and the currencies under it as they are.
+    public Popup_Systemmessage() => showCurrencyList = [CoinID.Invalid];
+
+    protected override Node Layout() => MessageLayout();
 
     /// <param name="extras">What goes between the text and the buttons.</param>
     protected Node MessageLayout(params ReadOnlySpan<Node> extras) =>
