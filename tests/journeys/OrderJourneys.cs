@@ -196,6 +196,17 @@ public sealed class OrderJourneys
             Assert.False(Popup_Orderstageinfo.apiLock);
         });
 
+    [Fact]
+    public void AQuestsGoButtonLeadsToTheOrders() => Journey.Play(Start.Seasoned, player =>
+        {
+            const int fillThreeOrders = 4200004;
+            player.Tap("missionBtn");
+            player.WaitFor<Popup_Quest>();
+            player.Tap(player.All<QuestCell>().First(row => row.questData.questID == fillThreeOrders).clickBtn);
+            player.Tap<Popup_Order>(orders => orders.backButton);
+            player.WaitFor<Popup_Quest>();
+        });
+
     static IEnumerable<(bool IsLocked, bool IsNew)> Marks(Popup_Order orders) =>
         orders.orderPage.stageScrollView.Items.Select(item => (item.isLocked, item.isNew));
 

@@ -20,17 +20,8 @@ public sealed partial class Popup_Order
         backgroundImage = null!;
     Node favourRow = null!;
 
-    protected override Node Layout()
-    {
-        var header = Kit.Header(
-            out title,
-            out backButton,
-            Kit.Picture(out titleIcon).Sized(76),
-            Kit.RoundButton(out helpButton, Glyph.Help)
-        );
-        titleIcon.Node.SiblingIndex = title.Node.SiblingIndex;
-
-        return Kit.Overlay(
+    protected override Node Layout() =>
+        Kit.Overlay(
             Kit.Backdrop(out backgroundImage),
             Kit.Column(
                     Kit.View(out chapterBanner)
@@ -44,10 +35,9 @@ public sealed partial class Popup_Order
                 )
                 .Gap(16)
                 .Fill(new(24, Theme.HeaderHeight + 60, 24, 24)),
-            header,
+            OrderHeader.Build(out titleIcon, out title, out backButton, out helpButton),
             Kit.View(out chapterSelection)
         );
-    }
 
     Node Footer() =>
         Kit.Sheet(

@@ -23,14 +23,6 @@ public sealed partial class Orderselect_Page
 
     protected override Node Layout()
     {
-        var header = Kit.Header(
-            out titleText,
-            out backButton,
-            Kit.Picture(out titleIcon).Sized(76),
-            Kit.RoundButton(out helpButton, Glyph.Help)
-        );
-        titleIcon.Node.SiblingIndex = titleText.Node.SiblingIndex;
-
         var buttons = Kit.Row(
             Kit.Button(out quickSetupButton, Theme.Sage),
             Kit.PrimaryButton(out confirmButton).Hidden(),
@@ -39,7 +31,7 @@ public sealed partial class Orderselect_Page
         return Kit.Overlay(
             Kit.Backdrop(out background),
             Kit.Column(Team(), Shelf().Grow(), buttons).Fill(new(20, Theme.HeaderHeight + 60, 20, 40)),
-            header
+            OrderHeader.Build(out titleIcon, out titleText, out backButton, out helpButton)
         );
     }
 
