@@ -56,7 +56,9 @@ public sealed class ActivityJourneys
             player.Tap(((Christmas_Page)lobby.eventPageUI!).shopBtn);
             player.WaitFor<Popup_Shop>();
             player.Back();
-            player.Tap(lobby.backBtn);
+            player.Tap(((Christmas_Page)lobby.eventPageUI!).orderBtn);
+            player.WaitFor<Popup_Order>();
+            player.ReturnToLobby();
 
             var running = DataCenter.activityTable[Festival];
             DataCenter.activityTable[Festival] = running with { endTime = Time.UtcNow.AddHours(1) };
@@ -72,6 +74,7 @@ public sealed class ActivityJourneys
     [Fact]
     public void AnEventWithoutAPageSaysSoAndLetsThePlayerGo() => Journey.Play(Start.Seasoned, player =>
         {
+            player.ExpectError("Failed to download image");
             player.ExpectError("Activity_3002");
             PanelJumpHelper.Jump(3002, PanelName.Popup_Activitylobby);
             player.WaitForText("尚未開放");
