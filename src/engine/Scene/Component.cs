@@ -124,7 +124,7 @@ public abstract class Component
         Stage.Invalidate();
     }
 
-    internal void DestroyNow()
+    public void DestroyNow()
     {
         if (IsDestroyed)
             return;

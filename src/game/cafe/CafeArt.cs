@@ -5,5 +5,10 @@ static class CafeArt
 {
     public const string Atlas = "Cafe";
 
+    // What floats over the café is drawn in this order, and all of it under the lobby.
+    public const int StationSignOrder = -3;
+    public const int SpeechOrder = -2;
+    public const int HintOrder = -1;
+
     public static Sprite? Get(string name) => AssetManager.inst.GetSprite(Atlas, name);
 }

@@ -104,7 +104,8 @@ public sealed partial class HouseController
             SortingLayer = SortingLayers.Wall,
             SortingOrder = -1,
         };
-        InstantiateNodeAndSetParent(GameConst.HOUSE_BG_NAME).Add(picture);
+        // Customers outside the door share its order, and are drawn over it by coming later in the tree.
+        InstantiateNodeAndSetParent(GameConst.HOUSE_BG_NAME).Having(picture).SetAsFirstSibling();
         TouchManager.inst.SetBackgroundSize(picture.WorldBounds.Size);
     }
 

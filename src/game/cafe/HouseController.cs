@@ -44,12 +44,16 @@ public sealed partial class HouseController : SceneSingletion<HouseController>
     /// <summary>Whether the lobby shows the café rather than a character.</summary>
     public bool IsInHouseView => lobbyMain is { mode: Lobby_Main.LobbyMode.House };
 
+    /// <summary>Whether the present press is a pan rather than a tap.</summary>
+    public bool HasPannedSincePress => Vector2.Distance(CameraHelper.cam.Node.WorldPosition, downRaycastCameraPosition) > TapTolerance;
+
     /// <summary>The buildings that can be picked under a point of the world, the one drawn on top first.</summary>
     public static IEnumerable<Building> BuildingsAt(Vector2 point) =>
         Collider
             .AllAt(point)
             .Select(hit => hit.Node.Parent?.Get<Building>())
             .OfType<Building>()
+            .Where(building => building.spriteRenderer.SortingOrder > LeadOrderAt(point))
             .OrderByDescending(building =>
                 (building.spriteRenderer.SortingLayer, building.spriteRenderer.SortingOrder)
             );
@@ -123,8 +127,7 @@ public sealed partial class HouseController : SceneSingletion<HouseController>
             return;
 
         downRaycastBuilding = null;
-        var panned = Vector2.Distance(CameraHelper.cam.Node.WorldPosition, downRaycastCameraPosition);
-        if (panned <= TapTolerance && BuildingUnderPointer() == pressed)
+        if (!HasPannedSincePress && BuildingUnderPointer() == pressed)
             pressed.Clicked();
     }
 

@@ -18,9 +18,19 @@ public abstract class BuildingBase(int x, int y)
 
     public Building? LayerOneBuilding => GetBuildingByLayer(FurnitureRules.CoveringLayer);
 
-    public Building? HighestLayerBuilding => buildingInfos.MaxBy(building => building.layer);
+    public Building? HighestLayerBuilding => GetBuildingByLayer(HighestLayerBuildingLayer);
 
-    public int HighestLayerBuildingLayer => HighestLayerBuilding?.layer ?? 0;
+    // Loops rather than queries, here and below: every step of every character asks.
+    public int HighestLayerBuildingLayer
+    {
+        get
+        {
+            var highest = 0;
+            foreach (var building in buildingInfos)
+                highest = Math.Max(highest, building.layer);
+            return highest;
+        }
+    }
 
     public void AddBuilding(Building building)
     {
@@ -32,7 +42,13 @@ public abstract class BuildingBase(int x, int y)
 
     public bool HasTargetIdBuilding(int id) => buildingInfos.Exists(building => building.id == id);
 
-    public Building? GetBuildingByLayer(int layer) => buildingInfos.Find(building => building.layer == layer);
+    public Building? GetBuildingByLayer(int layer)
+    {
+        foreach (var building in buildingInfos)
+            if (building.layer == layer)
+                return building;
+        return null;
+    }
 
     public void CloseAllBuildingsCollider() => buildingInfos.ForEach(static building => building.CloseCollider());
 
