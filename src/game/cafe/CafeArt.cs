@@ -6,7 +6,8 @@ static class CafeArt
     public const string Atlas = "Cafe";
 
     // What floats over the café is drawn in this order, and all of it under the lobby.
-    public const int StationSignOrder = -3;
+    public const int StationSignOrder = -4;
+    public const int CustomerSpeechOrder = -3;
     public const int SpeechOrder = -2;
     public const int HintOrder = -1;
 

@@ -70,7 +70,7 @@ public abstract partial class HouseCharacterAI : Component
     public void Talk(string text, Action? actionAfterCloseTalk, bool setAnimationToIdle)
     {
         var milliseconds = text.Length * DataHelper.GetSetting(GameSettingTableKey.SpeakingSpeed)[0];
-        talk.Show(text);
+        talk.Show(text, characterSpine.IsCustomer);
         Idle(milliseconds / 1000f, Close, setAnimationToIdle);
 
         void Close()

@@ -14,8 +14,9 @@ public sealed class TalkBubble : Bubble
     public string Text => line.Text;
 
     /// <summary>An empty text shows no bubble.</summary>
-    public void Show(string text)
+    public void Show(string text, bool isCustomers)
     {
+        Node.Get<Canvas>()?.SortingOrder = isCustomers ? CafeArt.CustomerSpeechOrder : CafeArt.SpeechOrder;
         (line.Text, Node.Active) = (text, text != "");
         balloon.Scale = new(0.6f);
         balloon.TweenScale(1, PopSeconds).SetEase(Ease.OutBack);
