@@ -65,7 +65,9 @@ public sealed class CafePeopleJourneys
     public void ALeadOffersHisStoryAndThenHisMenu() => Journey.Play(Start.Seasoned, player =>
         {
             var menu = player.Cafe.characterChoice!;
-            var lead = player.Cafe.Leads.First(lead => player.CanTap(lead.GetHintObj(HintType.HintStory).GetOrAdd<SDHint>().hintButton));
+            var lead = player.Cafe.Leads.First(lead =>
+                player.CanTap(lead.GetHintObj(HintType.HintStory).GetOrAdd<SDHint>().hintButton)
+            );
             player.TapHint(lead, HintType.HintStory);
             player.WaitFor<Popup_Systemmessage>();
             player.TapText(LocalizationHelper.GetUi_TableLocal("coffeeshop_dialogue_before"));
@@ -114,7 +116,8 @@ public sealed class CafePeopleJourneys
     [Theory]
     [InlineData(1)]
     [InlineData(8)]
-    public void ABusyQuarterHourOfRandomTapsLeavesNobodyStuckOrMisdrawn(int seed) => Journey.Play(Start.Seasoned with { Seed = seed }, player =>
+    public void ABusyQuarterHourOfRandomTapsLeavesNobodyStuckOrMisdrawn(int seed) =>
+        Journey.Play(Start.Seasoned with { Seed = seed }, player =>
         {
             player.PutCafeStoriesAside();
             player.PutFoodOnSale();
@@ -141,7 +144,9 @@ public sealed class CafePeopleJourneys
             watch.Play(90);
             Assert.All(guests, guest => Assert.True(guest.IsDestroyed));
             Assert.False(player.Heroine.isCheckouting);
-            Assert.All(cafe.Leads.ToList(), lead => player.WaitUntil(() => lead is { isWalking: true, IsBusy: false }, 30));
+            Assert.All(cafe.Leads.ToList(), lead =>
+                player.WaitUntil(() => lead is { isWalking: true, IsBusy: false }, 30)
+            );
         });
 
     [Fact]
@@ -171,7 +176,10 @@ public sealed class CafePeopleJourneys
 
     static int TapSomeFloor(Player player, Func<Vector2, bool> isWanted)
     {
-        Floor? Wanted() => player.Cafe.floorsScripts.Find(cell => isWanted(player.Cafe.GetFloorPosition(cell.index)) && player.CanTapFloor(cell.index));
+        Floor? Wanted() =>
+            player.Cafe.floorsScripts.Find(cell =>
+                isWanted(player.Cafe.GetFloorPosition(cell.index)) && player.CanTapFloor(cell.index)
+            );
         player.WaitUntil(() => Wanted() is not null);
         var index = Wanted()!.index;
         player.TapFloor(index);
@@ -203,11 +211,25 @@ public sealed class CafePeopleJourneys
         {
             for (var end = Time.Elapsed + seconds; Time.Elapsed < end; )
             {
-                var before = player.Cafe.houseAIs.Values.Select(ai => (ai, ai.Node.Position, ai.pathFindingStartIndex, ai.Node.Scale, ai.characterSpine?.isFront, ai.isWalking)).ToList();
+                var before = player
+                    .Cafe.houseAIs.Values.Select(ai =>
+                        (
+                            ai,
+                            ai.Node.Position,
+                            ai.pathFindingStartIndex,
+                            ai.Node.Scale,
+                            ai.characterSpine?.isFront,
+                            ai.isWalking
+                        )
+                    )
+                    .ToList();
                 player.Step();
-                foreach (var (ai, position, cell, scale, isFront, wasWalking) in before.Where(seen => !seen.ai.IsDestroyed))
+                foreach (
+                    var (ai, position, cell, scale, isFront, wasWalking) in before.Where(seen => !seen.ai.IsDestroyed)
+                )
                 {
-                    var hasNotTurned = (cell, scale, isFront) == (ai.pathFindingStartIndex, ai.Node.Scale, ai.characterSpine.isFront);
+                    var hasNotTurned =
+                        (cell, scale, isFront) == (ai.pathFindingStartIndex, ai.Node.Scale, ai.characterSpine.isFront);
                     if (wasWalking && ai.isWalking && hasNotTurned)
                         CheckFacing(ai, ai.Node.Position - position);
                     if (ai.SortedFloorIndex >= 0)
@@ -233,14 +255,25 @@ public sealed class CafePeopleJourneys
             Assert.False(ai.SortingOrder <= OrderAt(floor.x, floor.y), $"{ai.Node.Name} is under a chair.");
             foreach (var (x, y) in Nearer)
             {
-                Assert.False(ai.SortingOrder >= OrderAt(floor.x + x, floor.y + y), $"{ai.Node.Name} covers nearer furniture.");
-                Assert.False(ai.SortingOrder <= OrderAt(floor.x - x, floor.y - y), $"{ai.Node.Name} is under farther furniture.");
+                Assert.False(
+                    ai.SortingOrder >= OrderAt(floor.x + x, floor.y + y),
+                    $"{ai.Node.Name} covers nearer furniture."
+                );
+                Assert.False(
+                    ai.SortingOrder <= OrderAt(floor.x - x, floor.y - y),
+                    $"{ai.Node.Name} is under farther furniture."
+                );
             }
         }
 
         int? OrderAt(int x, int y) =>
             player.Cafe.FloorHasBuilding(x, y)
-                ? player.Cafe.floorsScripts[player.Cafe.GetFloorScript(x, y).buildingAnchoredIndex].HighestLayerBuilding?.spriteRenderer.SortingOrder
+                ? player
+                    .Cafe
+                    .floorsScripts[player.Cafe.GetFloorScript(x, y).buildingAnchoredIndex]
+                    .HighestLayerBuilding
+                    ?.spriteRenderer
+                    .SortingOrder
                 : null;
     }
 }

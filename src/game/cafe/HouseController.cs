@@ -45,7 +45,8 @@ public sealed partial class HouseController : SceneSingletion<HouseController>
     public bool IsInHouseView => lobbyMain is { mode: Lobby_Main.LobbyMode.House };
 
     /// <summary>Whether the present press is a pan rather than a tap.</summary>
-    public bool HasPannedSincePress => Vector2.Distance(CameraHelper.cam.Node.WorldPosition, downRaycastCameraPosition) > TapTolerance;
+    public bool HasPannedSincePress =>
+        Vector2.Distance(CameraHelper.cam.Node.WorldPosition, downRaycastCameraPosition) > TapTolerance;
 
     /// <summary>The buildings that can be picked under a point of the world, the one drawn on top first.</summary>
     public static IEnumerable<Building> BuildingsAt(Vector2 point) =>

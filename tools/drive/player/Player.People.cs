@@ -5,7 +5,8 @@ public sealed partial class Player
     /// <summary>Customers mostly give up within a minute, and at least every other one takes each road.</summary>
     const float CustomerSeconds = 240;
 
-    public MainActressAI Heroine => Cafe.GetMainActressAI() ?? throw new JourneyFailure("The heroine is not in the café.");
+    public MainActressAI Heroine =>
+        Cafe.GetMainActressAI() ?? throw new JourneyFailure("The heroine is not in the café.");
 
     public void TapFloor(int cell) => TapAt(Camera.WorldToScreen(Cafe.GetFloorPosition(cell)));
 
@@ -72,11 +73,14 @@ public sealed partial class Player
             (tier.left, tier.right) = (side, side);
         Cafe.Expand();
 
-        var spots = Cafe.floorsScripts.Where(cell => (cell.x > oldWidth || cell.y > oldHeight) && cell.x % 3 == 1 && cell.y % 2 == 1);
+        var spots = Cafe.floorsScripts.Where(cell =>
+            (cell.x > oldWidth || cell.y > oldHeight) && cell.x % 3 == 1 && cell.y % 2 == 1
+        );
         foreach (var (count, cell) in spots.Index())
         {
             var id = pieces[count % pieces.Length];
-            Cafe.CreateBuildingById(id)?.CreateByPlayerSaved(cell.index, new(id, Building.DIRECTION.RIGHT_TOP, null, null));
+            Cafe.CreateBuildingById(id)
+                ?.CreateByPlayerSaved(cell.index, new(id, Building.DIRECTION.RIGHT_TOP, null, null));
         }
         Cafe.ReSortBuildingsOnFloorOrder();
         Lobby_Main.ChangeToHouseViewEvent.Invoke();

@@ -19,7 +19,10 @@ sealed class CafePeopleTour : ScreenTour
         var diner = player.WaitForCustomer(HintType.HintEat);
         player.Shot("people-hungry", after: 0.5f);
         player.TapHint(diner, HintType.HintEat);
-        player.WaitUntil(() => diner.Node.Get<SkeletonAnimation>()?.Track.Name != HouseCharacterSpine.LOOP_SIT_ANIMATION_NAME, 60);
+        player.WaitUntil(
+            () => diner.Node.Get<SkeletonAnimation>()?.Track.Name != HouseCharacterSpine.LOOP_SIT_ANIMATION_NAME,
+            60
+        );
         player.Shot("people-eating", after: 1);
 
         var buyer = player.WaitForCustomer(HintType.HintPay);

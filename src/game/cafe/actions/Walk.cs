@@ -9,5 +9,11 @@ public sealed class Walk(
 ) : AIActionBase<HouseCharacterAI>(character)
 {
     public override void Execution() =>
-        ai.MoveCharacter(targetFloorIndex, NextAIActions, NextAIActions, walkType, skipCheckIfTargetFloorIndexIsobstacle);
+        ai.MoveCharacter(
+            targetFloorIndex,
+            NextAIActions,
+            NextAIActions,
+            walkType,
+            skipCheckIfTargetFloorIndexIsobstacle
+        );
 }

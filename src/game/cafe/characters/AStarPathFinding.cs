@@ -111,7 +111,10 @@ public sealed class AStarPathFinding
     {
         var best = None;
         for (var place = 0; place < openPlaces.Count; place++)
-            if (openPlaces[place] is not None and var cell && (best == None || nodes[cell].Beats(nodes[openPlaces[best]])))
+            if (
+                openPlaces[place] is not None and var cell
+                && (best == None || nodes[cell].Beats(nodes[openPlaces[best]]))
+            )
                 best = place;
         return best;
     }

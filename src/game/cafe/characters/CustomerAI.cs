@@ -14,7 +14,11 @@ public sealed class CustomerAI : HouseCharacterAI
     /// <summary>Shows a bubble. Exactly one of the two callbacks runs.</summary>
     public void OpenHint(HintType hintType, Action clickedAction, Action notReceivedHintClicked, float hintStaySeconds)
     {
-        (lastHintType, HintClickedAction, NotReceivedHintClickedAcion) = (hintType, clickedAction, notReceivedHintClicked);
+        (lastHintType, HintClickedAction, NotReceivedHintClickedAcion) = (
+            hintType,
+            clickedAction,
+            notReceivedHintClicked
+        );
         SetHintActive(hintType, true);
         hintWait = DelayCall(hintStaySeconds, NotReceivedHintClicked);
     }

@@ -34,7 +34,10 @@ public abstract partial class HouseCharacterAI
         var floor = House.floorsScripts[nowStandFloorIndex];
         var order = OrderAmong(InFront, floor) is { } belowFront
             ? Math.Max(belowFront, OrderAmong(BehindWhenCovered, floor) ?? NothingFound)
-            : OrderAmong(Behind, floor) ?? OrderAmong(OwnCell, floor) ?? OrderAmong(FurtherBehind, floor) ?? floor.order;
+            : OrderAmong(Behind, floor)
+                ?? OrderAmong(OwnCell, floor)
+                ?? OrderAmong(FurtherBehind, floor)
+                ?? floor.order;
         figure.SortingOrder = tapArea.Priority = KeptAmongFurniture(order, floor);
     }
 

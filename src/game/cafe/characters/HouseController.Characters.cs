@@ -102,10 +102,8 @@ public sealed partial class HouseController
 
     /// <summary>The draw order of the nearest lead under a point of the world, below which no tap reaches.</summary>
     static int LeadOrderAt(Vector2 point) =>
-        Collider
-            .AllAt(point)
-            .Select(hit => hit.Node.Parent?.Get<ManMainCharacterAI>()?.SortingOrder)
-            .Max() ?? int.MinValue;
+        Collider.AllAt(point).Select(hit => hit.Node.Parent?.Get<ManMainCharacterAI>()?.SortingOrder).Max()
+        ?? int.MinValue;
 
     PoolObject PoolOf(HouseCharacterAI ai) =>
         ai switch
@@ -119,7 +117,8 @@ public sealed partial class HouseController
     IEnumerator LoadCharacterAssets()
     {
         yield return Preload(GameConst.MAIN_ACTRESS_AI_MOVED_PIN_NAME);
-        mainActressAIMovedPin = InstantiateMgrObj(GameConst.MAIN_ACTRESS_AI_MOVED_PIN_NAME).Get<MainActressAIMovedPin>();
+        mainActressAIMovedPin = InstantiateMgrObj(GameConst.MAIN_ACTRESS_AI_MOVED_PIN_NAME)
+            .Get<MainActressAIMovedPin>();
         CloseMovedPin();
 
         yield return Preload(GameConst.CHARACTER_CHOICE_NAME);
@@ -172,7 +171,9 @@ public sealed partial class HouseController
             if (Customers.Count() < maxCustomerCount && absent.Count > 0)
                 InstantiateCharacterAI<CustomerAI>(Rng.Pick(absent));
 
-            var pace = DataHelper.GetAllNpcData().Values.LastOrDefault(row => row.playerlevel <= DataCenter.playerData.lv);
+            var pace = DataHelper
+                .GetAllNpcData()
+                .Values.LastOrDefault(row => row.playerlevel <= DataCenter.playerData.lv);
             if (pace is null)
                 yield break;
             yield return Wait.Seconds(pace.comein);

@@ -117,7 +117,10 @@ public sealed class ManMainCharacterAI : MainCharacterAI
     // A station in front of him takes the tap for itself.
     void BodyClicked()
     {
-        if (!House.HasPannedSincePress && !HouseController.BuildingsAt(Camera.ScreenToWorld(Input.PointerPosition)).Any())
+        if (
+            !House.HasPannedSincePress
+            && !HouseController.BuildingsAt(Camera.ScreenToWorld(Input.PointerPosition)).Any()
+        )
             CharacterClicked();
     }
 

@@ -25,5 +25,6 @@ public sealed partial class CharacterChoice
     }
 
     /// <summary>Enlarged by a parent, since a press plays with the button's own scale.</summary>
-    static Node Placed(Node button, float x, float y) => new("Place", button) { Position = new(x, y), Scale = new(ButtonScale) };
+    static Node Placed(Node button, float x, float y) =>
+        new("Place", button) { Position = new(x, y), Scale = new(ButtonScale) };
 }

@@ -37,7 +37,10 @@ public sealed partial class CharacterChoice : View
         motion?.Kill();
         (Node.Alpha, Node.BlocksInput, Node.Active) = (0, true, true);
         animationNode.Position = new(0, SlideDistance);
-        motion = Tween.Sequence(this).Append(Node.TweenAlpha(1, FadeSeconds)).Join(animationNode.TweenY(0, SlideSeconds));
+        motion = Tween
+            .Sequence(this)
+            .Append(Node.TweenAlpha(1, FadeSeconds))
+            .Join(animationNode.TweenY(0, SlideSeconds));
     }
 
     public void CloseChoiceNode()
@@ -67,7 +70,8 @@ public sealed partial class CharacterChoice : View
             SynchronizationPositionAndScale();
     }
 
-    static void ChangeClothClicked(ManMainCharacterAI lead) => PanelManager.inst.ShowPanel(PanelName.Popup_Fittingroom, lead.characterId);
+    static void ChangeClothClicked(ManMainCharacterAI lead) =>
+        PanelManager.inst.ShowPanel(PanelName.Popup_Fittingroom, lead.characterId);
 
     static void CloseTalk(ManMainCharacterAI lead) => lead.CloseChoiceAndContinueMoveCompleteAction();
 

@@ -33,5 +33,6 @@ public sealed class HeaderMgr : View
 
     SDHint HintOf(HintType type) => sdHints.GetValueOrDefault(type) ?? InitHintByType(type);
 
-    SDHint InitHintByType(HintType type) => sdHints[type] = HouseController.Inst.InstantiateMgrObj($"{type}", Node).GetOrAdd<SDHint>();
+    SDHint InitHintByType(HintType type) =>
+        sdHints[type] = HouseController.Inst.InstantiateMgrObj($"{type}", Node).GetOrAdd<SDHint>();
 }

@@ -33,5 +33,8 @@ public sealed class MainActressAIMovedPin : View
     }
 
     static Node Picture(string name, out SpriteRenderer picture) =>
-        new Node(name).Having(new SpriteRenderer { Sprite = CafeArt.Get(name), SortingLayer = SortingLayers.House }, out picture);
+        new Node(name).Having(
+            new SpriteRenderer { Sprite = CafeArt.Get(name), SortingLayer = SortingLayers.House },
+            out picture
+        );
 }

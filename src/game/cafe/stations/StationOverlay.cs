@@ -20,7 +20,8 @@ public abstract class StationOverlay : View, IDragHandler
 
     /// <summary>The root of a layout, whose origin is the point that the signs stand on.</summary>
     protected static Node Signs(params ReadOnlySpan<Node> children) =>
-        Kit.Box(children).Having(new Canvas { SortingLayer = SortingLayers.UI, SortingOrder = CafeArt.StationSignOrder });
+        Kit.Box(children)
+            .Having(new Canvas { SortingLayer = SortingLayers.UI, SortingOrder = CafeArt.StationSignOrder });
 
     /// <summary>A bar that reads well over any furniture.</summary>
     protected static Node Bar(out UIProgress progress, Color color, float width) =>

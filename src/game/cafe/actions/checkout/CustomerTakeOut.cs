@@ -6,6 +6,10 @@ public sealed class CustomerTakeOut(MainActressAI heroine, CustomerAI customerAI
     public override void Execution()
     {
         customerAI.ChangeExpression(ExpressionType.Happy);
-        Run(new AIAction(ai, ai.NextAIActions), new RequeueCustomers(customerAI), new CustomerMoveLeaveHosue(customerAI, SDWalkType.TakeOut));
+        Run(
+            new AIAction(ai, ai.NextAIActions),
+            new RequeueCustomers(customerAI),
+            new CustomerMoveLeaveHosue(customerAI, SDWalkType.TakeOut)
+        );
     }
 }

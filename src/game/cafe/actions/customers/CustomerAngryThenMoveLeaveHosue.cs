@@ -1,7 +1,8 @@
 namespace Tessavolant.Cafe;
 
 /// <summary>Complains and leaves, giving up the place in a line if there is one to give up.</summary>
-public sealed class CustomerAngryThenMoveLeaveHosue(CustomerAI customer, bool requeueCustomers = false) : AIActionBase<CustomerAI>(customer)
+public sealed class CustomerAngryThenMoveLeaveHosue(CustomerAI customer, bool requeueCustomers = false)
+    : AIActionBase<CustomerAI>(customer)
 {
     public override void Execution()
     {

@@ -1,7 +1,8 @@
 namespace Tessavolant.Cafe;
 
 /// <summary>Walks out of the door and is removed. The step never ends.</summary>
-public sealed class CustomerMoveLeaveHosue(CustomerAI customer, SDWalkType walkType = SDWalkType.Normal) : AIActionBase<CustomerAI>(customer)
+public sealed class CustomerMoveLeaveHosue(CustomerAI customer, SDWalkType walkType = SDWalkType.Normal)
+    : AIActionBase<CustomerAI>(customer)
 {
     const float SecondsToThreshold = 0.3f;
     const float FadeSeconds = 0.2f;

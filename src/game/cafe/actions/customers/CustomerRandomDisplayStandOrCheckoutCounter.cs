@@ -1,7 +1,8 @@
 namespace Tessavolant.Cafe;
 
 /// <summary>Decides between eating in and taking away, with even odds.</summary>
-public sealed class CustomerRandomDisplayStandOrCheckoutCounter(CustomerAI customer) : AIActionBase<CustomerAI>(customer)
+public sealed class CustomerRandomDisplayStandOrCheckoutCounter(CustomerAI customer)
+    : AIActionBase<CustomerAI>(customer)
 {
     enum RandomType
     {

@@ -6,8 +6,10 @@ public sealed class CustomerStylishTalkAfterIntoHouse(CustomerAI customer) : AIA
     public override void Execution()
     {
         var text =
-            House.finalStylish >= DataHelper.GetSetting(GameSettingTableKey.StylishMaxThan)[0] ? Remark(ExpressionType.Happy, "decorate_sence_large")
-            : House.finalStylish <= DataHelper.GetSetting(GameSettingTableKey.StylishMinThan)[0] ? Remark(ExpressionType.Disgust, "decorate_sence_small")
+            House.finalStylish >= DataHelper.GetSetting(GameSettingTableKey.StylishMaxThan)[0]
+                ? Remark(ExpressionType.Happy, "decorate_sence_large")
+            : House.finalStylish <= DataHelper.GetSetting(GameSettingTableKey.StylishMinThan)[0]
+                ? Remark(ExpressionType.Disgust, "decorate_sence_small")
             : "";
         ai.characterSpine.SetNormalHelloAnimation();
         Run(new Talk(ai, text, setAnimationToIdle: false));

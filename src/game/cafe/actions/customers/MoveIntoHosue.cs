@@ -11,7 +11,10 @@ public sealed class MoveIntoHosue(CustomerAI customer) : AIActionBase<CustomerAI
         ai.Node.Alpha = 0;
         Tween
             .Sequence(ai)
-            .Append(ai.Node.TweenWorldPosition(House.GetFloorPosition(door), HouseCharacterAI.SecondsPerCell).SetEase(Ease.Linear))
+            .Append(
+                ai.Node.TweenWorldPosition(House.GetFloorPosition(door), HouseCharacterAI.SecondsPerCell)
+                    .SetEase(Ease.Linear)
+            )
             .Join(ai.Node.TweenAlpha(1, SecondsToThreshold))
             .InsertCallback(SecondsToThreshold, () => ai.DrawInside(door))
             .OnComplete(Arrived);

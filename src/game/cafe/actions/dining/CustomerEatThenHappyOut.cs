@@ -15,5 +15,6 @@ public sealed class CustomerEatThenHappyOut(ManMainCharacterAI lead, CustomerAI 
         );
     }
 
-    void FreeChair() => House.chairsState.Values.FirstOrDefault(chair => chair.sittingCustomer == customerAI)?.sittingCustomer = null;
+    void FreeChair() =>
+        House.chairsState.Values.FirstOrDefault(chair => chair.sittingCustomer == customerAI)?.sittingCustomer = null;
 }

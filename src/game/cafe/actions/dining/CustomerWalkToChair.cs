@@ -6,6 +6,9 @@ public sealed class CustomerWalkToChair(CustomerAI customer, ChairState chair) :
     public override void Execution()
     {
         chair.sittingCustomer = ai;
-        Run(new Walk(ai, chair.index, skipCheckIfTargetFloorIndexIsobstacle: true), new OnCustomerWalkToChair(ai, chair.index));
+        Run(
+            new Walk(ai, chair.index, skipCheckIfTargetFloorIndexIsobstacle: true),
+            new OnCustomerWalkToChair(ai, chair.index)
+        );
     }
 }

@@ -5,5 +5,6 @@ public sealed class EatFoodOrDrink(CustomerAI customer, SDWalkType sDWalkType) :
 {
     const float MealSeconds = 3.667f;
 
-    public override void Execution() => Run(new AIAction(ai, () => ai.characterSpine.SetEatFoodOrDrinkAnimation(sDWalkType), MealSeconds));
+    public override void Execution() =>
+        Run(new AIAction(ai, () => ai.characterSpine.SetEatFoodOrDrinkAnimation(sDWalkType), MealSeconds));
 }

@@ -5,5 +5,6 @@ public sealed class NearDisplayStand_Selling(ManMainCharacterAI lead) : Reaction
 {
     protected override string KeySuffix => "_display_01";
 
-    protected override void Gesture(HouseCharacterSpine figure, int id) => figure.SetNearDisplayStandAnimation_Selling(id);
+    protected override void Gesture(HouseCharacterSpine figure, int id) =>
+        figure.SetNearDisplayStandAnimation_Selling(id);
 }

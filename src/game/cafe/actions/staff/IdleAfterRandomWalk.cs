@@ -15,7 +15,11 @@ public sealed class IdleAfterRandomWalk(ManMainCharacterAI lead) : AIActionBase<
 
     void React()
     {
-        var candidates = House.GetBuildingsAround(ai.pathFindingEndIndex).Select(ReactionTo).OfType<Reaction>().ToList();
+        var candidates = House
+            .GetBuildingsAround(ai.pathFindingEndIndex)
+            .Select(ReactionTo)
+            .OfType<Reaction>()
+            .ToList();
         if (House.IsNearToTarget(GameConst.PLAYER_CHARACTER_INT_ID, ai))
             candidates.Add(new MeetPlayerAI(ai));
 
@@ -28,10 +32,12 @@ public sealed class IdleAfterRandomWalk(ManMainCharacterAI lead) : AIActionBase<
     Reaction? ReactionTo(Building building) =>
         (BuildSubfilterType)building.subfilter switch
         {
-            _ when HouseController.IsCharacterExclusiveMachine(ai.characterId, building.subfilter) => new NearExclusiveMachine(ai, building.subfilter),
+            _ when HouseController.IsCharacterExclusiveMachine(ai.characterId, building.subfilter) =>
+                new NearExclusiveMachine(ai, building.subfilter),
             >= BuildSubfilterType.DizoroMachine and <= BuildSubfilterType.DessertMachine => new NearMachine(ai),
             BuildSubfilterType.Workbench => new NearWorkbench(ai),
-            BuildSubfilterType.DisplayStand when building is SellTypeBuilding { recipeSellingInformation: not null } => new NearDisplayStand_Selling(ai),
+            BuildSubfilterType.DisplayStand when building is SellTypeBuilding { recipeSellingInformation: not null } =>
+                new NearDisplayStand_Selling(ai),
             BuildSubfilterType.DisplayStand => new NearDisplayStand_Idle(ai),
             _ => null,
         };
