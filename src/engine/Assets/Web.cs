@@ -21,6 +21,14 @@ public static class Web
             return await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync();
         });
 
+    public static Task<string> PostForm(string address, Dictionary<string, string> fields) =>
+        App.RunInBackground(async () =>
+        {
+            using var form = new FormUrlEncodedContent(fields);
+            using var response = await ClientFor(address).PostAsync(address, form);
+            return await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync();
+        });
+
     /// <summary>A sprite of the whole picture, hanging from its centre.</summary>
     public static Task<Sprite> GetSprite(string address) =>
         App.RunInBackground(async () =>

@@ -27,6 +27,9 @@ public static class Time
     public static DateTime LocalNow => App.Host.Clock.GetLocalNow().DateTime;
     public static TimeZoneInfo Zone => App.Host.Clock.LocalTimeZone;
 
+    /// <summary>What the player's clock shows at a UTC time.</summary>
+    public static DateTime ToLocal(DateTime utc) => TimeZoneInfo.ConvertTimeFromUtc(utc, Zone);
+
     /// <summary>Runs an action after some real seconds, in a later frame, whatever becomes of the caller.</summary>
     public static Delayed After(float seconds, Action action)
     {

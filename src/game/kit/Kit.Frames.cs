@@ -39,9 +39,12 @@ public static partial class Kit
             .Tall(76);
 
     /// <summary>The root of a panel that hides all others: the sky, a <see cref="Header"/>, and a column under it.</summary>
-    public static Node Screen(Node header, params ReadOnlySpan<Node> body) =>
+    public static Node Screen(Node header, params ReadOnlySpan<Node> body) => Screen(out _, header, body);
+
+    /// <summary>A screen whose backdrop code sets.</summary>
+    public static Node Screen(out Image backdrop, Node header, params ReadOnlySpan<Node> body) =>
         Overlay(
-            Backdrop(out _),
+            Backdrop(out backdrop),
             Column(body).Named("Body").Fill(new(Theme.Margin, Theme.HeaderHeight + 64, Theme.Margin, Theme.Margin)),
             header
         );

@@ -30,7 +30,7 @@ public static class ShopText
     /// <summary>A row's date on the player's own clock.</summary>
     public static string LocalTime(string date) =>
         GameClock.Parse(date) is { } time
-            ? ToLocal(time).ToString("yyyy/MM/dd HH:mm", CultureInfo.InvariantCulture)
+            ? Time.ToLocal(time).ToString("yyyy/MM/dd HH:mm", CultureInfo.InvariantCulture)
             : "";
 
     /// <summary>The time until a period's next reset. The clock's text takes hours, minutes and seconds apart.</summary>
@@ -49,7 +49,6 @@ public static class ShopText
 
     static bool IsWithinADay(DateTime end) => (end - Time.UtcNow).Days < 1;
 
-    static int CalendarDays(DateTime end) => (ToLocal(end).Date - Time.LocalNow.Date).Days;
+    static int CalendarDays(DateTime end) => (Time.ToLocal(end).Date - Time.LocalNow.Date).Days;
 
-    static DateTime ToLocal(DateTime utc) => TimeZoneInfo.ConvertTimeFromUtc(utc, Time.Zone);
 }

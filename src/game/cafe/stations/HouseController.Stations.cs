@@ -55,7 +55,7 @@ public sealed partial class HouseController
                 NotificationType.DizoroAllDone,
                 "notification_title_02",
                 "notification_02",
-                TimeZoneInfo.ConvertTimeFromUtc(latest, Time.Zone)
+                Time.ToLocal(latest)
             );
     }
 

@@ -165,7 +165,7 @@ public sealed partial class Login_Main
     {
         // The back key closes the question without an answer, and leaves the player at the start button.
         ShowGameLogin();
-        var deleteTime = TimeZoneInfo.ConvertTimeFromUtc(APIDataCenter.dDelete.deleteTime, Time.Zone);
+        var deleteTime = Time.ToLocal(APIDataCenter.dDelete.deleteTime);
         SystemMessageHelper.ShowCancelDeleteConfirm(
             deleteTime,
             () => APICenter.cancel.SendRequest(Record, LoginGame),

@@ -41,6 +41,25 @@ public static partial class GameHelper
         );
     }
 
+    /// <summary>Switches to the stored language. Only for a return to the first scene, which reads every text anew.</summary>
+    public static void ApplyStoredLanguage()
+    {
+        GameManager.inst.CheckLanguage();
+        DataCenter.localization = new();
+        DataCenter.dialogueLocalization.dialogue_table = null;
+        DataCenter.dialogueLocalization.phoneDialogue_table = [];
+        // The back key asks its question before the title page has loaded any texts.
+        DataManager.inst.SetLocalization(LocalizationTable.SystemMessage);
+    }
+
+    /// <summary>Empties the save file, and goes back to the default language and volumes with it.</summary>
+    public static void ForgetStoredSettings()
+    {
+        LocalDataManager.Reset();
+        ApplyStoredLanguage();
+        SoundManager.inst.Initialize();
+    }
+
     private static T LoadOrStoreNew<T>(string key)
         where T : new()
     {
