@@ -6,55 +6,65 @@ public sealed class MailAndBagJourneys
 
     [Fact]
     public void MailIsOpenedReceivedAndDeletedUntilTheBoxIsEmpty() => Journey.Play(Start.Seasoned, player =>
-    {
-        var mailbox = OpenMailbox(player, "1/2");
-        var gift = player.All<MailPooledView>().First(row => !row.mailData.receive);
-        var (id, item) = (gift.mailData.mailID, gift.mailData.item[0]);
-        var before = player.Count(item.itemID);
-        player.Tap(gift);
-        player.Tap(mailbox.mailcontext_Page.receive);
-        CloseRewards(player);
-        Assert.Equal(before + item.count, player.Count(item.itemID));
-        player.Back();
-        Assert.True(player.All<MailPooledView>().Single(row => row.mailData.mailID == id).cover.Active);
-        Delete(player, mailbox);
-        Assert.DoesNotContain(mailbox.mailScrollView.Items, row => row.mail.mailID == id);
+        {
+            var mailbox = OpenMailbox(player, "1/2");
+            var gift = player.All<MailPooledView>().First(row => !row.mailData.receive);
+            var (id, item) = (gift.mailData.mailID, gift.mailData.item[0]);
+            var before = player.Count(item.itemID);
+            player.Tap(gift);
+            player.Tap(mailbox.mailcontext_Page.receive);
+            CloseRewards(player);
+            Assert.Equal(before + item.count, player.Count(item.itemID));
+            player.Back();
+            Assert.True(player.All<MailPooledView>().Single(row => row.mailData.mailID == id).cover.Active);
+            Delete(player, mailbox);
+            Assert.DoesNotContain(mailbox.mailScrollView.Items, row => row.mail.mailID == id);
 
-        player.Tap(mailbox.nextPageBtn);
-        player.WaitForText("2/2");
-        player.Tap(mailbox.allReceive);
-        CloseRewards(player);
-        ReadAndDeletePage(player, mailbox);
-        Assert.Equal("1/1", mailbox.pages.Text);
-        ReadAndDeletePage(player, mailbox);
-        Assert.True(mailbox.emptyNotice.Active);
-        player.Tap(mailbox.home);
-        Assert.False(player.WaitFor<Lobby_Main>().left.mailBtn.redDot.Active);
-    });
+            player.Tap(mailbox.nextPageBtn);
+            player.WaitForText("2/2");
+            player.Tap(mailbox.allReceive);
+            CloseRewards(player);
+            ReadAndDeletePage(player, mailbox);
+            Assert.Equal("1/1", mailbox.pages.Text);
+            ReadAndDeletePage(player, mailbox);
+            Assert.True(mailbox.emptyNotice.Active);
+            player.Tap(mailbox.home);
+            Assert.False(player.WaitFor<Lobby_Main>().left.mailBtn.redDot.Active);
+        });
 
     [Fact]
-    public void AMailThatDoesNotFitStaysAndAFailedPageLeavesTheOldOne() => Journey.Play(
-        Start.Seasoned with
-        {
-            Prepare = owner => owner.Send(new MailRow { title = "Too much", iconid = "Head_Latte", itemid = [Gold], itemcount = [int.MaxValue] }),
-        },
-        player =>
-        {
-            var mailbox = OpenMailbox(player, "1/3");
-            player.TapText("Too much");
-            player.Tap(mailbox.mailcontext_Page.receive);
-            player.WaitForText(LocalizationHelper.GetSystem_Message_TableLocal("mail_fullbag"));
-            Assert.True(mailbox.mailcontext_Page.receive.active);
-            player.Tap(mailbox.mailcontext_Page.back);
+    public void AMailThatDoesNotFitStaysAndAFailedPageLeavesTheOldOne() =>
+        Journey.Play(
+            Start.Seasoned with
+            {
+                Prepare = owner =>
+                    owner.Send(
+                        new MailRow
+                        {
+                            title = "Too much",
+                            iconid = "Head_Latte",
+                            itemid = [Gold],
+                            itemcount = [int.MaxValue],
+                        }
+                    ),
+            },
+            player =>
+            {
+                var mailbox = OpenMailbox(player, "1/3");
+                player.TapText("Too much");
+                player.Tap(mailbox.mailcontext_Page.receive);
+                player.WaitForText(LocalizationHelper.GetSystem_Message_TableLocal("mail_fullbag"));
+                Assert.True(mailbox.mailcontext_Page.receive.active);
+                player.Tap(mailbox.mailcontext_Page.back);
 
-            player.ExpectError("_serverCode");
-            player.EditOnServer(owner => owner.ExpireToken());
-            player.Tap(mailbox.nextPageBtn);
-            player.WaitUntil(player.IsOpen<Popup_Systemmessage>);
-            player.Wait(1);
-            Assert.Equal(("1/3", "Too much"), (mailbox.pages.Text, mailbox.mailScrollView.Items[0].mail.title));
-        }
-    );
+                player.ExpectError("_serverCode");
+                player.EditOnServer(owner => owner.ExpireToken());
+                player.Tap(mailbox.nextPageBtn);
+                player.WaitUntil(player.IsOpen<Popup_Systemmessage>);
+                player.Wait(1);
+                Assert.Equal(("1/3", "Too much"), (mailbox.pages.Text, mailbox.mailScrollView.Items[0].mail.title));
+            }
+        );
 
     [Fact]
     public void SalvagePaysTheEstimateEvenForAShardInSeveralStacks()

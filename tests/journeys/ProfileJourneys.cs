@@ -10,37 +10,44 @@ public sealed class ProfileJourneys
     {
         using var folder = new TemporaryFolder();
         var head = 0;
-        Journey.Play(Start.Seasoned with { Folder = folder.Path, Prepare = owner => owner.Give(RainFrame, 1) }, player =>
-        {
-            player.Tap("headBtn");
-            var profile = player.WaitFor<Popup_Profile>();
-            var info = profile.infoPage;
-            player.Tap(info.copyPlayerIDBtn);
-            Assert.Equal(DataCenter.loginData!.playerID, App.Clipboard);
+        Journey.Play(
+            Start.Seasoned with
+            {
+                Folder = folder.Path,
+                Prepare = owner => owner.Give(RainFrame, 1),
+            },
+            player =>
+            {
+                player.Tap("headBtn");
+                var profile = player.WaitFor<Popup_Profile>();
+                var info = profile.infoPage;
+                player.Tap(info.copyPlayerIDBtn);
+                Assert.Equal(DataCenter.loginData!.playerID, App.Clipboard);
 
-            var oldFrame = info.headFrameImage.Sprite;
-            head = ChooseLast(player, info, tab: 0);
-            Assert.Equal(RainFrame, ChooseLast(player, info, tab: 1));
-            Assert.NotEqual(oldFrame, info.headFrameImage.Sprite);
+                var oldFrame = info.headFrameImage.Sprite;
+                head = ChooseLast(player, info, tab: 0);
+                Assert.Equal(RainFrame, ChooseLast(player, info, tab: 1));
+                Assert.NotEqual(oldFrame, info.headFrameImage.Sprite);
 
-            player.Tap(info.editInfoBtn);
-            var editor = player.WaitFor<Popup_EditselfInfo>();
-            player.Type(editor.inputField, "Hello!");
-            player.TapAnyway(editor.confirm);
-            player.WaitForText(LocalizationHelper.GetSystem_Message_TableLocal("create_symbols"));
-            player.ConfirmMessage();
-            player.Type(editor.inputField, "Rain or shine");
-            player.Tap(editor.confirm);
-            player.ConfirmMessage();
-            player.WaitFor<Popup_Profile>();
-            Assert.True(player.Sees("Rainorshine"));
+                player.Tap(info.editInfoBtn);
+                var editor = player.WaitFor<Popup_EditselfInfo>();
+                player.Type(editor.inputField, "Hello!");
+                player.TapAnyway(editor.confirm);
+                player.WaitForText(LocalizationHelper.GetSystem_Message_TableLocal("create_symbols"));
+                player.ConfirmMessage();
+                player.Type(editor.inputField, "Rain or shine");
+                player.Tap(editor.confirm);
+                player.ConfirmMessage();
+                player.WaitFor<Popup_Profile>();
+                Assert.True(player.Sees("Rainorshine"));
 
-            player.Tap("soundTab");
-            player.Tap(profile.soundPage.bgm_slider);
-            player.Tap("settingTab");
-            player.Tap(profile.settingPage.dialogueSpeedSlider);
-            player.Back();
-        });
+                player.Tap("soundTab");
+                player.Tap(profile.soundPage.bgm_slider);
+                player.Tap("settingTab");
+                player.Tap(profile.settingPage.dialogueSpeedSlider);
+                player.Back();
+            }
+        );
         Journey.Play(Start.Returning(folder.Path), player =>
         {
             var me = DataCenter.playerData;
@@ -52,19 +59,19 @@ public sealed class ProfileJourneys
 
     [Fact]
     public void TheCoverIsPickedInTheCardBagAndShownOnTheWayBack() => Journey.Play(Start.Seasoned, player =>
-    {
-        player.Tap("headBtn");
-        var info = player.WaitFor<Popup_Profile>().infoPage;
-        var cafe = info.coverImage.Sprite;
-        player.Tap(info.selectBgBtn);
-        player.WaitFor<Popup_Cardbag>();
-        player.Tap(player.All<Pool_Card>()[0]);
-        player.WaitFor<Popup_Selectbackground>();
-        player.TapText(LocalizationHelper.GetUi_TableLocal("playercard_apply"));
-        player.ConfirmMessage();
-        Assert.NotEqual(cafe, info.coverImage.Sprite);
-        player.ReturnToLobby();
-    });
+        {
+            player.Tap("headBtn");
+            var info = player.WaitFor<Popup_Profile>().infoPage;
+            var cafe = info.coverImage.Sprite;
+            player.Tap(info.selectBgBtn);
+            player.WaitFor<Popup_Cardbag>();
+            player.Tap(player.All<Pool_Card>()[0]);
+            player.WaitFor<Popup_Selectbackground>();
+            player.TapText(LocalizationHelper.GetUi_TableLocal("playercard_apply"));
+            player.ConfirmMessage();
+            Assert.NotEqual(cafe, info.coverImage.Sprite);
+            player.ReturnToLobby();
+        });
 
     [Fact]
     public void ALanguageChangeLeavesNoTextInTheOldLanguage()
@@ -74,7 +81,9 @@ public sealed class ProfileJourneys
         Journey.Play(Start.Seasoned, player =>
         {
             Assert.NotEqual(expected, ReadAround(player));
-            var boxes = OpenSettings(player).localizationPage.localizationPool.Cells.Select(cell => cell.toggle).ToList();
+            var boxes = OpenSettings(player)
+                .localizationPage.localizationPool.Cells.Select(cell => cell.toggle)
+                .ToList();
             player.Tap(boxes[0]);
             player.Tap(boxes[1]);
             player.Tap<Popup_Systemmessage>(message => message.left_btn);
@@ -128,13 +137,13 @@ public sealed class ProfileJourneys
 
     [Fact]
     public void ANewGuestAfterALogOutBeginsAtTheOpening() => Journey.Play(Start.Seasoned, player =>
-    {
-        player.Tap(OpenSettings(player).accountSettingPage.logoutButton);
-        player.ConfirmMessage();
-        player.Tap(player.ChooseGuest().touchBtn);
-        player.WaitForStory();
-        Assert.Equal(("", 1), (DataCenter.playerData.nickName, DataCenter.playerData.lv));
-    });
+        {
+            player.Tap(OpenSettings(player).accountSettingPage.logoutButton);
+            player.ConfirmMessage();
+            player.Tap(player.ChooseGuest().touchBtn);
+            player.WaitForStory();
+            Assert.Equal(("", 1), (DataCenter.playerData.nickName, DataCenter.playerData.lv));
+        });
 
     [Fact]
     public void TheBulletinGreetsUntilItIsMutedForTheDay()
@@ -205,7 +214,10 @@ public sealed class ProfileJourneys
     /// <summary>What the bulletin, the mailbox, the story list and a story say, and every line of the phone.</summary>
     static List<string> ReadAround(Player player)
     {
-        List<string> texts = [.. DataCenter.dialogueLocalization.phoneDialogue_table.Values.SelectMany(table => table.Values)];
+        List<string> texts =
+        [
+            .. DataCenter.dialogueLocalization.phoneDialogue_table.Values.SelectMany(table => table.Values),
+        ];
         Assert.NotEmpty(texts);
         foreach (var button in new[] { "BulletinBtn", "mailBtn", "stroyBtn", "cardBagBtn" })
         {

@@ -50,5 +50,4 @@ public static class ShopText
     static bool IsWithinADay(DateTime end) => (end - Time.UtcNow).Days < 1;
 
     static int CalendarDays(DateTime end) => (Time.ToLocal(end).Date - Time.LocalNow.Date).Days;
-
 }

@@ -53,7 +53,8 @@ public sealed partial class Playerinfo_Page : GameUI
     }
 
     public override void OnFocus() =>
-        headRedDot.Active = DataCenter.redDotData.newHeadsList.Count + DataCenter.redDotData.newHeadFramesList.Count > 0;
+        headRedDot.Active =
+            DataCenter.redDotData.newHeadsList.Count + DataCenter.redDotData.newHeadFramesList.Count > 0;
 
     public override void OnOut() => SetActive(false);
 
@@ -76,7 +77,9 @@ public sealed partial class Playerinfo_Page : GameUI
     static void OpenCardBagUI()
     {
         Popup_Cardbag.selectCardMode = true;
-        Popup_Assetloading.Run(Popup_Cardbag.LoadAllCardTextures(), () => PanelManager.inst.ShowPanel(PanelName.Popup_Cardbag));
+        Popup_Assetloading.Run(Popup_Cardbag.LoadAllCardTextures(), () =>
+            PanelManager.inst.ShowPanel(PanelName.Popup_Cardbag)
+        );
     }
 
     static void CopyPlayerID()
@@ -90,7 +93,8 @@ public sealed partial class Playerinfo_Page : GameUI
     void LoadPlayerDizoroName() => editDizoroNameText.Text = RichText.Escape(Player.cafeName);
 
     void LoadPlayerInfo() =>
-        editInfoText.Text = Player.selfInfo == "" ? GetUi_TableLocal("playercard_defaultstate") : RichText.Escape(Player.selfInfo);
+        editInfoText.Text =
+            Player.selfInfo == "" ? GetUi_TableLocal("playercard_defaultstate") : RichText.Escape(Player.selfInfo);
 
     void LoadHeadIcon() => GameHelper.SetHeadImage(Player.headId, headImage);
 

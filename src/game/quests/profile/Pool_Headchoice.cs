@@ -4,8 +4,10 @@ namespace Tessavolant.Quests;
 public sealed class Pool_Headchoice : GameUI
 {
     UIButton button = null!;
-    Image head = null!, frame = null!;
-    Node selection = null!, unseen = null!;
+    Image head = null!,
+        frame = null!;
+    Node selection = null!,
+        unseen = null!;
 
     public bool IsSelected
     {
@@ -30,7 +32,11 @@ public sealed class Pool_Headchoice : GameUI
                 Kit.Photo(out head, 200).Fill(10),
                 Kit.Picture(out frame).Fill(-4),
                 Kit.Box(
-                        Kit.Box(Kit.Icon(Glyph.Check, 36, Color.White).At(Anchor.Center)).Backed(Theme.Rose).Outlined(Color.White).Sized(56).At(Anchor.BottomRight)
+                        Kit.Box(Kit.Icon(Glyph.Check, 36, Color.White).At(Anchor.Center))
+                            .Backed(Theme.Rose)
+                            .Outlined(Color.White)
+                            .Sized(56)
+                            .At(Anchor.BottomRight)
                     )
                     .Backed(Color.Clear)
                     .Outlined(Theme.Rose, 8)

@@ -2,13 +2,16 @@ namespace Tessavolant.Quests;
 
 public sealed partial class Popup_Editplayerhead
 {
-    internal UIButton maskBtn = null!, closeBtn = null!, confirmBtn = null!;
+    internal UIButton maskBtn = null!,
+        closeBtn = null!,
+        confirmBtn = null!;
     internal List<UIToggle> toggles = [];
     internal PoolObject<Pool_Headchoice> cells = null!;
     List<Node> toggleRedDots = [];
     ToggleGroup toggleGroup = null!;
     Label titleText = null!;
-    Image previewHead = null!, previewFrame = null!;
+    Image previewHead = null!,
+        previewFrame = null!;
     Grid contentLayoutGroup = null!;
     UIScrollView uIScrollView = null!;
 
@@ -19,7 +22,9 @@ public sealed partial class Popup_Editplayerhead
             Kit.Window(
                     out titleText,
                     out closeBtn,
-                    Kit.Avatar(out previewHead, 220).With(Kit.Picture(out previewFrame).Sized(256).At(Anchor.Center)).AlignSelf(Align.Center),
+                    Kit.Avatar(out previewHead, 220)
+                        .With(Kit.Picture(out previewFrame).Sized(256).At(Anchor.Center))
+                        .AlignSelf(Align.Center),
                     Kit.Tabs(
                         out toggleGroup,
                         Kit.Tab(out var headTab).With(Kit.RedDot(out var headDot)),

@@ -8,7 +8,9 @@ public sealed class Popup_EditselfInfo : GamePanel
     const int MostCharacters = 35;
     const int FewLeft = 5;
 
-    internal UIButton mask = null!, cancel = null!, confirm = null!;
+    internal UIButton mask = null!,
+        cancel = null!,
+        confirm = null!;
     internal InputField inputField = null!;
     internal Label hint = null!;
     Label title = null!;
@@ -49,7 +51,10 @@ public sealed class Popup_EditselfInfo : GamePanel
         var (left, kept) = GameHelper.GetRemainingChar(text, MostCharacters);
         if (kept != inputField.Text)
             inputField.SetTextWithoutNotify(kept);
-        hint.Text = GetUi_TableReplaceLocal("playercard_typingwords", left > FewLeft ? $"{left}" : $"<color=\"#E2634B\">{left}</color>");
+        hint.Text = GetUi_TableReplaceLocal(
+            "playercard_typingwords",
+            left > FewLeft ? $"{left}" : $"<color=\"#E2634B\">{left}</color>"
+        );
     }
 
     void EditEndSelfInfo(string text) => CheckStringIsValid();

@@ -5,9 +5,12 @@ namespace Tessavolant.Quests;
 /// <summary>The account: its id, the providers that it can be bound to, and the two ways out of it.</summary>
 public sealed class Accountsetting_Page : GameUI
 {
-    internal UIButton logoutButton = null!, deleteAccountButton = null!;
-    internal ThirdPartyBindObject googleBindObject = null!, facebookBindObject = null!;
-    Label title = null!, userID = null!;
+    internal UIButton logoutButton = null!,
+        deleteAccountButton = null!;
+    internal ThirdPartyBindObject googleBindObject = null!,
+        facebookBindObject = null!;
+    Label title = null!,
+        userID = null!;
 
     public override void SetParams(params object?[] parameters) => UpdateBindDisplay();
 
@@ -38,20 +41,25 @@ public sealed class Accountsetting_Page : GameUI
     }
 
     protected override Node Layout() =>
-        SettingsKit.Group(
+        SettingsKit
+            .Group(
                 Glyph.Lock,
                 out title,
                 Kit.Text(out userID, TextStyle.Small.In(Theme.Muted).Left.OneLine),
                 Kit.View(out googleBindObject),
                 Kit.View(out facebookBindObject),
-                Kit.Row(Kit.SmallButton(out logoutButton, Theme.Sand).Grow(), Kit.SmallButton(out deleteAccountButton, Theme.Blush, Glyph.Trash).Grow())
+                Kit.Row(
+                        Kit.SmallButton(out logoutButton, Theme.Sand).Grow(),
+                        Kit.SmallButton(out deleteAccountButton, Theme.Blush, Glyph.Trash).Grow()
+                    )
                     .Pad(new Insets(0, 8, 0, 0))
             )
             .Gap(14);
 
     static void Logout() => SystemMessageHelper.ShowLogoutConfirm(ForgetPlayer);
 
-    static void DeleteAccount() => SystemMessageHelper.ShowDeleteAccountConfirm(() => APICenter.delete.SendRequest(ForgetPlayer));
+    static void DeleteAccount() =>
+        SystemMessageHelper.ShowDeleteAccountConfirm(() => APICenter.delete.SendRequest(ForgetPlayer));
 
     static void ForgetPlayer()
     {
@@ -61,8 +69,7 @@ public sealed class Accountsetting_Page : GameUI
         NotificationManager.ClearAllNotifications();
     }
 
-    void OnBindSuccess(string token) =>
-        APICenter.bind.SendRequest(token, () =>
+    void OnBindSuccess(string token) => APICenter.bind.SendRequest(token, () =>
         {
             BindState.Store();
             UpdateBindDisplay();

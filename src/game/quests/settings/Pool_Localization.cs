@@ -34,7 +34,9 @@ public sealed class Pool_Localization : GameUI
     }
 
     protected override Node Layout() =>
-        Kit.CheckBox(out toggle).Justify(Align.Start).Set<LayoutItem>(item => (item.Grow, item.PreferredWidth) = (1, 0));
+        Kit.CheckBox(out toggle)
+            .Justify(Align.Start)
+            .Set<LayoutItem>(item => (item.Grow, item.PreferredWidth) = (1, 0));
 
     static void Tick(Language language)
     {
@@ -50,7 +52,10 @@ public sealed class Pool_Localization : GameUI
         if (!IsTicked || targetLanguage == InUse)
             return;
         // Not on this cell: closing the profile meanwhile must not leave the game between two languages.
-        SystemMessageHelper.ChangeLanguageConfirm(() => GameManager.inst.StartCoroutine(SaveData(targetLanguage)), () => Tick(InUse));
+        SystemMessageHelper.ChangeLanguageConfirm(
+            () => GameManager.inst.StartCoroutine(SaveData(targetLanguage)),
+            () => Tick(InUse)
+        );
     }
 
     static IEnumerator SaveData(Language language)

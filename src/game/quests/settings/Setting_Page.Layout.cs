@@ -9,16 +9,29 @@ public sealed partial class Setting_Page
     internal Slider dialogueSpeedSlider = null!;
     internal UISwitch notifySwitch = null!;
     internal UIButton serviceButton = null!;
-    Label notifyTitleText = null!, notifyText = null!, officialTitleText = null!;
-    Label dialogueSpeedTitleText = null!, dialogueSpeedSlowText = null!, dialogueSpeedNormalText = null!, dialogueSpeedFastText = null!;
+    Label notifyTitleText = null!,
+        notifyText = null!,
+        officialTitleText = null!;
+    Label dialogueSpeedTitleText = null!,
+        dialogueSpeedSlowText = null!,
+        dialogueSpeedNormalText = null!,
+        dialogueSpeedFastText = null!;
 
     protected override Node Layout() =>
         Kit.Sheet(
                 Kit.View(out accountSettingPage),
                 Kit.View(out localizationPage),
                 ReadingSpeed(),
-                SettingsKit.Group(Glyph.Clock, out notifyTitleText, Kit.Row(SettingsKit.Caption(out notifyText), Kit.Switch(out notifySwitch))),
-                Kit.CardRow(SettingsKit.Heading(Glyph.Help, out officialTitleText).Grow(), Kit.SmallButton(out serviceButton, Theme.Sky, Glyph.Send)).Pad(28, 20)
+                SettingsKit.Group(
+                    Glyph.Clock,
+                    out notifyTitleText,
+                    Kit.Row(SettingsKit.Caption(out notifyText), Kit.Switch(out notifySwitch))
+                ),
+                Kit.CardRow(
+                        SettingsKit.Heading(Glyph.Help, out officialTitleText).Grow(),
+                        Kit.SmallButton(out serviceButton, Theme.Sky, Glyph.Send)
+                    )
+                    .Pad(28, 20)
             )
             .Gap(16)
             .Justify(Align.Stretch);
@@ -27,7 +40,8 @@ public sealed partial class Setting_Page
         SettingsKit.Group(
             Glyph.Play,
             out dialogueSpeedTitleText,
-            Kit.Slider(out dialogueSpeedSlider).Set<Slider>(slider => (slider.MaxValue, slider.WholeNumbers) = (FastestSpeed, true)),
+            Kit.Slider(out dialogueSpeedSlider)
+                .Set<Slider>(slider => (slider.MaxValue, slider.WholeNumbers) = (FastestSpeed, true)),
             Kit.Box(
                     Kit.Text(out dialogueSpeedSlowText, TextStyle.Note).At(Anchor.Left, 12),
                     Kit.Text(out dialogueSpeedNormalText, TextStyle.Note).At(Anchor.Center),

@@ -5,8 +5,15 @@ namespace Tessavolant.Quests;
 /// <summary>The three volumes. Every movement of a slider is heard and stored at once.</summary>
 public sealed class Sound_Page : GameUI
 {
-    internal Slider bgm_slider = null!, voice_slider = null!, sfx_slider = null!;
-    Label audioTitle_text = null!, bgm_text = null!, voice_text = null!, sfx_text = null!, speechTitle_text = null!, chinese_text = null!;
+    internal Slider bgm_slider = null!,
+        voice_slider = null!,
+        sfx_slider = null!;
+    Label audioTitle_text = null!,
+        bgm_text = null!,
+        voice_text = null!,
+        sfx_text = null!,
+        speechTitle_text = null!,
+        chinese_text = null!;
 
     public override void Register()
     {
@@ -51,7 +58,8 @@ public sealed class Sound_Page : GameUI
                 )
                 .Backed(Theme.Blush, Theme.CardRadius)
                 .Grow(),
-            SettingsKit.Group(
+            SettingsKit
+                .Group(
                     Glyph.Speaker,
                     out audioTitle_text,
                     Volume(Emblem.Cup, out bgm_text, Kit.Slider(out bgm_slider)),
@@ -59,9 +67,17 @@ public sealed class Sound_Page : GameUI
                     Volume(Emblem.Bell, out sfx_text, Kit.Slider(out sfx_slider))
                 )
                 .Gap(24),
-            Kit.CardRow(SettingsKit.Heading(Glyph.Info, out speechTitle_text).Grow(), Kit.Pill(out chinese_text, Theme.Leaf)).Pad(28, 32)
+            Kit.CardRow(
+                    SettingsKit.Heading(Glyph.Info, out speechTitle_text).Grow(),
+                    Kit.Pill(out chinese_text, Theme.Leaf)
+                )
+                .Pad(28, 32)
         );
 
     static Node Volume(Emblem emblem, out Label name, Node slider) =>
-        Kit.Row(Kit.Icon(emblem, 96), Kit.Column(Kit.Row(SettingsKit.Caption(out name)).Pad(28, 0), slider).Gap(0).Grow()).Gap(8);
+        Kit.Row(
+                Kit.Icon(emblem, 96),
+                Kit.Column(Kit.Row(SettingsKit.Caption(out name)).Pad(28, 0), slider).Gap(0).Grow()
+            )
+            .Gap(8);
 }

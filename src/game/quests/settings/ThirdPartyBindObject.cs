@@ -6,7 +6,8 @@ public sealed class ThirdPartyBindObject : GameUI
 {
     internal Node binded = null!;
     internal UIButton loginButton = null!;
-    Label providerName = null!, bindedText = null!;
+    Label providerName = null!,
+        bindedText = null!;
     PlatformType platformType;
 
     public override void SetParams(params object?[] parameters)
@@ -30,7 +31,13 @@ public sealed class ThirdPartyBindObject : GameUI
     protected override Node Layout() =>
         Kit.Row(
                 Kit.Text(out providerName, TextStyle.Body.Bold.Left.OneLine).Grow(),
-                Kit.Row(Kit.Icon(Glyph.Check, 40, Theme.Leaf), Kit.Text(out bindedText, TextStyle.Small.Bold.In(Theme.Leaf).OneLine)).Gap(8).Pad(20, 0).As(out binded),
+                Kit.Row(
+                        Kit.Icon(Glyph.Check, 40, Theme.Leaf),
+                        Kit.Text(out bindedText, TextStyle.Small.Bold.In(Theme.Leaf).OneLine)
+                    )
+                    .Gap(8)
+                    .Pad(20, 0)
+                    .As(out binded),
                 Kit.SmallButton(out loginButton, Theme.Sage).Wide(480)
             )
             .Pad(new Insets(28, 0, 12, 0))

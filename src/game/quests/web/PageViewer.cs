@@ -36,7 +36,9 @@ public sealed class PageViewer : View
     }
 
     protected override Node Layout() =>
-        Kit.Card(Kit.Scroll(out scroll, Kit.Column().Gap(20).Pad(24, 20)), Kit.Empty(out notice, out noticeText)).Pad(12).Grow();
+        Kit.Card(Kit.Scroll(out scroll, Kit.Column().Gap(20).Pad(24, 20)), Kit.Empty(out notice, out noticeText))
+            .Pad(12)
+            .Grow();
 
     static Node NodeOf(PageBlock block)
     {
@@ -44,9 +46,15 @@ public sealed class PageViewer : View
         var body = TextStyle.Body.Sized(32).Left;
         return block.Kind switch
         {
-            PageBlockKind.Title => Kit.Column(Kit.Text(text, TextStyle.Heading.In(Theme.Berry))).Pad(24, 20).Backed(Theme.Blush, 28),
-            PageBlockKind.Heading => Kit.Column(Kit.Text(text, TextStyle.Body.Bold.Left), Kit.Divider()).Gap(8).Pad(new Insets(0, 16, 0, 0)),
-            PageBlockKind.ListItem => Kit.Row(Kit.Icon(Emblem.Star, 32).Tall(46), Kit.Text(text, body).Grow()).Gap(12).AlignItems(Align.Start),
+            PageBlockKind.Title => Kit.Column(Kit.Text(text, TextStyle.Heading.In(Theme.Berry)))
+                .Pad(24, 20)
+                .Backed(Theme.Blush, 28),
+            PageBlockKind.Heading => Kit.Column(Kit.Text(text, TextStyle.Body.Bold.Left), Kit.Divider())
+                .Gap(8)
+                .Pad(new Insets(0, 16, 0, 0)),
+            PageBlockKind.ListItem => Kit.Row(Kit.Icon(Emblem.Star, 32).Tall(46), Kit.Text(text, body).Grow())
+                .Gap(12)
+                .AlignItems(Align.Start),
             _ => Kit.Text(text, body),
         };
     }

@@ -32,7 +32,16 @@ public sealed class Popup_Bulletin : GamePanel
     }
 
     protected override Node Layout() =>
-        Kit.Popup(Kit.Window(out title, out closeBtn, Kit.View(out webObject), Kit.CheckBox(out toggle).AlignSelf(Align.Center)).Gap(20).Tall(1520));
+        Kit.Popup(
+            Kit.Window(
+                    out title,
+                    out closeBtn,
+                    Kit.View(out webObject),
+                    Kit.CheckBox(out toggle).AlignSelf(Align.Center)
+                )
+                .Gap(20)
+                .Tall(1520)
+        );
 
     void SetDoNotShowToday()
     {

@@ -40,7 +40,8 @@ public sealed class Popup_Customerservice : GamePanel
         base.PanelIn();
     }
 
-    protected override Node Layout() => Kit.Popup(Kit.Window(out title, out closeBtn, Kit.View(out webObject)).Tall(1520));
+    protected override Node Layout() =>
+        Kit.Popup(Kit.Window(out title, out closeBtn, Kit.View(out webObject)).Tall(1520));
 
     IEnumerator PostService(string site)
     {
@@ -50,7 +51,10 @@ public sealed class Popup_Customerservice : GamePanel
             yield break;
         }
 
-        var request = Web.PostForm(site + KeyPath, new() { ["serviceCode"] = GameApp.Settings.ServiceCode, ["uid"] = DataCenter.loginData?.playerID ?? "" });
+        var request = Web.PostForm(
+            site + KeyPath,
+            new() { ["serviceCode"] = GameApp.Settings.ServiceCode, ["uid"] = DataCenter.loginData?.playerID ?? "" }
+        );
         yield return request;
         if (request.IsCompletedSuccessfully && PageAddress(site, request.Result) is { } address)
         {

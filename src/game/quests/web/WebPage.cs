@@ -47,7 +47,8 @@ public static partial class WebPage
             _ => PageBlockKind.Paragraph,
         };
 
-    static string PlainText(string markup) => Blanks().Replace(WebUtility.HtmlDecode(AnyTag().Replace(markup, "")), " ").Trim();
+    static string PlainText(string markup) =>
+        Blanks().Replace(WebUtility.HtmlDecode(AnyTag().Replace(markup, "")), " ").Trim();
 
     [GeneratedRegex(
         "<!--.*?(?:-->|$)|<head[\\s>].*?</head>|<script.*?(?:</script>|$)|<style.*?(?:</style>|$)",

@@ -17,7 +17,10 @@ public sealed class Pool_Materialtype : GameUI
     public override void SetParams(params object?[] parameters)
     {
         subfilter = Utility.LoadInt(parameters.ElementAtOrDefault(0));
-        var sprite = subfilter == SHOPPING_CAR_SUBFILTER ? "FoodList_TypeTag_Shopping_Cart" : $"FoodList_TypeTag_Icon_{subfilter}";
+        var sprite =
+            subfilter == SHOPPING_CAR_SUBFILTER
+                ? "FoodList_TypeTag_Shopping_Cart"
+                : $"FoodList_TypeTag_Icon_{subfilter}";
         AssetManager.inst.SetSprite(AtlasName.Foodlist_Atlas, sprite, typeImage);
     }
 
@@ -36,7 +39,11 @@ public sealed class Pool_Materialtype : GameUI
 
     protected override Node Layout()
     {
-        var tab = Kit.Picture(out var panel).Sized(Size).At(Anchor.Center).With(Kit.Picture(out typeImage).Fill(20)).Tappable(out button);
+        var tab = Kit.Picture(out var panel)
+            .Sized(Size)
+            .At(Anchor.Center)
+            .With(Kit.Picture(out typeImage).Fill(20))
+            .Tappable(out button);
         button.button_icon = panel;
         return Kit.Box(tab).Sized(Size);
     }

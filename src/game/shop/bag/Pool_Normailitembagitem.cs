@@ -27,5 +27,6 @@ public sealed class Pool_Normailitembagitem : GameUI
     }
 
     protected override Node Layout() =>
-        Kit.Box(Kit.ItemIcon(out icon, Size).At(Anchor.Center).Hidden()).Backed(Theme.Sand.WithAlpha(EmptyAlpha), Size / 6);
+        Kit.Box(Kit.ItemIcon(out icon, Size).At(Anchor.Center).Hidden())
+            .Backed(Theme.Sand.WithAlpha(EmptyAlpha), Size / 6);
 }

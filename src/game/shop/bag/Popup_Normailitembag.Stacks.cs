@@ -51,7 +51,9 @@ public sealed partial class Popup_Normailitembag
 
     /// <summary>An estimate: the server decides. A card's remaining need is kept back once, however many stacks there are.</summary>
     static int CountShardsToken(List<Item> stacks) =>
-        stacks.GroupBy(stack => stack.id).Sum(shard => TokensFor(shard.Key + ShardToCardId, shard.Sum(stack => stack.count)));
+        stacks
+            .GroupBy(stack => stack.id)
+            .Sum(shard => TokensFor(shard.Key + ShardToCardId, shard.Sum(stack => stack.count)));
 
     static int TokensFor(int cardId, int shards)
     {

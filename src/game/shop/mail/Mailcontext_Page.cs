@@ -10,10 +10,15 @@ public sealed class Mailcontext_Page : GameUI
     public readonly EventActionBase<API.Mail> onReceive = new();
     public readonly EventActionBase onBack = new();
 
-    internal UIButton receive = null!, back = null!;
+    internal UIButton receive = null!,
+        back = null!;
     PoolObject<Pool_Commonicon> rewardPoolObj = null!;
     Image head = null!;
-    Label title = null!, sender = null!, receiveDeadline = null!, content = null!, attachmentsTitle = null!;
+    Label title = null!,
+        sender = null!,
+        receiveDeadline = null!,
+        content = null!,
+        attachmentsTitle = null!;
     UIScrollView letterScroll = null!;
     Node attachments = null!;
     API.Mail data;
@@ -29,7 +34,9 @@ public sealed class Mailcontext_Page : GameUI
         sender.Text = DataHelper.GetMailString(mail.sender);
         content.Text = DataHelper.GetMailString(mail.content);
         letterScroll.VerticalPosition = 1;
-        receiveDeadline.Text = FormattableString.Invariant($"{GetUi_TableLocal("mailbox_recievetime")} {Time.ToLocal(mail.expiredTime):yyyy.MM.dd HH:mm}");
+        receiveDeadline.Text = FormattableString.Invariant(
+            $"{GetUi_TableLocal("mailbox_recievetime")} {Time.ToLocal(mail.expiredTime):yyyy.MM.dd HH:mm}"
+        );
         attachments.Active = mail.item.Count > 0;
         rewardPoolObj.OnDestroy();
         foreach (var item in mail.item)
@@ -56,7 +63,9 @@ public sealed class Mailcontext_Page : GameUI
     protected override Node Layout() =>
         Kit.Sheet(
             Letter(),
-            Kit.Well(Kit.Section(out attachmentsTitle), Kit.ItemStrip(out _, out rewardPoolObj, 160)).Gap(8).As(out attachments),
+            Kit.Well(Kit.Section(out attachmentsTitle), Kit.ItemStrip(out _, out rewardPoolObj, 160))
+                .Gap(8)
+                .As(out attachments),
             Kit.Text(out receiveDeadline, TextStyle.Note.OneLine),
             Kit.Row(Kit.SecondaryButton(out back), Kit.PrimaryButton(out receive))
         );
@@ -67,11 +76,23 @@ public sealed class Mailcontext_Page : GameUI
                 Kit.Picture("Mail_Atlas", "Mail_Stripes", ImageMode.Stretch).Tall(20),
                 Kit.Row(
                     Kit.Avatar(out head, 150),
-                    Kit.Column(Kit.Text(out title, TextStyle.Heading.Left.Lines(2)), Kit.Text(out sender, TextStyle.Small.In(Theme.Muted).Left.OneLine)).Gap(4).Grow(),
+                    Kit.Column(
+                            Kit.Text(out title, TextStyle.Heading.Left.Lines(2)),
+                            Kit.Text(out sender, TextStyle.Small.In(Theme.Muted).Left.OneLine)
+                        )
+                        .Gap(4)
+                        .Grow(),
                     Kit.Picture("Mail_Atlas", "Mail_Stamp").Sized(130, 150)
                 ),
                 Kit.Divider(),
-                Kit.Scroll(out letterScroll, Kit.Column(Kit.Text(out content, TextStyle.Body.Sized(38).Left).Set<Label>(label => label.LineSpacing = 1.25f)).Pad(12))
+                Kit.Scroll(
+                    out letterScroll,
+                    Kit.Column(
+                            Kit.Text(out content, TextStyle.Body.Sized(38).Left)
+                                .Set<Label>(label => label.LineSpacing = 1.25f)
+                        )
+                        .Pad(12)
+                )
             )
             .Pad(40)
             .Grow();

@@ -2,12 +2,19 @@ namespace Tessavolant.Shop;
 
 public sealed partial class Popup_Mail
 {
-    internal UIButton nextPageBtn = null!, lastPageBtn = null!, helpBtn = null!, allDelete = null!, allReceive = null!, home = null!;
+    internal UIButton nextPageBtn = null!,
+        lastPageBtn = null!,
+        helpBtn = null!,
+        allDelete = null!,
+        allReceive = null!,
+        home = null!;
     internal DataList<MailPooledData> mailScrollView = null!;
     internal Mailcontext_Page mailcontext_Page = null!;
     internal Label pages = null!;
     internal Node emptyNotice = null!;
-    Label title = null!, hint = null!, noMail = null!;
+    Label title = null!,
+        hint = null!,
+        noMail = null!;
     Image background = null!;
     Node mainNode = null!;
 

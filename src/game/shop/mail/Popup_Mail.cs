@@ -77,7 +77,12 @@ public sealed partial class Popup_Mail : GamePanel
     }
 
     static void HelpClicked() =>
-        PanelManager.inst.ShowPanel(PanelName.Popup_Textonly, TextOnlyPage.Touch, GetUi_TableReplaceLocal("mailbox_tip01"), GetUi_TableLocal("mailbox_tip02"));
+        PanelManager.inst.ShowPanel(
+            PanelName.Popup_Textonly,
+            TextOnlyPage.Touch,
+            GetUi_TableReplaceLocal("mailbox_tip01"),
+            GetUi_TableLocal("mailbox_tip02")
+        );
 
     /// <summary>Sends a request behind the loading popup. After a failure the page and its list stay as they were.</summary>
     static void SendApiWithLoading(Action<int, Action, Action> send, int page, Action onSuccess)
