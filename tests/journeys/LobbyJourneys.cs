@@ -29,7 +29,7 @@ public sealed class LobbyJourneys
         {
             var lobby = player.WaitFor<Lobby_Main>();
             var (view, banner) = (lobby.characterView, lobby.left.banner);
-            Assert.Equal([true, true, false, false, false], Reachable());
+            Assert.Equal([true, false, false, false, false], Reachable());
             player.Tap("lobbyBtn");
             player.Wait(0.4f);
             Assert.Equal([false, false, true, true, true], Reachable());

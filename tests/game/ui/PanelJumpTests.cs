@@ -2,15 +2,7 @@ namespace Tessavolant.Tests;
 
 public sealed class PanelJumpTests
 {
-    /// <summary>Loads what the jumps read, and puts a bare panel in the shop's place.</summary>
-    static void Play(Action<Player> script) => Journey.Play(Start.Seasoned, player =>
-        {
-            DataManager.inst.SetGameData<Workbooks.Store, Workbooks.Recipe>();
-            DataManager.inst.SetLocalization(LocalizationTable.Condition);
-            Templates.Register(Templates.Of<JumpAwarePanel>() with { Name = nameof(PanelName.Popup_Shop) });
-            player.Settle();
-            script(player);
-        });
+    static void Play(Action<Player> script) => Journey.Play(Start.Seasoned, script);
 
     static void JumpBy(params (CondType Kind, int Target)[] conditions) =>
         PanelJumpHelper.JumpByConditions(
@@ -50,6 +42,8 @@ public sealed class PanelJumpTests
             APIDataCenter.cPlayerSystem[open.systemID] = open;
             counter.ButtonClicked();
             Assert.Equal(page, IJump.jumpIndex);
+            player.WaitFor<Popup_Shop>();
+            Assert.Equal(IJump.NoJump, IJump.jumpIndex);
         });
 
     [Theory]
@@ -94,6 +88,52 @@ public sealed class PanelJumpTests
             JumpBy((CondType.CraftCount, recipe));
             player.WaitForText(LocalizationHelper.GetSystem_Message_TableLocal("recipe_notyet"));
             Assert.Equal(IJump.NoJump, IJump.jumpIndex);
+        });
+
+    [Fact]
+    public void AChapterConditionOpensTheBookThatHoldsIt() =>
+        Play(player =>
+        {
+            JumpBy((CondType.StoryChapterTotal, 2050001));
+            player.WaitFor<Popup_Storylist>();
+            player.WaitForText("第一位客人");
+        });
+
+    [Fact]
+    public void AConditionOnACardNotYetOwnedLeadsToTheBag() =>
+        Play(player =>
+        {
+            var card = DataHelper
+                .GetAllCardData()
+                .Values.First(row => !DataCenter.playerData.cards.ContainsKey(row.id));
+            JumpBy((CondType.CardLevel, card.id));
+            player.WaitFor<Popup_Cardbag>();
+        });
+
+    [Fact]
+    public void APanelThatTheJumpItselfClosesIsOpenedAnew() =>
+        Play(player =>
+        {
+            for (var jumps = 0; jumps < 2; jumps++)
+            {
+                JumpBy((CondType.CraftCount, 8001));
+                player.Wait(1);
+                Assert.Equal(nameof(Popup_Recipe), player.FocusedPanel);
+            }
+        });
+
+    [Fact]
+    public void APhoneThatLiesTooDeepLeavesTheScreenUncovered() =>
+        Play(player =>
+        {
+            player.Tap("phoneBtn");
+            player.WaitFor<Popup_Phone>();
+            player.Open<Popup_Itemdetail>((int)CoinID.Gold);
+            player.Open<Popup_Rewardview>(new Dictionary<int, int>());
+            player.Open<Popup_Textonly>(TextOnlyPage.Touch, "", "");
+            PanelJumpHelper.JumpTo(JumpIndex.Phone, 101);
+            player.Wait(2);
+            Assert.False(DataCenter.maskControl.IsCovering);
         });
 
     sealed class JumpAwarePanel : GamePanel, IJump

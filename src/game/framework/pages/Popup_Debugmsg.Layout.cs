@@ -11,7 +11,7 @@ public sealed partial class Popup_Debugmsg
                     Kit.Scroll(out var scroll, Kit.Column().Gap(8))
                 )
                 .Pad(Theme.Margin)
-                .Backed(Theme.Ink, 0)
+                .Backed(Color.Black, 0)
                 .Solid()
                 .Fill()
                 .As(out canvasGroup)

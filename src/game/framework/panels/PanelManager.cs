@@ -25,6 +25,9 @@ public sealed partial class PanelManager : Component
 
     public bool PanelIsOpened(PanelName name) => panelIsOpened(name.ToString());
 
+    /// <summary>Whether a panel is on its way out.</summary>
+    public bool IsClosing(GamePanel panel) => closing.Contains(panel);
+
     public bool IsFocused(PanelName name) => focusPanel == name.ToString();
 
     public void ClosePanel(PanelName name) => DisablePanel(name.ToString(), remove: true);

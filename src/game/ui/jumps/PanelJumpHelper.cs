@@ -16,6 +16,9 @@ public static partial class PanelJumpHelper
     private const int ShardBagPage = 2;
     private const float PhoneFadeSeconds = 0.5f;
 
+    /// <summary>A panel that lies under more panels than this is not jumped to.</summary>
+    private const int DeepestReach = 2;
+
     /// <param name="targetIndex">Which store page, stage, recipe, card, character, story or activity.</param>
     /// <param name="questPage">The page of the quest that asks.</param>
     /// <param name="parameter">For activities only: the jump is made when this is a number.</param>
@@ -57,11 +60,12 @@ public static partial class PanelJumpHelper
                 Popup_Order.isJumpFromSubChapter |= jumpIndex == JumpIndex.OrderStageFromSubchapter;
                 Jump(targetIndex, PanelName.Popup_Order);
                 break;
-            case JumpIndex.CardBag:
-                Jump(None, PanelName.Popup_Cardbag);
-                break;
-            case JumpIndex.CardElevate:
+            case JumpIndex.CardElevate when DataCenter.playerData.cards.ContainsKey(targetIndex):
                 Jump(targetIndex, PanelName.Popup_Cardelevate);
+                break;
+            // A card that the player has yet to get has no growth page.
+            case JumpIndex.CardBag or JumpIndex.CardElevate:
+                Jump(None, PanelName.Popup_Cardbag);
                 break;
             case JumpIndex.Phone or JumpIndex.PhoneContact:
                 JumpToContact(targetIndex, showProfile: jumpIndex == JumpIndex.PhoneContact);
@@ -107,10 +111,10 @@ public static partial class PanelJumpHelper
     public static void Jump(int targetIndex, GamePanel? openingPanel, PanelName targetPanel)
     {
         IJump.jumpIndex = targetIndex;
-        int? panelsAbove = openingPanel is { Node.Active: true } ? CountPanelsAbove(openingPanel.Node) : null;
-        if (panelsAbove is null or 2)
+        var panelsAbove = CountPanelsAbove(openingPanel);
+        if (panelsAbove is null or DeepestReach)
             PanelManager.inst.ShowPanel(targetPanel);
-        else if (panelsAbove < 2 && openingPanel is IJump jumpAware)
+        else if (panelsAbove < DeepestReach && openingPanel is IJump jumpAware)
             jumpAware.JumpAction();
         else
             IJump.jumpIndex = None;
@@ -140,12 +144,13 @@ public static partial class PanelJumpHelper
         callback();
     }
 
-    // The message that asked for the jump may still be on screen.
-    private static int CountPanelsAbove(Node panel) =>
-        panel
-            .Parent?.Children.Skip(panel.SiblingIndex + 1)
-            .Count(sibling => sibling.Active && sibling.Get<GamePanel>() is not (null or Popup_Systemmessage))
-        ?? 0;
+    /// <summary>Null for a panel that is not shown or is going. The message that asked for the jump does not count.</summary>
+    private static int? CountPanelsAbove(GamePanel? panel) =>
+        panel is { Node: { Active: true, Parent: { } root } } && !PanelManager.inst.IsClosing(panel)
+            ? root
+                .Children.Skip(panel.Node.SiblingIndex + 1)
+                .Count(sibling => sibling.Active && sibling.Get<GamePanel>() is not (null or Popup_Systemmessage))
+            : null;
 
     private static void JumpToQuestPage(QuestType page)
     {
@@ -172,8 +177,12 @@ public static partial class PanelJumpHelper
     private static void JumpToGacha(GachaType type) =>
         GameManager.inst.StartCoroutine(GetGachaData(() => Jump(GetFirstGachaId(type), PanelName.Popup_Gashaponlobby)));
 
-    private static void JumpToPhone(int target) =>
-        GameManager.inst.StartCoroutine(PhoneStartUp(() => Jump(target, PanelName.Popup_Phone)));
+    private static void JumpToPhone(int target)
+    {
+        // Only the phone uncovers the screen again, so it must be within reach before the screen is covered.
+        if (CountPanelsAbove(GameHelper.TryGetPanelScript<Popup_Phone>()) is not > DeepestReach)
+            GameManager.inst.StartCoroutine(PhoneStartUp(() => Jump(target, PanelName.Popup_Phone)));
+    }
 
     private static void JumpToContact(int characterId, bool showProfile)
     {
