@@ -3,7 +3,7 @@ namespace Tessavolant.Tests;
 public sealed class ProfileJourneys
 {
     const string Address = "rain@example.org";
-    const int RainFrame = 1200002;
+    const int LanternFrame = 1200003;
 
     [Fact]
     public void HeadFrameAndSettingsOutliveARestartButTheIntroductionDoesNot()
@@ -14,7 +14,7 @@ public sealed class ProfileJourneys
             Start.Seasoned with
             {
                 Folder = folder.Path,
-                Prepare = owner => owner.Give(RainFrame, 1),
+                Prepare = owner => owner.Give(LanternFrame, 1),
             },
             player =>
             {
@@ -26,7 +26,7 @@ public sealed class ProfileJourneys
 
                 var oldFrame = info.headFrameImage.Sprite;
                 head = ChooseLast(player, info, tab: 0);
-                Assert.Equal(RainFrame, ChooseLast(player, info, tab: 1));
+                Assert.Equal(LanternFrame, ChooseLast(player, info, tab: 1));
                 Assert.NotEqual(oldFrame, info.headFrameImage.Sprite);
 
                 player.Tap(info.editInfoBtn);
@@ -51,7 +51,7 @@ public sealed class ProfileJourneys
         Journey.Play(Start.Returning(folder.Path), player =>
         {
             var me = DataCenter.playerData;
-            Assert.Equal((head, RainFrame, ""), (me.headId, me.headframeId, me.selfInfo));
+            Assert.Equal((head, LanternFrame, ""), (me.headId, me.headframeId, me.selfInfo));
             Assert.Equal(0.5, DataCenter.gameSetting.soundSetting.bgm_volume, 1);
             Assert.Equal(1, OpenSettings(player).dialogueSpeedSlider.Value);
         });
@@ -229,6 +229,9 @@ public sealed class ProfileJourneys
         player.StartChapter(Pokedextype.Main, 20101);
         player.Wait(3);
         texts.AddRange(player.Texts);
+        player.Back();
+        player.ConfirmMessage();
+        player.ReturnToLobby();
         return texts;
     }
 }

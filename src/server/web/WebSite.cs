@@ -66,7 +66,9 @@ sealed class WebSite(ServerOptions options)
             await Refuse(context, HttpStatusCode.BadRequest);
             return;
         }
-        string encData = Base64Url.EncodeToString(Encoding.UTF8.GetBytes(form["uid"].ToString()));
+        // Someone who has not signed in still needs a key: the client takes an empty one for a failure.
+        string playerId = form["uid"].ToString() is { Length: > 0 } uid ? uid : "—";
+        string encData = Base64Url.EncodeToString(Encoding.UTF8.GetBytes(playerId));
         await SendJson(
             context,
             new
@@ -86,7 +88,7 @@ sealed class WebSite(ServerOptions options)
             await Refuse(context, HttpStatusCode.NotFound);
             return;
         }
-        string playerId = key.Length == 0 ? "—" : Encoding.UTF8.GetString(Base64Url.DecodeFromChars(key));
+        string playerId = Encoding.UTF8.GetString(Base64Url.DecodeFromChars(key));
         string page = await File.ReadAllTextAsync(file);
         context.Response.ContentType = ContentType(file);
         await context.Response.WriteAsync(page.Replace("{playerId}", WebUtility.HtmlEncode(playerId)));

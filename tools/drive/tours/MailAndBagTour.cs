@@ -18,7 +18,7 @@ public sealed class MailAndBagTour : ScreenTour
         player.Tap("mailBtn");
         player.WaitUntil(() => player.All<MailPooledView>().Count > 0);
         var mailbox = player.WaitFor<Popup_Mail>();
-        player.Tap(player.All<MailPooledView>()[0]);
+        player.Tap(player.All<MailPooledView>().First(row => row.mailData.item.Count > 0));
         player.Shot("opened");
         player.Tap(mailbox.mailcontext_Page.receive);
         player.WaitFor<Popup_Commonreward>();
