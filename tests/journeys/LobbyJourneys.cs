@@ -172,7 +172,8 @@ public sealed class LobbyJourneys
             player.WaitUntil(player.IsOpen<Popup_Systemmessage>);
             player.Wait(3);
             Assert.False(player.IsOpen<Popup_Assetloading>() || DataCenter.maskControl.IsCovering);
-            player.ConfirmMessage();
+            // The lobby's greetings may have opened behind the message since.
+            player.Back();
             player.WaitFor<Login_Main>();
         });
 

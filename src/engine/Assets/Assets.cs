@@ -46,8 +46,6 @@ public static class Assets
         });
     }
 
-    public static bool HasAtlas(string name) => (atlases ??= ListAtlases()).ContainsKey(name);
-
     /// <summary>An atlas, which costs nothing until its sprites are asked for. A missing one is logged.</summary>
     public static Atlas? GetAtlas(string name)
     {

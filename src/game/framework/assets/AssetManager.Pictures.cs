@@ -10,10 +10,7 @@ public sealed partial class AssetManager
         if (atlases.ContainsKey(name))
             yield break;
         yield return null;
-        atlases.TryAdd(
-            name,
-            IsPresent(Assets.HasAtlas(name), Utility.GetAtlasPath(name)) ? Assets.GetAtlas(name) : null
-        );
+        atlases.TryAdd(name, Assets.GetAtlas(name));
     }
 
     public IEnumerator AaLoadAtlas(AaAtlas atlas) => AaLoadAtlas(atlas.ToString());

@@ -65,9 +65,8 @@ public sealed partial class AssetManager : Component
     public IEnumerator TryLoadSound(string name, SoundType type)
     {
         yield return null;
-        var key = Utility.GetSoundPath(name, type);
         if (!sounds.ContainsKey(name))
-            sounds[name] = IsPresent(Assets.Has(key), key) ? Assets.GetClip(key) : null;
+            sounds[name] = Assets.GetClip(Utility.GetSoundPath(name, type));
     }
 
     /// <summary>A preloaded music track or effect, or null.</summary>
@@ -116,13 +115,5 @@ public sealed partial class AssetManager : Component
             Log.Error($"{key}: {error.Message}");
             return null;
         }
-    }
-
-    // A whole group is loaded whether or not anything will use its members, so a gap is only worth a warning.
-    static bool IsPresent(bool isPresent, string key)
-    {
-        if (!isPresent)
-            Log.Warning($"Nothing to load under {key}.");
-        return isPresent;
     }
 }

@@ -14,7 +14,10 @@ public sealed partial class Login_Main
             Kit.Picture(Atlas, "Logo_Word").Sized(860, 300).At(Anchor.Top, y: -230),
             StartArea(),
             Choices().Wide(Theme.WindowWidth).At(Anchor.Bottom, y: 80).As(out loginUINodeObj),
-            Kit.Column(Kit.Text(out msgText, TextStyle.Body.OnPicture), Kit.Progress(out progressDownload, height: 44))
+            Kit.Column(
+                    Kit.Text(out msgText, TextStyle.Body.OnPicture),
+                    Kit.Progress(out progressDownload, height: 44).Outlined(Theme.Ink, 3)
+                )
                 .Wide(Theme.WindowWidth)
                 .At(Anchor.Bottom, y: 200),
             Kit.Row(

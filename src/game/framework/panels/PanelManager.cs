@@ -94,7 +94,7 @@ public sealed partial class PanelManager : Component
         if (IsAwaitingFocus)
             return;
 
-        if (GameHelper.panelActions.Count > 0 && Loaded(focusPanel) is not { TakesBackKeyFirst: true })
+        if (GameHelper.panelActions.Count > 0 && Frontmost() is not { TakesBackKeyFirst: true })
             GameHelper.NextQueue();
         else
             TryShowPrePanel();
@@ -104,11 +104,15 @@ public sealed partial class PanelManager : Component
 
     static GamePanel? Loaded(string name) => AssetManager.inst.GetPanel(name)?.Get<GamePanel>();
 
+    /// <summary>The focused panel, unless a message is open: that stays in front of whatever opens after it.</summary>
+    GamePanel? Frontmost() =>
+        openedPanels.Select(Loaded).LastOrDefault(panel => panel is Popup_Systemmessage) ?? Loaded(focusPanel);
+
     void TryShowPrePanel()
     {
         if (openedPanels.Count == 1)
             GameManager.inst.CloseGame();
-        else if (Loaded(focusPanel) is { } panel && !closing.Contains(panel))
+        else if (Frontmost() is { } panel && !closing.Contains(panel))
             panel.OnBack();
     }
 

@@ -39,5 +39,4 @@ public enum SeName
     sfx_common_05,
     sfx_gocha_01,
     sfx_story_choise,
-    Gacha_fanfare,
 }

@@ -24,7 +24,7 @@ public static partial class GameHelper
     public static void DailyLoginCheck()
     {
         if (IsSystemUnlock(SystemID.ActivitySignin) && HaveReceivableReward((int)ScoreID.Signin))
-            ShowInLobbyChain(PanelName.Popup_Dailylogin, DailyLoginActivityId);
+            PanelManager.inst.ShowPanel(PanelName.Popup_Dailylogin, DailyLoginActivityId);
         else
             AdvanceLobbyChain();
     }
@@ -32,7 +32,7 @@ public static partial class GameHelper
     public static void ActivityDailyLoginCheck(int activityId)
     {
         if (IsSystemUnlock(SystemID.ActivitySignin) && HaveActivityLoginReward(activityId))
-            ShowInLobbyChain(PanelName.Popup_Dailylogin, activityId);
+            PanelManager.inst.ShowPanel(PanelName.Popup_Dailylogin, activityId);
         else
             AdvanceLobbyChain();
     }
@@ -47,7 +47,7 @@ public static partial class GameHelper
         }
 
         DataCenter.bulletinPopOnceRecord = true;
-        ShowInLobbyChain(PanelName.Popup_Bulletin);
+        PanelManager.inst.ShowPanel(PanelName.Popup_Bulletin);
     }
 
     /// <summary>Brings the chain's promotion steps up to date: one for each promotion that is due.</summary>
@@ -134,18 +134,9 @@ public static partial class GameHelper
     private static void ShowStorePromotion(int id)
     {
         if (TryGetPanelScript<Lobby_Main>()?.mode == Lobby_Main.LobbyMode.Character)
-            ShowInLobbyChain(PanelName.Popup_Storepromotion, id);
+            PanelManager.inst.ShowPanel(PanelName.Popup_Storepromotion, id);
         else
             AdvanceLobbyChain();
-    }
-
-    // A popup that cannot be built would never close, and the steps after it would never run.
-    private static void ShowInLobbyChain(PanelName popup, params object?[] parameters)
-    {
-        if (Templates.Find($"{popup}") is null)
-            AdvanceLobbyChain();
-        else
-            PanelManager.inst.ShowPanel(popup, parameters);
     }
 
     private static void AdvanceLobbyChain() => Lobby_Main.buttonLockManager.CheckButtonUnlock();

@@ -114,10 +114,7 @@ public sealed partial class Pool_Furniturecard : GameUI
     {
         light.FallBehind(Node);
         light.Burst();
-        if (IsRare)
-            SoundManager.inst.PlaySeOneShot(SeName.Gacha_fanfare);
-        else
-            SoundManager.inst.PlaySe(SeName.Gacha_show);
+        SoundManager.inst.PlaySe(SeName.Gacha_show);
         if (!isNew)
             return;
         newEffect.Show();

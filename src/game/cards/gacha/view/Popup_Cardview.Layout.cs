@@ -117,9 +117,7 @@ public sealed partial class Popup_Cardview
             {
                 echo.Alpha = rankLight.Node.Alpha = 1;
                 rankLight.Burst();
-                SoundManager.inst.PlaySeOneShot(
-                    cardRow.rank >= (int)Rank.SSR ? SeName.Gacha_fanfare : SeName.Gacha_show
-                );
+                SoundManager.inst.PlaySeOneShot(SeName.Gacha_show);
             })
             .Append(echo.TweenScale(RankScale * 2, 0.3f).From(RankScale))
             .Join(Tween.Value(1, 0, 0.3f, alpha => echo.Alpha = alpha));
