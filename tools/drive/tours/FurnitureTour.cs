@@ -7,7 +7,7 @@ sealed class FurnitureTour : ScreenTour
 
     public override void Play(Player player)
     {
-        player.Tap("decorateBtn");
+        player.Decorate();
         player.Tap<Popup_Furniturebag>(bag => bag.typePool[Furnishings].button);
         player.Shot();
         player.Tap<Popup_Furniturebag>(bag => bag.hideFurniture);

@@ -2,7 +2,7 @@ namespace Tessavolant.Decoration;
 
 public sealed partial class Pool_Recipe
 {
-    const int MostBoosts = 5;
+    const int MostBoosts = 3;
 
     internal UIButton info = null!,
         make = null!;
@@ -60,7 +60,7 @@ public sealed partial class Pool_Recipe
     Node Dish() =>
         Kit.Column(
                 Kit.View(out recipeIcon).Sized(220).With(Kit.Pill(out makeCount).At(Anchor.BottomRight, 6, -6)),
-                Kit.Column(Kit.Text(out recipeBoost, TextStyle.Note.OneLine), Kit.Stars(out boostStars, MostBoosts, 38))
+                Kit.Column(Kit.Text(out recipeBoost, TextStyle.Note.OneLine), Kit.Stars(out boostStars, MostBoosts, 48))
                     .Gap(0)
                     .As(out boostStarsNode),
                 Kit.Text(out unableBoost, TextStyle.Note.Lines(2))
