@@ -38,7 +38,9 @@ public sealed partial class Popup_Loadingconnet : View
 
     IEnumerator Close()
     {
-        yield return tween = Node.TweenAlpha(0, FadeOutSeconds);
+        // A cover that was never seen must not swallow the next tap while it fades.
+        if (Node.Alpha > 0)
+            yield return tween = Node.TweenAlpha(0, FadeOutSeconds);
         Node.Active = false;
     }
 }
