@@ -2,39 +2,54 @@ namespace Tessavolant.Tests;
 
 public sealed class DecorationJourneys
 {
-    const int Stand = 1006, Chair = 1008, LongTable = 1010, Door = 1016, TideTiles = 2009;
+    const int Stand = 1006,
+        Chair = 1008,
+        LongTable = 1010,
+        Door = 1016,
+        TideTiles = 2009;
 
     [Fact]
     public void PlacedFurnitureIsCountedLimitedSavedAndBackAfterARestart()
     {
         using var folder = new TemporaryFolder();
-        Journey.Play(Start.Seasoned with { Folder = folder.Path, Prepare = account => account.Give(TideTiles, 1) }, player =>
-        {
-            var bag = player.Decorate();
-            var chairs = player.TakeFurniture(Chair);
-            var (left, stylish) = (int.Parse(chairs.count.Text), player.Cafe.finalStylish);
-            player.DragBuildingTo(5, 5);
-            Assert.False(player.Cafe.placeButton.Interactable);
-            PlaceAt(player, 4, 2);
-            Assert.Equal($"{left - 1}", chairs.count.Text);
-            Assert.Equal(player.Cafe.GetFloorScript(4, 3).index, player.Cafe.clickedBuilding?.index);
-            Assert.NotEqual(Color.White, bag.stylishText.Color);
-            player.Wait(1.1f);
-            Assert.True(int.Parse(bag.stylishText.Text) > stylish);
+        Journey.Play(
+            Start.Seasoned with
+            {
+                Folder = folder.Path,
+                Prepare = account => account.Give(TideTiles, 1),
+            },
+            player =>
+            {
+                var bag = player.Decorate();
+                var chairs = player.TakeFurniture(Chair);
+                var (left, stylish) = (int.Parse(chairs.count.Text), player.Cafe.finalStylish);
+                player.DragBuildingTo(5, 5);
+                Assert.False(player.Cafe.placeButton.Interactable);
+                PlaceAt(player, 4, 2);
+                Assert.Equal($"{left - 1}", chairs.count.Text);
+                Assert.Equal(player.Cafe.GetFloorScript(4, 3).index, player.Cafe.clickedBuilding?.index);
+                Assert.NotEqual(Color.White, bag.stylishText.Color);
+                player.Wait(1.1f);
+                Assert.True(int.Parse(bag.stylishText.Text) > stylish);
 
-            player.TakeFurniture(Stand);
-            PlaceAt(player, 4, 3);
-            player.TakeFurniture(Stand);
-            player.WaitForText(LocalizationHelper.GetUi_TableLocal("sell_limit_max"));
-            Assert.Equal(("3/3", null), (bag.sellingTypeCount.Text, player.Cafe.clickedBuilding));
+                player.TakeFurniture(Stand);
+                PlaceAt(player, 4, 3);
+                player.TakeFurniture(Stand);
+                player.WaitForText(LocalizationHelper.GetUi_TableLocal("sell_limit_max"));
+                Assert.Equal(("3/3", null), (bag.sellingTypeCount.Text, player.Cafe.clickedBuilding));
 
-            Assert.Equal("∞", player.TakeFurniture(TideTiles).count.Text);
-            Assert.False(player.Cafe.GetBuildingButton(BuildingButtonType.Buttons_6, BuildingButtonsNode.Storage).Interactable);
-            player.Tap(BuildingButtonsNode.AllPlace);
-            player.Tap(bag.backLobbyButton);
-            player.ConfirmMessage();
-            player.WaitFor<Lobby_Main>();
-        });
+                Assert.Equal("∞", player.TakeFurniture(TideTiles).count.Text);
+                Assert.False(
+                    player
+                        .Cafe.GetBuildingButton(BuildingButtonType.Buttons_6, BuildingButtonsNode.Storage)
+                        .Interactable
+                );
+                player.Tap(BuildingButtonsNode.AllPlace);
+                player.Tap(bag.backLobbyButton);
+                player.ConfirmMessage();
+                player.WaitFor<Lobby_Main>();
+            }
+        );
         Journey.Play(Start.Returning(folder.Path), player =>
         {
             Assert.Equal((Chair, Stand), (player.BuildingAt(4, 2).id, player.BuildingAt(4, 3).id));
@@ -43,8 +58,7 @@ public sealed class DecorationJourneys
     }
 
     [Fact]
-    public void AnUnsavedCafeGoesBackHoweverTheBagIsClosed() =>
-        Journey.Play(Start.Seasoned, player =>
+    public void AnUnsavedCafeGoesBackHoweverTheBagIsClosed() => Journey.Play(Start.Seasoned, player =>
         {
             ClearAll();
             Assert.True(player.Cafe.HasBuildingOnTheScene(Door));
@@ -68,8 +82,7 @@ public sealed class DecorationJourneys
         });
 
     [Fact]
-    public void ACafeWithoutADoorIsNeitherLeftNorExpanded() =>
-        Journey.Play(Start.Seasoned, player =>
+    public void ACafeWithoutADoorIsNeitherLeftNorExpanded() => Journey.Play(Start.Seasoned, player =>
         {
             var bag = player.Decorate();
             player.WheelAt(Stage.Size / 2, -10);
@@ -91,27 +104,35 @@ public sealed class DecorationJourneys
 
     [Fact]
     public void WithTooLittleGoldTheFloorGrowsForDiamondsAndIsPaidOnce() =>
-        Journey.Play(Start.Seasoned with { Prepare = account => account.Take((int)CoinID.Gold, account.Count(CoinID.Gold)) }, player =>
-        {
-            var bag = player.Decorate();
-            var diamonds = DataHelper.GetPlayerCoin(CoinID.AllDiamond);
-            player.Tap(bag.expand);
-            var expansion = player.WaitFor<Popup_Expandfloorgridconfirm>();
-            Assert.Equal([Color.Red, Theme.Ink], expansion.currencyPool.Cells.Select(line => line.costText.Color));
-            player.Tap(expansion.confirm);
-            player.WaitUntil(() => APIDataCenter.dPlayerDiner.dinerTier == 2);
-            Assert.False(player.CanTap(expansion.confirm) || player.CanTap(expansion.mask));
-            player.PressKey(Key.Escape);
-            player.WaitUntil(() => player.Cafe.FloorWidth == 9);
-            player.WaitFor<Popup_Furniturebag>();
-            Assert.Equal((diamonds - 150, "2/4"), (DataHelper.GetPlayerCoin(CoinID.AllDiamond), bag.sellingTypeCount.Text));
-            player.Tap(bag.backLobbyButton);
-            player.WaitFor<Lobby_Main>();
-        });
+        Journey.Play(
+            Start.Seasoned with
+            {
+                Prepare = account => account.Take((int)CoinID.Gold, account.Count(CoinID.Gold)),
+            },
+            player =>
+            {
+                var bag = player.Decorate();
+                var diamonds = DataHelper.GetPlayerCoin(CoinID.AllDiamond);
+                player.Tap(bag.expand);
+                var expansion = player.WaitFor<Popup_Expandfloorgridconfirm>();
+                Assert.Equal([Color.Red, Theme.Ink], expansion.currencyPool.Cells.Select(line => line.costText.Color));
+                player.Tap(expansion.confirm);
+                player.WaitUntil(() => APIDataCenter.dPlayerDiner.dinerTier == 2);
+                Assert.False(player.CanTap(expansion.confirm) || player.CanTap(expansion.mask));
+                player.PressKey(Key.Escape);
+                player.WaitUntil(() => player.Cafe.FloorWidth == 9);
+                player.WaitFor<Popup_Furniturebag>();
+                Assert.Equal(
+                    (diamonds - 150, "2/4"),
+                    (DataHelper.GetPlayerCoin(CoinID.AllDiamond), bag.sellingTypeCount.Text)
+                );
+                player.Tap(bag.backLobbyButton);
+                player.WaitFor<Lobby_Main>();
+            }
+        );
 
     [Fact]
-    public void CompletingAThemeFromTheSuitsStampsIt() =>
-        Journey.Play(Start.Seasoned, player =>
+    public void CompletingAThemeFromTheSuitsStampsIt() => Journey.Play(Start.Seasoned, player =>
         {
             var bag = player.Decorate();
             player.WheelAt(Stage.Size / 2, -10);
@@ -139,8 +160,7 @@ public sealed class DecorationJourneys
         });
 
     [Fact]
-    public void ViewedFurnitureTakesItsTypesBadgeWithIt() =>
-        Journey.Play(Start.Seasoned, player =>
+    public void ViewedFurnitureTakesItsTypesBadgeWithIt() => Journey.Play(Start.Seasoned, player =>
         {
             GameHelper.CheckRecentlyReceivedFurnitures(new() { decorateID = Stand, count = 99 });
             var stands = player.Decorate().typePool.Cells.Single(tab => tab.type == (int)BuildType.Sell);

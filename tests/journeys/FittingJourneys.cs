@@ -2,22 +2,31 @@ namespace Tessavolant.Tests;
 
 public sealed class FittingJourneys
 {
-    const int Heroine = 0, Ziqing = 101;
-    const int Raincoat = 35006, SailorSuit = 35007, OwnOutfit = 35001;
-    const int Outfits = 1, Suits = 5;
+    const int Heroine = 0,
+        Ziqing = 101;
+    const int Raincoat = 35006,
+        SailorSuit = 35007,
+        OwnOutfit = 35001;
+    const int Outfits = 1,
+        Suits = 5;
 
-    static readonly Start Dressed = Start.Seasoned with { Prepare = account => Array.ForEach([Raincoat, SailorSuit], piece => account.Give(piece, 1)) };
+    static readonly Start Dressed = Start.Seasoned with
+    {
+        Prepare = account => Array.ForEach([Raincoat, SailorSuit], piece => account.Give(piece, 1)),
+    };
 
     [Fact]
-    public void WhatIsTakenOffGoesBackToTheBagButNeverAboveTheServersCount() =>
-        Journey.Play(Dressed, player =>
+    public void WhatIsTakenOffGoesBackToTheBagButNeverAboveTheServersCount() => Journey.Play(Dressed, player =>
         {
             var (coats, sailors) = (player.Count(Raincoat), player.Count(SailorSuit));
             var room = player.Open<Popup_Fittingroom>();
             Wear(player, Outfits, SailorSuit);
             Assert.Equal((SailorSuit, sailors - 1), (Outfit(Heroine), player.Count(SailorSuit)));
             Wear(player, Suits, 39001);
-            Assert.Equal((Raincoat, coats - 1, sailors), (Outfit(Heroine), player.Count(Raincoat), player.Count(SailorSuit)));
+            Assert.Equal(
+                (Raincoat, coats - 1, sailors),
+                (Outfit(Heroine), player.Count(Raincoat), player.Count(SailorSuit))
+            );
 
             APIDataCenter.dPlayerItem.item = [new() { itemID = Raincoat, count = (int)coats }];
             APIDataHelper.UpdateItemData(_initialLoad: false);
@@ -26,8 +35,7 @@ public sealed class FittingJourneys
         });
 
     [Fact]
-    public void TheListIsSortedWhenTheSortPanelCloses() =>
-        Journey.Play(Dressed, player =>
+    public void TheListIsSortedWhenTheSortPanelCloses() => Journey.Play(Dressed, player =>
         {
             var room = player.Open<Popup_Fittingroom>(Heroine);
             player.Tap(room.categoryPool[Outfits].button);
@@ -41,8 +49,7 @@ public sealed class FittingJourneys
         });
 
     [Fact]
-    public void RentingAnOwnedPieceWarnsAndLeavesEveryoneDressedAsBefore() =>
-        Journey.Play(Dressed, player =>
+    public void RentingAnOwnedPieceWarnsAndLeavesEveryoneDressedAsBefore() => Journey.Play(Dressed, player =>
         {
             player.Open<Popup_Fittingroom>(Ziqing);
             Wear(player, Outfits, Raincoat);

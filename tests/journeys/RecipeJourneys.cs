@@ -4,14 +4,16 @@ namespace Tessavolant.Tests;
 
 public sealed class RecipeJourneys
 {
-    const int PourOver = 8001, IcedLatte = 8002, Macchiato = 8003, ColdBrew = 8004;
+    const int PourOver = 8001,
+        IcedLatte = 8002,
+        Macchiato = 8003,
+        ColdBrew = 8004;
     const int Ice = 5;
 
     static readonly Start WithColdBrew = Start.Seasoned with { Prepare = account => account.Give(ColdBrew, 1) };
 
     [Fact]
-    public void TheBookListsFavouritesFirstFiltersAndStartsABatchThatSells() =>
-        Journey.Play(WithColdBrew, player =>
+    public void TheBookListsFavouritesFirstFiltersAndStartsABatchThatSells() => Journey.Play(WithColdBrew, player =>
         {
             var book = OpenBook(player, out var machine);
             player.Tap(book.recipePool[1].setFavoriteToggle);
@@ -33,8 +35,7 @@ public sealed class RecipeJourneys
         });
 
     [Fact]
-    public void TicketsShortenAJobAndCannotBeSentAgainOnceItHasEnded() =>
-        Journey.Play(WithColdBrew, player =>
+    public void TicketsShortenAJobAndCannotBeSentAgainOnceItHasEnded() => Journey.Play(WithColdBrew, player =>
         {
             Make(player, OpenBook(player, out var machine).recipePool[3]);
             player.TapBuilding(machine);
@@ -53,8 +54,7 @@ public sealed class RecipeJourneys
         });
 
     [Fact]
-    public void DiamondsFinishAJobAndAQuestionAboutAnEndedJobGoesAway() =>
-        Journey.Play(WithColdBrew, player =>
+    public void DiamondsFinishAJobAndAQuestionAboutAnEndedJobGoesAway() => Journey.Play(WithColdBrew, player =>
         {
             Make(player, OpenBook(player, out var machine).recipePool[3]);
             var diamonds = DataHelper.GetPlayerCoin(CoinID.AllDiamond);
@@ -83,7 +83,9 @@ public sealed class RecipeJourneys
         Journey.Play(Start.Seasoned with { Prepare = KnowOneCoffee, KeepsGreetings = true }, player =>
         {
             player.FollowGuideSteps(0, 1, 2);
-            player.WaitUntil(() => GuideManager.Instance.CheckFinishGuide(GuideType.DizoroMachine) && !player.IsOpen<Popup_Recipe>());
+            player.WaitUntil(() =>
+                GuideManager.Instance.CheckFinishGuide(GuideType.DizoroMachine) && !player.IsOpen<Popup_Recipe>()
+            );
         });
 
     static void KnowOneCoffee(ServerPlayer account)

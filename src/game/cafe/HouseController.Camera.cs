@@ -9,6 +9,24 @@ public sealed partial class HouseController
     /// <summary>The lobby's side buttons hang from the top, so the café sits this much below the middle.</summary>
     const float FramingDrop = 0.3f;
 
+    /// <summary>Where the camera rests in the lobby: over the middle of the room, once there is one.</summary>
+    public static Vector2 HomePosition =>
+        HasInstance && Inst.floorsScripts.Count > 0
+            ? Inst.RoomBounds.Center + new Vector2(0, FramingDrop)
+            : GameConst.CAMERA_DEFAULT_POSITION;
+
+    Rect RoomBounds =>
+        Rect.Between(
+            new(
+                GetDrawLineFinalPosition((FloorWidth - 1, 0), DIRECTION.LEFT).X,
+                GetDrawLineFinalPosition((FloorWidth - 1, FloorHeight - 1), DIRECTION.DOWN).Y
+            ),
+            new(
+                GetDrawLineFinalPosition((0, FloorHeight - 1), DIRECTION.RIGHT).X,
+                GetDrawLineFinalPosition((0, 0), DIRECTION.UP).Y + WALL_HEIGHT_GAP
+            )
+        );
+
     public void ResetFloorNodeToDefaultPosition() => floorsNode.Position = GameConst.FLOOR_DEFAULT_LOCAL_POSITION;
 
     public void ResetCameraToDefaultSizeAndPosition() =>
@@ -36,15 +54,8 @@ public sealed partial class HouseController
     /// <summary>The first sight of the café: all of it, or as much as the widest view holds.</summary>
     void FrameWholeRoom()
     {
-        var left = GetDrawLineFinalPosition((FloorWidth - 1, 0), DIRECTION.LEFT).X;
-        var right = GetDrawLineFinalPosition((0, FloorHeight - 1), DIRECTION.RIGHT).X;
-        var top = GetDrawLineFinalPosition((0, 0), DIRECTION.UP).Y + WALL_HEIGHT_GAP;
-        var bottom = GetDrawLineFinalPosition((FloorWidth - 1, FloorHeight - 1), DIRECTION.DOWN).Y;
-        var size = ((right - left) / 2 + FramingMargin) / CameraHelper.cam.Aspect;
-        SetView(
-            new((left + right) / 2, (top + bottom) / 2 + FramingDrop),
-            Maths.Clamp(size, GameConst.CAMERA_DEFAULT_SIZE, GameConst.CAMERA_MAX_SIZE)
-        );
+        var size = (RoomBounds.Width / 2 + FramingMargin) / CameraHelper.cam.Aspect;
+        SetView(HomePosition, Maths.Clamp(size, GameConst.CAMERA_DEFAULT_SIZE, GameConst.CAMERA_MAX_SIZE));
     }
 
     void SetView(Vector2 position, float size)

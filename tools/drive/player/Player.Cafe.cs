@@ -45,8 +45,11 @@ public sealed partial class Player
         foreach (var point in points)
             if (HouseController.BuildingsAt(point).FirstOrDefault() == building && Stage.Pick(point) is null)
                 return Camera.WorldToScreen(point);
-        var obstacle = Stage.Pick(bounds.Center)?.Node ?? HouseController.BuildingsAt(bounds.Center).FirstOrDefault()?.Node;
-        throw new JourneyFailure($"No tap reaches the building {building.id}. Its middle hits {obstacle?.ToString() ?? "nothing"}.");
+        var obstacle = Stage.Pick(bounds.Center)?.Node
+            ?? HouseController.BuildingsAt(bounds.Center).FirstOrDefault()?.Node;
+        throw new JourneyFailure(
+            $"No tap reaches the building {building.id}. Its middle hits {obstacle?.ToString() ?? "nothing"}."
+        );
     }
 
     /// <summary>Drags the building that is being handled to a floor cell.</summary>

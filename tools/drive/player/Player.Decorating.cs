@@ -25,7 +25,11 @@ public sealed partial class Player
     {
         foreach (var step in steps)
         {
-            WaitUntil(() => GameHelper.TryGetPanelScript<Popup_Newguide>()?.Step == step, Patience, $"guide step {step}");
+            WaitUntil(
+                () => GameHelper.TryGetPanelScript<Popup_Newguide>()?.Step == step,
+                Patience,
+                $"guide step {step}"
+            );
             if (GuideManager.FocusOf(step) is not { ActiveInTree: true })
                 throw new JourneyFailure($"Guide step {step} points at nothing.");
             Tap<Popup_Newguide>(guide => guide.clickBtn);

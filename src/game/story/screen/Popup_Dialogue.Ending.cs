@@ -101,7 +101,7 @@ public sealed partial class Popup_Dialogue
     {
         // Closing resets the screen, and with it this flag.
         var wasLeftEarly = isBreakStory;
-        CameraHelper.SetCameraPosition(GameConst.CAMERA_DEFAULT_POSITION);
+        CameraHelper.SetCameraPosition(HouseController.HomePosition);
         DataCenter.maskControl.FadeIn(MaskSeconds, 0, () => RefreshStoryLists(wasLeftEarly));
         ClosePanel();
     }
