@@ -15,6 +15,7 @@ sealed unsafe class MainLoop(DesktopHost host, GameWindow window, AudioOutput au
     readonly InputTranslator input = new(window);
     double lastActivity;
     bool isMinimised;
+    bool hasDrawn;
 
     static double Now => SDL_GetTicksNS() / 1e9;
 
@@ -32,7 +33,7 @@ sealed unsafe class MainLoop(DesktopHost host, GameWindow window, AudioOutput au
             previous = start;
             if (Stage.NeedsDrawing && !isMinimised)
             {
-                window.Draw();
+                Draw();
                 lastActivity = start;
             }
             if (App.IsBusy)
@@ -46,6 +47,14 @@ sealed unsafe class MainLoop(DesktopHost host, GameWindow window, AudioOutput au
         isMinimised ? MinimisedInterval
         : Now - lastActivity < SecondsUntilStill ? LivelyInterval
         : StillInterval;
+
+    void Draw()
+    {
+        window.Draw();
+        if (!hasDrawn)
+            Log.Info("The first frame is drawn.");
+        hasDrawn = true;
+    }
 
     void WaitForNextFrame(double frameStart)
     {

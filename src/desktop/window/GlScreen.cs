@@ -8,7 +8,7 @@ namespace Tessavolant.Desktop;
 sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GRContext skia) : IScreen
 {
     const int StencilBits = 8;
-    const long TextureBudgetBytes = 96L << 20;
+    const long TextureBudgetBytes = 64L << 20;
 
     GRBackendRenderTarget? target;
     SKSurface? surface;

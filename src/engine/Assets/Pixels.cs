@@ -8,7 +8,7 @@ namespace Tessavolant.Engine;
 /// </summary>
 sealed class Pixels(string path)
 {
-    const long BudgetBytes = 96L << 20;
+    const long BudgetBytes = 64L << 20;
 
     // A scene's pictures are asked for well before their first drawing; they must not push each other out meanwhile.
     const double KeptSeconds = 3;
@@ -17,6 +17,8 @@ sealed class Pixels(string path)
 
     Task<SKImage?>? decoding;
     double lastUse;
+
+    static Pixels() => NativeHeap.MapLargeBlocks();
 
     public Task? Decoding => decoding;
 

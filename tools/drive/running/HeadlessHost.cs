@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Tessavolant.Drive;
@@ -8,6 +9,9 @@ public sealed class HeadlessHost(string dataFolder, VirtualClock clock, int seed
     public const float FrameSeconds = 1 / 60f;
 
     const int LongestWorkMilliseconds = 60_000;
+
+    /// <summary>Raised after each frame with the real milliseconds that its logic took.</summary>
+    public event Action<double>? Stepped;
 
     public VirtualClock Clock => clock;
     TimeProvider IHost.Clock => clock;
@@ -36,7 +40,9 @@ public sealed class HeadlessHost(string dataFolder, VirtualClock clock, int seed
         if (!SpinWait.SpinUntil(() => !App.IsBusy, LongestWorkMilliseconds))
             throw new JourneyFailure("Work off the main thread never ended.");
         clock.Advance(TimeSpan.FromSeconds(seconds));
+        var start = Stopwatch.GetTimestamp();
         Stage.Frame(seconds);
+        Stepped?.Invoke(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 
     /// <summary>The screen as a PNG file's bytes.</summary>

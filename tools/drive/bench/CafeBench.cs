@@ -1,0 +1,79 @@
+using System.Diagnostics;
+
+namespace Tessavolant.Drive;
+
+/// <summary>Times the largest café there can be, first with 25 people in it and then with 100.</summary>
+static class CafeBench
+{
+    const int Side = 20;
+    const int LogicFrames = 3000;
+    const int DrawnFrames = 300;
+    const int FramesBetweenArrivals = 60;
+
+    public static void Run(Player player)
+    {
+        using var screen = new BenchScreen();
+        player.PutCafeStoriesAside();
+        player.EnlargeCafe(Side);
+        player.WheelAt(Stage.Size / 2, notches: -100);
+
+        // The first pass only brings the code up to speed.
+        MedianLogic(player, people: 25);
+        var few = MedianLogic(player, people: 25);
+        var many = MedianLogic(player, people: 100);
+        BenchCommand.Print("cafe_logic_ms", many);
+        BenchCommand.Print("cafe_frame_ratio", FrameRatio(player, screen));
+        BenchCommand.Print("cafe_growth", many / few);
+        BenchCommand.Print("cafe_alloc_bytes", MeanAllocation(player, screen));
+    }
+
+    static double MedianLogic(Player player, int people)
+    {
+        List<double> times = [];
+        player.Host.Stepped += times.Add;
+        for (var frame = 0; frame < LogicFrames; frame += FramesBetweenArrivals)
+        {
+            // Customers give up and leave, so the crowd has to be kept at its size.
+            player.FillCafe(people);
+            player.Step(FramesBetweenArrivals);
+        }
+        player.Host.Stepped -= times.Add;
+        return BenchCommand.Median(times);
+    }
+
+    static double FrameRatio(Player player, BenchScreen screen)
+    {
+        List<double> ratios = [];
+        for (var frame = 0; frame < DrawnFrames; frame++)
+        {
+            player.FillCafe(100);
+            var whole = Milliseconds(() => Frame(player, screen));
+            using var calls = BenchScreen.Record();
+            ratios.Add(whole / Milliseconds(() => screen.Replay(calls)));
+        }
+        return BenchCommand.Median(ratios);
+    }
+
+    static double MeanAllocation(Player player, BenchScreen screen)
+    {
+        player.FillCafe(100);
+        Frame(player, screen);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < DrawnFrames; frame++)
+            Frame(player, screen);
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / DrawnFrames;
+    }
+
+    static void Frame(Player player, BenchScreen screen)
+    {
+        player.Host.Step();
+        screen.DrawIfNeeded();
+    }
+
+    static double Milliseconds(Action work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+}

@@ -1,0 +1,67 @@
+using System.Diagnostics;
+
+namespace Tessavolant.Drive;
+
+/// <summary>Watches a resting screen, then lets the monkey open panels while every frame is timed.</summary>
+static class PanelBench
+{
+    const int StillFrames = 300;
+    const int MonkeySteps = 6000;
+
+    public static void Run(Player player)
+    {
+        using var screen = new BenchScreen();
+        BenchCommand.Print("still_frames_drawn", StillFramesDrawn(player, screen));
+
+        var (panel, worst) = WorstSecondOpening(player, screen, out var reached);
+        BenchCommand.Print("panel_worst_frame_ms", worst);
+        BenchCommand.Print("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
+        Console.Error.WriteLine($"({reached} panels were drawn; the slowest to open again was {panel}.)");
+    }
+
+    static int StillFramesDrawn(Player player, BenchScreen screen)
+    {
+        player.Tap("headBtn");
+        player.WaitFor<Popup_Profile>();
+        player.Wait(2);
+        screen.DrawIfNeeded();
+        var drawn = 0;
+        for (var frame = 0; frame < StillFrames; frame++)
+        {
+            player.Step();
+            drawn += screen.DrawIfNeeded() ? 1 : 0;
+        }
+        player.ReturnToLobby();
+        return drawn;
+    }
+
+    static (string Panel, double Milliseconds) WorstSecondOpening(Player player, BenchScreen screen, out int reached)
+    {
+        Dictionary<string, int> openings = [];
+        (string Panel, double Milliseconds) worst = default;
+        var longest = 0.0;
+        var wasOpening = false;
+
+        player.Host.Stepped += milliseconds =>
+        {
+            var isOpening = PanelManager.inst.IsOpening;
+            if (isOpening || wasOpening)
+                longest = Math.Max(longest, milliseconds);
+            if (wasOpening && !isOpening)
+                Opened(player.FocusedPanel);
+            wasOpening = isOpening;
+        };
+        new Monkey(player, seed: 1).Play(MonkeySteps);
+        reached = openings.Count;
+        return worst;
+
+        void Opened(string panel)
+        {
+            openings[panel] = openings.GetValueOrDefault(panel) + 1;
+            if (openings[panel] == 2 && longest > worst.Milliseconds)
+                worst = (panel, longest);
+            longest = 0;
+            screen.DrawIfNeeded();
+        }
+    }
+}
