@@ -12,7 +12,7 @@ public sealed class LoginJourneys
     public void ANewGuestGoesFromTheLogoThroughTheTermsToTheLobby() => Journey.Play(Start.Fresh, player =>
         {
             player.WaitFor<Logo_Main>();
-            player.WaitForText("讀取音效中...36/36");
+            player.WaitForText("讀取音效中...35/35");
             var login = player.WaitForTitle();
             Assert.Equal("版本 1.1.40.0", login.versionText.Text);
             Assert.False(login.iosLoginBtn.active);
