@@ -11,7 +11,7 @@ static class MonkeyCommand
         var rounds = Enumerable
             .Range(0, (steps + StepsInRound - 1) / StepsInRound)
             .AsParallel()
-            .WithDegreeOfParallelism(Math.Max(1, Environment.ProcessorCount / 2))
+            .WithDegreeOfParallelism(Environment.ProcessorCount)
             .Select(round => TryRound(firstSeed + round, Math.Min(StepsInRound, steps - round * StepsInRound)))
             .ToList();
 

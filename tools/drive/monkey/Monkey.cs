@@ -31,14 +31,18 @@ public sealed class Monkey(Player player, int seed)
     /// <summary>The panels that have had the focus.</summary>
     public HashSet<string> Reached { get; } = [];
 
-    /// <summary>The seed decides everything, the account and the language included.</summary>
-    public static Start StartFor(int seed) =>
-        (seed % 4 == 0 ? Start.Fresh : Start.Seasoned) with
+    /// <summary>The seed decides everything: the language, and whether the player is new, seasoned, or still has guides ahead.</summary>
+    public static Start StartFor(int seed)
+    {
+        var tour = seed / 4 % (int)GuideType.Order;
+        var start = (seed % 4) switch
         {
-            Seed = seed,
-            Language = (Language)(seed % 5),
-            KeepsGreetings = true,
+            0 => Start.Fresh,
+            2 => Start.Seasoned with { Prepare = owner => owner.State.Tour = tour },
+            _ => Start.Seasoned,
         };
+        return start with { Seed = seed, Language = (Language)(seed % 5), KeepsGreetings = true };
+    }
 
     public void Play(int steps)
     {
@@ -81,7 +85,7 @@ public sealed class Monkey(Player player, int seed)
         if (player.Host.TextEntry is not null && random.Next(2) == 0)
         {
             var word = Words[random.Next(Words.Length)];
-            return ($"type \"{word}\"", () => player.Type(word));
+            return ($"type \"{word}\"", () => Retype(word));
         }
 
         var (here, there, amount) = (AnyPoint(), AnyPoint(), random.Next(-4, 5));
@@ -110,6 +114,12 @@ public sealed class Monkey(Player player, int seed)
         };
     }
 
+    void Retype(string word)
+    {
+        player.PressKey(Key.A, Modifiers.Control);
+        player.Type(word);
+    }
+
     void Hold(Vector2 point)
     {
         player.Press(point);
@@ -133,8 +143,12 @@ public sealed class Monkey(Player player, int seed)
 
     static List<(Node, Vector2)> Controls() =>
         [
-            .. from control in Scenes.FindAll<Selectable>()
-            where control is { Enabled: true, Interactable: true }
+            .. from control in Scenes.FindAll<Component>()
+            where
+                control
+                    is (IPointerDownHandler or IPointerClickHandler)
+                        and { Enabled: true }
+                        and not Selectable { Interactable: false }
             let aim = Sight.Aim(control.Node)
             where aim.Obstacle is null
             select (control.Node, aim.Point),
