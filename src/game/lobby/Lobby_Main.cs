@@ -163,7 +163,7 @@ public sealed partial class Lobby_Main : GamePanel, IJump
     {
         DialogueHelper.CheckPhoneStoryHistory();
         DialogueHelper.ShowNotification();
-        DataCenter.phoneNotificationMsgControl.ShowWaitingMessage();
+        DataCenter.phoneNotificationMsgControl.ShowToastMessage();
     }
 
     void SetSubComponentsMainScript()

@@ -11,23 +11,17 @@ public sealed class PhoneToastMessageControl : ToastMessageBase
     /// <summary>Queues a toast without showing it. Parameters: the thread's kind, and the thread.</summary>
     public override IEnumerator CreateMessage(params object?[] parameters) => QueueMessage(parameters);
 
+    /// <summary>One at a time, or a few returns to the lobby would bury the café under them.</summary>
     public override void ShowToastMessage()
     {
-        if (IsLobbyFocused)
+        if (IsLobbyFocused && msgPool.Count == 0)
             base.ShowToastMessage();
-    }
-
-    /// <summary>Brings out a toast that was made behind a popup, unless one on screen will do so when it goes.</summary>
-    public void ShowWaitingMessage()
-    {
-        if (msgPool.Count == 0)
-            ShowToastMessage();
     }
 
     public override void RemoveMessage(Node toast)
     {
         base.RemoveMessage(toast);
-        ShowWaitingMessage();
+        ShowToastMessage();
     }
 
     // Between the two columns of buttons, so that a toast never covers one.

@@ -35,7 +35,7 @@ public sealed partial class Popup_Editplayerhead
                 )
                 .Tall(1500)
         );
-        contentLayoutGroup = uIScrollView.Content.Gap(24).Pad(12, 20).GetOrAdd<Grid>();
+        contentLayoutGroup = uIScrollView.Content.Gap(16).Pad(12, 20).GetOrAdd<Grid>();
         toggles = [headTab, frameTab];
         toggleRedDots = [headDot, frameDot];
         return popup;
