@@ -88,6 +88,9 @@ public sealed class Monkey(Player player, int seed)
             return ($"type \"{word}\"", () => Retype(word));
         }
 
+        if (player.FocusedPanel == nameof(PanelName.Lobby_Main) && random.Next(8) == 0 && AnyStation() is { } station)
+            return ($"tap the station at {station}", () => player.TapAt(station));
+
         var (here, there, amount) = (AnyPoint(), AnyPoint(), random.Next(-4, 5));
         return random.Next(1000) switch
         {
@@ -165,6 +168,14 @@ public sealed class Monkey(Player player, int seed)
     }
 
     static string KindOf(Node node) => node.Path;
+
+    // Machines and stands are no controls, and a blind tap seldom finds them.
+    Vector2? AnyStation() =>
+        Scenes.FindAll<StationBuilding>().ToList() is [_, ..] stations
+            ? Camera.WorldToScreen(
+                stations[random.Next(stations.Count)].spriteRenderer.WorldBounds.Center + new Vector2(0, 0.3f)
+            )
+            : null;
 
     Vector2 AnyPoint() => new(random.Next((int)Stage.Width), random.Next((int)Stage.Height));
 }
