@@ -82,6 +82,28 @@ public sealed class QuestJourneys
         });
 
     [Fact]
+    public void YesterdaysDailiesAreReplacedWhetherThePanelIsOpenOrNot() => Journey.Play(Start.Seasoned, player =>
+        {
+            var page = OpenQuests(player).dailyPage;
+            ClaimTheSignIn();
+            player.SkipTime(24);
+            ClaimTheSignIn();
+
+            player.ReturnToLobby();
+            player.SkipTime(24);
+            OpenQuests(player);
+            ClaimTheSignIn();
+
+            void ClaimTheSignIn()
+            {
+                player.WaitUntil(() => page.questScrollView.Items[0].questData.questID == SignInQuest);
+                player.Tap(page.getAllRewardBtn.button);
+                player.DismissRewardsOver<Popup_Quest>();
+                Assert.Equal(20, player.Count((int)CoinID.ScoreQuestDaily));
+            }
+        });
+
+    [Fact]
     public void TheGuideWalksThroughTheTabsAndEndsOnTheDailies() =>
         Journey.Play(
             Start.Seasoned with

@@ -27,6 +27,9 @@ public sealed record Start
 
     /// <summary>The data folder. Without one the run has a temporary folder.</summary>
     public string? Folder { get; init; }
+
+    /// <summary>Packed content for the client in place of the installed one, which the server keeps reading.</summary>
+    public string? ContentFolder { get; init; }
     public Language? Language { get; init; }
 
     /// <summary>The scene to start in. Those of the story editor run without a server.</summary>

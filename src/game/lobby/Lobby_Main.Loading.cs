@@ -15,22 +15,7 @@ public sealed partial class Lobby_Main
     public override IEnumerator LoadAssets()
     {
         var data = DataManager.inst;
-        data.SetGameData<
-            Workbooks.Npc,
-            Workbooks.Npc_Gossip,
-            Workbooks.Decorate,
-            Workbooks.Character,
-            Workbooks.Recipe,
-            Workbooks.Sd_Clothes
-        >();
-        data.SetGameData<
-            Workbooks.System_Unlock,
-            Workbooks.Expedition_Reward,
-            Workbooks.Store,
-            Workbooks.Ingredients,
-            Workbooks.Activity
-        >();
-        data.SetLocalization(LocalizationTable.Character, LocalizationTable.Condition);
+        DataHelper.AddLobbyData();
         yield return data.WhenAllCoroutine();
 
         left.InitBanners();

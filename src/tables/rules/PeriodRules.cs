@@ -4,12 +4,11 @@ namespace Tessavolant.Tables;
 public static class PeriodRules
 {
     private const int MissionDays = 7;
+    private const int DaysInWeek = 7;
 
     /// <summary>Which day of the seven-day mission it is, from 1 to 7. Its days turn at midnight UTC.</summary>
     public static int SevenDayNumber(DateTime utcStart, DateTime utcNow) =>
         Math.Clamp((utcNow.Date - utcStart.Date).Days + 1, 1, MissionDays);
-
-    private const int DaysInWeek = 7;
 
     /// <summary>The next reset in UTC; the smallest date for a period of no known type.</summary>
     public static DateTime NextReset(PeriodRow period, DateTime utcNow)

@@ -16,7 +16,7 @@ public sealed class HeadlessHost(string dataFolder, VirtualClock clock, int seed
     public VirtualClock Clock => clock;
     TimeProvider IHost.Clock => clock;
     public int RandomSeed => seed;
-    public string ContentFolder { get; } = Installation.ContentFolder;
+    public string ContentFolder { get; init; } = Installation.ContentFolder;
     public string DataFolder => dataFolder;
     public string Clipboard { get; set; } = "";
     public float? Battery { get; set; } = 0.8f;

@@ -14,7 +14,10 @@ sealed class Run
     Run(Start start, string folder)
     {
         Start = start;
-        Host = new HeadlessHost(folder, new VirtualClock(start.Now ?? TimeOfReturn(folder) ?? FirstLaunch), start.Seed);
+        Host = new HeadlessHost(folder, new VirtualClock(start.Now ?? TimeOfReturn(folder) ?? FirstLaunch), start.Seed)
+        {
+            ContentFolder = start.ContentFolder ?? Installation.ContentFolder,
+        };
     }
 
     public Start Start { get; }
@@ -68,7 +71,7 @@ sealed class Run
         var options = new ServerOptions
         {
             DataFolder = Path.Combine(Host.DataFolder, "server"),
-            ContentFolder = Host.ContentFolder,
+            ContentFolder = Installation.ContentFolder,
             Settings = Start.Configure?.Invoke(settings) ?? settings,
             Clock = Host.Clock,
             Random = new Random(Start.Seed),

@@ -24,6 +24,17 @@ public static partial class DataHelper
         typeof(Workbooks.Gacha),
     ];
 
+    // The lobby's own. It cannot turn back once it is opening, so one that is broken has to be found before.
+    private static readonly Type[] LobbyWorkbooks =
+    [
+        typeof(Workbooks.Npc),
+        typeof(Workbooks.Npc_Gossip),
+        typeof(Workbooks.Recipe),
+        typeof(Workbooks.Sd_Clothes),
+        typeof(Workbooks.Store),
+        typeof(Workbooks.Ingredients),
+    ];
+
     // Condition titles name stages, and the lobby and the quest screen both show condition titles.
     private static readonly string[] BornTexts =
     [
@@ -35,15 +46,23 @@ public static partial class DataHelper
     /// <summary>Brings in the first tables, the stories and the player's state, then releases the loading page.</summary>
     public static IEnumerator LoadData()
     {
+        var data = DataManager.inst;
+        var earlierFailures = data.FailedTables;
         AddBornStaticDataToGameData();
-        yield return DataManager.inst.WhenAllCoroutine();
-        // The data manager has told the player, and its message leads back to the first scene.
-        if (!BornWorkbooks.All(Master.Has) || !BornTexts.All(DataCenter.localization.Has))
-            yield break;
-
-        yield return DataCenter.dialogueControl.LoadAssets();
-        yield return DataCenter.phoneDialogueControl.LoadAssets();
-        yield return DataManager.inst.WhenAllCoroutine();
+        AddLobbyData();
+        Func<IEnumerator>[] steps =
+        [
+            data.WhenAllCoroutine,
+            DataCenter.dialogueControl.LoadAssets,
+            DataCenter.phoneDialogueControl.LoadAssets,
+        ];
+        foreach (var step in steps)
+        {
+            yield return step();
+            // The data manager has told the player, and its message leads back to the first scene.
+            if (data.FailedTables > earlierFailures)
+                yield break;
+        }
         yield return Wait.Seconds(SettleSeconds);
 
         LoadPlayerData();
@@ -60,10 +79,18 @@ public static partial class DataHelper
         DataManager.inst.SetLocalization(BornTexts);
     }
 
+    /// <summary>Starts loading the tables that the lobby and the café need beyond the first ones.</summary>
+    public static void AddLobbyData()
+    {
+        DataManager.inst.SetGameData(LobbyWorkbooks);
+        DataManager.inst.SetLocalization(LocalizationTable.Character, LocalizationTable.Condition);
+    }
+
     /// <summary>Fills the player's state from the sign-in answer and the save file.</summary>
     public static void LoadPlayerData()
     {
         InitLevel();
+        Player.questsReportedAt = Time.UtcNow;
         Player.nickName = APIDataCenter.dPlayerData.playerName;
         Player.cafeName = APIDataCenter.dPlayerData.dizoroName;
         Player.currentUseCard = StoredId(GameConst.PLAYER_BACKGROUND_ID, 0);

@@ -7,6 +7,10 @@ public static partial class DataHelper
     public static DateTime GetDateTimeFromPeriodData(int id) =>
         GetPeriodData(id) is { } period ? PeriodRules.NextReset(period, Time.UtcNow) : DateTime.MinValue;
 
+    /// <summary>Whether a period has been reset since an instant in UTC.</summary>
+    public static bool HasResetSince(PeriodID id, DateTime since) =>
+        GetPeriodData((int)id) is { } period && PeriodRules.NextReset(period, since) <= Time.UtcNow;
+
     public static DateTime GetNextTimeOfDaily(DateTime current, int targetHour) =>
         PeriodRules.NextDaily(current, targetHour);
 

@@ -37,6 +37,9 @@ public sealed class PlayerData
     /// </summary>
     public readonly HashSet<int> seenCards = [];
 
+    /// <summary>When the server last sent the quests, in UTC. It tells of a reset only in its next answer.</summary>
+    public DateTime questsReportedAt;
+
     /// <summary>The card behind the lobby; 0 for none.</summary>
     public int currentUseCard;
     public ExpeditionData expeditionData = new();

@@ -7,6 +7,9 @@ public sealed class DataManager : Component
 
     readonly List<Routine> coroutineList = [];
 
+    /// <summary>How often a table that the game cannot do without has failed to load. The player was told each time.</summary>
+    public int FailedTables { get; private set; }
+
     static Language Language => DataCenter.gameSetting.NOW_LANGUAGE;
 
     /// <summary>Starts a load that the next <see cref="WhenAllCoroutine"/> waits for, whoever runs that.</summary>
@@ -64,12 +67,19 @@ public sealed class DataManager : Component
     public IEnumerator SetStory_Pokedex()
     {
         if (DataCenter.dialogueTables.story_pokedex is null)
-            yield return SetDialogData<Story_Pokedex>(nameof(Story_Pokedex), loaded =>
+            yield return RequireDialogData<Story_Pokedex>(nameof(Story_Pokedex), loaded =>
                 DataCenter.dialogueTables.story_pokedex = loaded
             );
     }
 
-    /// <summary>Loads a chapter list or a script. The action does not run when there is no such file.</summary>
+    /// <summary>Loads the story catalogue or a chapter list, which the game cannot do without.</summary>
+    public IEnumerator RequireDialogData<T>(string fileName, Action<T> finishAction)
+    {
+        var isLoaded = false;
+        return Require(SetDialogData(fileName, finishAction + (_ => isLoaded = true)), () => isLoaded);
+    }
+
+    /// <summary>Loads a script. The action does not run when there is no such file.</summary>
     public IEnumerator SetDialogData<T>(string fileName, Action<T> finishAction) =>
         AssetManager.inst.TryLoadJson(fileName, JsonDataType.Game, finishAction);
 
@@ -90,11 +100,13 @@ public sealed class DataManager : Component
     protected override void Awake() => inst = this;
 
     // The game cannot go on without a table that it asks for, and must not wait for it in silence.
-    static IEnumerator Require(IEnumerator load, Func<bool> isLoaded)
+    IEnumerator Require(IEnumerator load, Func<bool> isLoaded)
     {
         yield return load;
-        if (!isLoaded())
-            SystemMessageHelper.ConnectError("server_code_0");
+        if (isLoaded())
+            yield break;
+        FailedTables++;
+        SystemMessageHelper.ConnectError("server_code_0");
     }
 
     static IEnumerator LoadWorkbook(Type workbook) =>

@@ -17,6 +17,7 @@ public static partial class APIDataHelper
         dPlayerItem.Change(records.Item);
         dPlayerCard.Change(records.Card);
         dPlayerQuest.Change(records.Quest);
+        DataCenter.playerData.questsReportedAt = Time.UtcNow;
         dPlayerSystem.Change(records.System);
         dPlayerDecorate.Change(records.Decorate);
         dPlayerRecipe.Change(records.Recipe);

@@ -18,6 +18,8 @@ public sealed partial class Popup_Quest : GamePanel
 
     static readonly QuestType[] types = [QuestType.Daily, QuestType.Weekly, QuestType.MainChapter];
 
+    static readonly PeriodID[] resetPeriods = [PeriodID.QuestDaily, PeriodID.QuestWeekly];
+
     static readonly Dictionary<QuestType, SystemID> systemMap = new()
     {
         [QuestType.Daily] = SystemID.QuestDaily,
@@ -93,6 +95,25 @@ public sealed partial class Popup_Quest : GamePanel
     internal Pool_Questtoggle TabOf(QuestType type) => questTypePoolObj[Array.IndexOf(types, type)];
 
     protected override void Awake() => SetSubComponents(Pages);
+
+    // Yesterday's quests would stay on the page, and every claim of them would be refused.
+    protected override void Update()
+    {
+        var player = DataCenter.playerData;
+        if (
+            currentPage is null
+            || !resetPeriods.Any(period => DataHelper.HasResetSince(period, player.questsReportedAt))
+        )
+            return;
+
+        // Asked once for each reset, even if no answer comes.
+        player.questsReportedAt = Time.UtcNow;
+        APICenter.update.SendRequest(() =>
+        {
+            currentPage?.OnIn();
+            CheckRedDot();
+        });
+    }
 
     static bool HasRewardWaiting(QuestType type) =>
         type switch

@@ -40,5 +40,7 @@ public static partial class DialogueHelper
     static int NumberAt(string text, int part) => Utility.LoadInt(text.Split('_').ElementAtOrDefault(part));
 
     static void LoadChapterList<TRow>(PokedexRow book, Action<List<TRow>> store) =>
-        DataManager.inst.AddCoroutine(DataManager.inst.SetDialogData(Utility.FormatToTitleCase(book.storylist), store));
+        DataManager.inst.AddCoroutine(
+            DataManager.inst.RequireDialogData(Utility.FormatToTitleCase(book.storylist), store)
+        );
 }

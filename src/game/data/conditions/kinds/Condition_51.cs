@@ -6,6 +6,10 @@ public sealed class Condition_51 : ConditionBase
     /// <summary>The chapters of the survey catalog are the leads, in the order of their ids.</summary>
     private const int SurveyCharacterBase = 100;
 
+    // The event's catalog has no name, which would leave its two spaces side by side.
+    public override string GetConditionTitle(ConditionData check) =>
+        base.GetConditionTitle(check).Replace("  ", " ").Trim();
+
     protected override object?[] Arguments(ConditionData check) =>
         DataHelper.GetStageData(check.Target(0)) is { } stage
             ? [LocalizationHelper.GetCatalogIDToName(stage.stagetype), LabelOf(stage)]
