@@ -70,7 +70,9 @@ public sealed class LoginJourneys
             player.WaitFor<Loading_Main>();
 
             Assert.Equal(("rain@example.org", (int)PlatformType.Google), (StoredLogin!.email, StoredLogin.platform));
-            Assert.DoesNotContain(player.LogLines, line => line.Contains("rain@"));
+            Assert.DoesNotContain(player.LogLines, line =>
+                line.Contains("rain@") || line.Contains(APIDataCenter.dSignin.token)
+            );
         });
 
     [Fact]
@@ -95,6 +97,8 @@ public sealed class LoginJourneys
             player.Accept<Popup_ServiceContract>();
             player.WaitFor<Loading_Main>();
             Assert.Equal(account.PlayerId, APIDataCenter.dSignin.playerID);
+            string[] secrets = [account.Password, StoredLogin!.password, APIDataCenter.dSignin.token];
+            Assert.DoesNotContain(player.LogLines, line => secrets.Any(line.Contains));
 
             GameHelper.ReturnToPreloadScene();
             player.Tap(player.WaitForTitle().clearBtn);

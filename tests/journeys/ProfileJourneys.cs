@@ -104,6 +104,7 @@ public sealed class ProfileJourneys
         Journey.Play(Start.Seasoned with { Language = Language.En_US }, player =>
         {
             var id = DataCenter.loginData!.playerID;
+            string[] secrets = [Address, DataCenter.loginData.password, DataCenter.loginData.token];
             var account = OpenSettings(player).accountSettingPage;
             player.Tap(account.facebookBindObject.loginButton);
             player.WaitFor<Popup_Localsignin>();
@@ -132,7 +133,9 @@ public sealed class ProfileJourneys
             player.ConfirmMessage();
             player.WaitUntil(() => player.IsOpen<Lobby_Main>(), 60);
             Assert.Equal(id, DataCenter.loginData!.playerID);
-            Assert.DoesNotContain(player.LogLines, line => line.Contains(Address));
+            Assert.DoesNotContain(player.LogLines, line =>
+                secrets.Append(DataCenter.loginData.token).Any(line.Contains)
+            );
         });
 
     [Fact]

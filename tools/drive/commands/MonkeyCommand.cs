@@ -36,6 +36,7 @@ static class MonkeyCommand
                 var monkey = new Monkey(player, seed);
                 monkey.Play(steps);
                 reached = [.. monkey.Reached];
+                monkey.Refusals.ForEach(refusal => Console.WriteLine($"Seed {seed} was refused: {refusal}"));
             });
             return reached;
         }

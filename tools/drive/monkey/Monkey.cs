@@ -8,6 +8,7 @@ public sealed class Monkey(Player player, int seed)
     const int StepsBetweenDrawings = 40;
     const int DrawingWidth = 108;
     const int StepsRemembered = 14;
+    const string RefusalMark = "_serverCode:";
 
     static readonly string[] Words =
     [
@@ -31,6 +32,9 @@ public sealed class Monkey(Player player, int seed)
     /// <summary>The panels that have had the focus.</summary>
     public HashSet<string> Reached { get; } = [];
 
+    /// <summary>Each refusal with the step before it. One may be a check that the client lacks, or a wrong server rule.</summary>
+    public List<string> Refusals { get; } = [];
+
     /// <summary>The seed decides everything: the language, and whether the player is new, seasoned, or still has guides ahead.</summary>
     public static Start StartFor(int seed)
     {
@@ -47,8 +51,9 @@ public sealed class Monkey(Player player, int seed)
     public void Play(int steps)
     {
         // Refusals and lost connections are the server's to send and the client's to survive.
-        player.TolerateError("_serverCode:");
+        player.TolerateError(RefusalMark);
         player.TolerateError(nameof(Tarnex.DisconnectException));
+        Log.Written += NoteRefusal;
         try
         {
             for (var step = 1; step <= steps; step++)
@@ -58,6 +63,16 @@ public sealed class Monkey(Player player, int seed)
         {
             throw new JourneyFailure($"{failure.Message}\n\nLast steps:\n{string.Join('\n', recent)}", failure);
         }
+        finally
+        {
+            Log.Written -= NoteRefusal;
+        }
+    }
+
+    void NoteRefusal(LogLevel level, string line)
+    {
+        if (line.StartsWith(RefusalMark))
+            Refusals.Add($"{line[RefusalMark.Length..].Trim()}, after step {recent.LastOrDefault()?.Trim()}");
     }
 
     void TakeStep(int step)
