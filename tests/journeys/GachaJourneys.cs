@@ -130,6 +130,49 @@ public sealed class GachaJourneys
     }
 
     [Fact]
+    public void AFreePickPresentsOnlyANewCardFromSsrUpWhateverTheBackKeyDoes()
+    {
+        var veteran = Start.Seasoned with { Prepare = p => p.State.Machines[CardMachine] = new() { Draws = 120 } };
+        Journey.Play(veteran, player =>
+        {
+            var lobby = player.GoToMachine(CardMachine);
+            Assert.DoesNotContain(Sparkler, DataHelper.GetAllPlayerCards().Keys);
+            Pick(2);
+            Popup_Cardview? view = null;
+            for (var presses = 0; presses < 200 && view is not { IsPresented: true }; presses++)
+            {
+                player.PressKey(Key.Escape);
+                player.Wait(0.05f);
+                view = player.All<Popup_Cardview>().SingleOrDefault();
+            }
+            Assert.False(DataCenter.maskControl.IsCovering);
+            player.DismissCard();
+            Assert.Contains(Sparkler, DataHelper.GetAllPlayerCards().Keys);
+
+            // The same card again, then the first card for want of a choice.
+            Pick(2);
+            DismissRewards(player);
+            Pick(null);
+            DismissRewards(player);
+            Assert.Contains(Umbrella, DataHelper.GetAllPlayerCards().Keys);
+
+            player.Tap(lobby.bottom.selectRewardBoxBtn);
+            Assert.False(player.WaitFor<Popup_Selectcard>().confirmBtn.active);
+            player.Back();
+            player.Tap(lobby.top.backBtn);
+            player.WaitFor<Lobby_Main>();
+
+            void Pick(int? index)
+            {
+                player.Tap(lobby.bottom.selectRewardBoxBtn);
+                if (index is { } chosen)
+                    player.Tap<Popup_Selectcard>(pick => pick.rewardCardsPool[chosen].select_btn);
+                player.Tap<Popup_Selectcard>(pick => pick.confirmBtn);
+            }
+        });
+    }
+
+    [Fact]
     public void CardsInAnOrdinaryRewardAreShownInTurnBeforeTheList() => Journey.Play(Start.Seasoned, player =>
         {
             var isDone = false;

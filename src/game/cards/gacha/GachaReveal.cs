@@ -11,7 +11,7 @@ public abstract class GachaReveal : GamePanel
 
     private protected List<RewardData> resultList = [];
     private protected Dictionary<int, int> otherRewardMap = [];
-    private protected Node touchTip = null!;
+    private protected Node touchTipRectTrans = null!;
     private protected bool checkedReward;
 
     Label touchText = null!;
@@ -31,7 +31,7 @@ public abstract class GachaReveal : GamePanel
         resultList = (List<RewardData>)parameters[0]!;
         receiveStatusList = (List<int>)parameters[1]!;
         otherRewardMap = (Dictionary<int, int>)parameters[2]!;
-        closeBtn.active = touchTip.Active = checkedReward = false;
+        closeBtn.active = touchTipRectTrans.Active = checkedReward = false;
         GachaHelper.TakeBackKey(this, () =>
         {
             if (IsSteady)
@@ -75,7 +75,7 @@ public abstract class GachaReveal : GamePanel
 
     private protected void OfferClose()
     {
-        (skipBtn.active, closeBtn.active, touchTip.Active) = (false, true, true);
+        (skipBtn.active, closeBtn.active, touchTipRectTrans.Active) = (false, true, true);
         touchPulse = GameHelper.SetTouchTipAnimation(touchText.Node);
     }
 
@@ -83,9 +83,9 @@ public abstract class GachaReveal : GamePanel
     private protected Node Controls(params ReadOnlySpan<Node> notes)
     {
         var hint = Kit.Text(out touchText, TextStyle.Body.Bold.White.OneLine);
-        touchTip = Kit.Column([.. notes, hint]).Gap(8).Sized(980, 110).Justify(Align.Center).At(Anchor.Center);
+        touchTipRectTrans = Kit.Column([.. notes, hint]).Gap(8).Sized(980, 110).Justify(Align.Center).At(Anchor.Center);
         return Kit.Overlay(
-            touchTip,
+            touchTipRectTrans,
             Kit.Overlay().Named(nameof(closeBtn)).TapArea(out closeBtn),
             Kit.SmallButton(out skipBtn, Theme.Cream, Glyph.Skip).At(Anchor.TopRight, -Theme.Margin, -Theme.Margin)
         );

@@ -9,11 +9,12 @@ public sealed partial class Pool_Gashaponbutton
     internal GashaponButtonTip usedTip = null!;
 
     GashaponButtonTip guaranteedTip = null!,
-        resetTip = null!;
+        resetText = null!;
     Label useCurrencyText = null!,
         currencyTitleText = null!,
         currencyAmountText = null!;
-    Image useIconImage = null!;
+    Image useIconImage = null!,
+        currencyIconImage = null!;
 
     protected override Node Layout() =>
         Kit.Box(
@@ -25,12 +26,13 @@ public sealed partial class Pool_Gashaponbutton
                     .At(Anchor.Top, y: -PriceTop),
                 Kit.Row(
                         Kit.Text(out currencyTitleText, TextStyle.Note.OneLine),
+                        Kit.Picture(out currencyIconImage).Sized(36),
                         Kit.Text(out currencyAmountText, TextStyle.Note.Bold.OneLine)
                     )
                     .Gap(10)
                     .Tall(44)
                     .DockBottom(sides: 6),
-                Tip(out resetTip, Theme.Muted).At(Anchor.Top, y: -6),
+                Tip(out resetText, Theme.Muted).At(Anchor.Top, y: -6),
                 Tip(out usedTip, Theme.Ink).Tall(58).At(Anchor.Top, y: -PriceTop),
                 Tip(out guaranteedTip, Theme.Plum)
                     .At(Anchor.Top, y: -6)

@@ -35,7 +35,7 @@ public sealed partial class Pool_Gashaponbutton : GameUI
     {
         var coinName = LocalizationHelper.GetItemName(useCoinID);
         gachaBtn.text = isDailyGacha ? Text("gacha_1dayonce") : Text("gacha_drawcard", GachaHelper.CountOf(gachaType));
-        resetTip.text = Text("gacha_resettime", DataHelper.GetSetting(GameSettingTableKey.ResetTime)[0]);
+        resetText.text = Text("gacha_resettime", DataHelper.GetSetting(GameSettingTableKey.ResetTime)[0]);
         guaranteedTip.text = Text("gacha_mustgetsrup", guaranteedRare);
         usedTip.text = Text("gacha_usedtoday");
         currencyTitleText.Text = isDailyGacha ? Text("gacha_paid") + coinName : Text("common_currency", coinName);
@@ -58,9 +58,9 @@ public sealed partial class Pool_Gashaponbutton : GameUI
             _ => Theme.Sky,
         };
         guaranteedTip.active = gachaType == DrawType.Ten && guaranteedRare > Rank.N;
-        resetTip.active = isDailyGacha;
-        currencyAmountText.Node.Active = !isDailyGacha;
-        useIconImage.Sprite = DataHelper.AaGetItemSprite(useCoinID, miniSize: true);
+        resetText.active = isDailyGacha;
+        currencyIconImage.Node.Active = currencyAmountText.Node.Active = !isDailyGacha;
+        currencyIconImage.Sprite = useIconImage.Sprite = DataHelper.AaGetItemSprite(useCoinID, miniSize: true);
         UpdateUsedStatus();
         UpdateCoin();
     }

@@ -16,7 +16,9 @@ public sealed class Popup_Newgashaponchangecurrency : DrawQuestion
 
     internal int insufficient => Math.Max(0, useAmount - DataHelper.GetPlayerItemCount(Clover));
 
-    internal int useDiamond => insufficient * DataHelper.GetSetting(GameSettingTableKey.CloverPrice)[0];
+    internal int useDiamond => insufficient * cloverPrice;
+
+    static int cloverPrice => DataHelper.GetSetting(GameSettingTableKey.CloverPrice)[0];
 
     bool canGacha => DataHelper.GetPlayerCoin(CoinID.AllDiamond) >= useDiamond;
 

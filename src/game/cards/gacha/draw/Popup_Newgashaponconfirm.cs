@@ -7,13 +7,14 @@ public sealed class Popup_Newgashaponconfirm : DrawQuestion
     Image costImage = null!;
     ItemAmountUI currentCurrencyUI = null!;
 
+    bool isDaily => drawType == DrawType.Daily;
+
     public override void SetLocalization()
     {
         var price = $"{Utility.LoadNumberString(useAmount)} {LocalizationHelper.GetItemName(useItemId)}";
-        msgText.Text =
-            drawType == DrawType.Daily
-                ? Message("limitedtips", price)
-                : Message("consumetips", price, GachaHelper.CountOf(drawType));
+        msgText.Text = isDaily
+            ? Message("limitedtips", price)
+            : Message("consumetips", price, GachaHelper.CountOf(drawType));
         costImage.Sprite = DataHelper.AaGetItemSprite(useItemId);
         ShowHolding(
             currentCurrencyUI,

@@ -10,7 +10,7 @@ public sealed partial class Pool_Furniturecard : GameUI
     const float SingleScale = 1.75f;
 
     ItemRow itemRow = null!;
-    Vector2? place;
+    GashaponCardPosition? positionData;
     float moveDelay;
     Tween? box_seq,
         open_seq;
@@ -23,27 +23,26 @@ public sealed partial class Pool_Furniturecard : GameUI
     /// <summary>True from the moment that the box starts to open.</summary>
     public bool isOpened { get; private set; }
 
+    bool singleGasha => positionData is null;
+
     bool IsRare => itemRow.rank >= (int)Rank.SSR;
 
     public override void SetParams(params object?[] parameters)
     {
         itemRow = DataCenter.tables.item.item[((RewardData)parameters[0]!).id];
-        place = parameters.ElementAtOrDefault(1) as Vector2?;
+        positionData = parameters.ElementAtOrDefault(1) as GashaponCardPosition;
         moveDelay = Utility.LoadFloat(parameters.ElementAtOrDefault(2));
     }
-
-    public override void SetLocalization() => name_text.Text = LocalizationHelper.GetItemName(itemRow.id);
 
     public override void Register() => open_btn.RegisterOnClick(Open);
 
     public override void OnIn()
     {
-        (Node.Position, Node.Scale) = (place ?? Vector2.Zero, new(place is null ? SingleScale : 1));
-        box_image.Sprite = GachaArt.Sprite("Gashapon_Furniture_Box_Close");
-        furnitureIcon_image.Sprite = DataHelper.AaGetItemSprite(itemRow.id);
-        DataHelper.SetRareImage(itemRow.id, rare_image);
+        (Node.Position, Node.Scale) = (positionData?.end_pos ?? Vector2.Zero, new(singleGasha ? SingleScale : 1));
+        LoadBoxImage("Gashapon_Furniture_Box_Close");
+        furniture.Show(itemRow);
         light.SetRank(itemRow.rank);
-        lightBg.Color = namePlate.OutlineColor = AssetManager.inst.colorTable.gashaponFurnitureColors[itemRow.rank];
+        lightBg.Color = GashaponFurniture.ColorOf(itemRow);
         BoxMoveAnimation();
     }
 
@@ -68,17 +67,19 @@ public sealed partial class Pool_Furniturecard : GameUI
             .AppendCallback(BurstOpen)
             .Append(box.TweenScale(Vector2.One, StepSeconds))
             .Join(LightUp())
-            .Append(openLight.TweenAlpha(1, GlareSeconds))
-            .Join(openLight.TweenScale(1.3f, GlareSeconds).From(0))
+            .Append(openLight_rectTrans.TweenAlpha(1, GlareSeconds))
+            .Join(openLight_rectTrans.TweenScale(singleGasha ? 1.5f : 1.3f, GlareSeconds).From(0))
             .Append(box.TweenAlpha(0, StepSeconds))
-            .Join(lightNode.TweenAlpha(0, StepSeconds))
-            .Join(furniture.TweenAlpha(1, StepSeconds))
-            .Join(furniture.PopIn(StepSeconds))
+            .Join(lightNode_obj.TweenAlpha(0, StepSeconds))
+            .Join(furniture.Node.TweenAlpha(1, StepSeconds))
+            .Join(furniture.Node.PopIn(StepSeconds))
             .AppendCallback(() => Present(isNew))
-            .Append(openLight.TweenAlpha(0, GlareSeconds))
-            .Join(openLight.TweenScale(0, GlareSeconds))
+            .Append(openLight_rectTrans.TweenAlpha(0, GlareSeconds))
+            .Join(openLight_rectTrans.TweenScale(0, GlareSeconds))
             .OnComplete(() => Opened?.Invoke());
     }
+
+    void LoadBoxImage(string name) => box_image.Sprite = GachaArt.Sprite(name);
 
     void BoxMoveAnimation() =>
         box_seq = Tween
@@ -95,8 +96,8 @@ public sealed partial class Pool_Furniturecard : GameUI
 
     void BurstOpen()
     {
-        box_image.Sprite = GachaArt.Sprite("Gashapon_Furniture_Box_Open");
-        lightNode.Active = true;
+        LoadBoxImage("Gashapon_Furniture_Box_Open");
+        lightNode_obj.Active = true;
         SoundManager.inst.PlaySe(SeName.Gacha_light);
     }
 
@@ -105,7 +106,7 @@ public sealed partial class Pool_Furniturecard : GameUI
         var glow = Tween.Sequence().Append(lightBg.Node.PopIn(StepSeconds));
         if (!IsRare)
             return glow;
-        return glow.Join(lightBars.TweenScale(1, StepSeconds).SetEase(Ease.OutExpo))
+        return glow.Join(lightBarEffect.Spread(StepSeconds))
             .AppendCallback(ssr_particleSystem.Play)
             .AppendInterval(GlareSeconds);
     }
@@ -117,7 +118,7 @@ public sealed partial class Pool_Furniturecard : GameUI
         SoundManager.inst.PlaySe(SeName.Gacha_show);
         if (!isNew)
             return;
-        newEffect.Show();
+        newEffect.ShowFurnitureEffect();
         GachaReveal.UpdateNewGetList(itemRow.id);
     }
 }

@@ -8,7 +8,7 @@ public sealed class Popup_Gashaanimation : GachaReveal
     const float HintY = -840;
 
     static readonly int[] openAllCardTurn_list = [0, 4, 7, 9, 8, 3, 1, 2, 5, 6];
-    static readonly Vector2[] pos_list =
+    static readonly GashaponCardPosition[] pos_list =
     [
         new(-340, 521),
         new(340, 521),
@@ -28,7 +28,9 @@ public sealed class Popup_Gashaanimation : GachaReveal
     int moveEndCount,
         openedCount;
 
-    bool HaveAllLanded => moveEndCount >= furnitureCardPool.Count;
+    int gachaDrawCount => furnitureCardPool.Count;
+
+    bool HaveAllLanded => moveEndCount >= gachaDrawCount;
 
     int openingCount => furnitureCardPool.Cells.Count(box => box.isOpened) - openedCount;
 
@@ -36,7 +38,7 @@ public sealed class Popup_Gashaanimation : GachaReveal
     {
         base.SetParams(parameters);
         (moveEndCount, openedCount, skipBtn.active) = (0, 0, false);
-        touchTip.AnchoredPosition = new(0, resultList.Count == 1 ? SingleHintY : HintY);
+        touchTipRectTrans.AnchoredPosition = new(0, resultList.Count == 1 ? SingleHintY : HintY);
     }
 
     public override void Register()
@@ -97,12 +99,12 @@ public sealed class Popup_Gashaanimation : GachaReveal
     {
         moveEndCount++;
         GameManager.inst.panelLock = !HaveAllLanded;
-        skipBtn.active = HaveAllLanded && furnitureCardPool.Count > 1;
+        skipBtn.active = HaveAllLanded && gachaDrawCount > 1;
     }
 
     void OpenedCount()
     {
-        if (++openedCount == furnitureCardPool.Count)
+        if (++openedCount == gachaDrawCount)
             OfferClose();
     }
 
@@ -111,7 +113,7 @@ public sealed class Popup_Gashaanimation : GachaReveal
         if (openingCount > 0)
             return;
         skipBtn.active = false;
-        foreach (var index in openAllCardTurn_list.Where(index => index < furnitureCardPool.Count))
+        foreach (var index in openAllCardTurn_list.Where(index => index < gachaDrawCount))
             furnitureCardPool[index].Open();
     }
 

@@ -18,9 +18,9 @@ public sealed class GashaponBackground : View
     /// <summary>From the back to the front.</summary>
     IReadOnlyList<Node> Layers => Node.Children;
 
-    public void Initialize(int atlasId)
+    public void Initialize(int atlasID)
     {
-        var atlas = Assets.GetAtlas(GachaArt.AtlasOf(atlasId));
+        var atlas = Assets.GetAtlas(GachaArt.AtlasOf(atlasID));
         bgImage.Sprite = atlas?.GetSprite("Bg_01");
         foreach (var (index, image) in charactersImageList.Index())
         {

@@ -18,7 +18,8 @@ public sealed partial class Gashaponlobbybottom_Page
     UIProgress gachaProgress = null!;
     Label progressTitleText = null!,
         gotCountText = null!;
-    Node boxLight = null!;
+    Node progressObj = null!,
+        boxLight = null!;
 
     protected override Node Layout()
     {
@@ -31,7 +32,7 @@ public sealed partial class Gashaponlobbybottom_Page
                 .Having(new ScrollMask(scrollView))
                 .As(out parentRectTrans),
             GachaArt.Motes(Color.White, Theme.Honey),
-            BoxProgress().At(Anchor.BottomRight, -28, CounterHeight + 20),
+            progressObj = BoxProgress().At(Anchor.BottomRight, -28, CounterHeight + 20),
             counter
         );
     }

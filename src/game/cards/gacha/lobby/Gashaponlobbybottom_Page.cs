@@ -63,6 +63,9 @@ public sealed partial class Gashaponlobbybottom_Page : GameUI
         bigBanner = null;
     }
 
+    // A change of scene takes the page away without a reset.
+    protected override void OnDestroy() => SaveViewedMachines();
+
     void UpdateList()
     {
         gachaMachineList = DataHelper.GetGachaList();
@@ -119,7 +122,7 @@ public sealed partial class Gashaponlobbybottom_Page : GameUI
 
     void UpdateBoxStatus(GachaRow row)
     {
-        selectRewardBoxBtn.active = row.freedraw is { Count: > 0 };
+        progressObj.Active = row.freedraw is { Count: > 0 };
         if (row.freedraw is not { Count: > 0 } thresholds)
             return;
 

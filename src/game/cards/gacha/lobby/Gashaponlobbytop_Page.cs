@@ -31,11 +31,9 @@ public sealed class Gashaponlobbytop_Page : GameUI
         updateRedDotEvent.Events += CheckRewardRedDot;
         shopBtn.Register(OpenShopPanel, null, Popup_Gashaponlobby.buttonLockManager);
         backBtn.RegisterOnClick(PanelManager.inst.CloseFocusPanel);
-        helpBtn.RegisterOnClick(() => GameHelper.ShowGuideFromHelpButton(GuideType.Gacha));
-        probabilityBtn.RegisterOnClick(() => PanelManager.inst.ShowPanel(PanelName.Popup_Gashaponprobability, rowData));
-        accrewardBtn.RegisterOnClick(() =>
-            PanelManager.inst.ShowPanel(PanelName.Popup_Gashapondraw, rowData.id, rowData.gachareward)
-        );
+        helpBtn.RegisterOnClick(OpenHelpPanel);
+        probabilityBtn.RegisterOnClick(OpenProbabilityPanel);
+        accrewardBtn.RegisterOnClick(OpenRewardPanel);
     }
 
     public override void Reset()
@@ -65,6 +63,13 @@ public sealed class Gashaponlobbytop_Page : GameUI
     }
 
     void CheckRewardRedDot() => accrewardRedDotObj.Active = RedDotHelper.AnyReceivableGachaReward(rowData);
+
+    static void OpenHelpPanel() => GameHelper.ShowGuideFromHelpButton(GuideType.Gacha);
+
+    void OpenProbabilityPanel() => PanelManager.inst.ShowPanel(PanelName.Popup_Gashaponprobability, rowData);
+
+    void OpenRewardPanel() =>
+        PanelManager.inst.ShowPanel(PanelName.Popup_Gashapondraw, rowData.id, rowData.gachareward);
 
     void OpenShopPanel()
     {

@@ -21,6 +21,7 @@ public sealed class Popup_Gashaponlobby : GamePanel, IJump
 
     public override void SetParams(params object?[] parameters)
     {
+        CameraHelper.SetCameraPosition(HouseController.HomePosition);
         base.SetParams(IJump.jumpIndex == IJump.NoJump ? parameters : [IJump.jumpIndex, .. parameters]);
         JumpAction();
     }

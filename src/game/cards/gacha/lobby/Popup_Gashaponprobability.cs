@@ -16,6 +16,8 @@ public sealed class Popup_Gashaponprobability : GamePanel
     UIScrollView scrollView = null!;
     GachaRow row = null!;
 
+    bool isCardGacha => GachaHelper.IsCardMachine(row);
+
     public override void SetParams(params object?[] parameters) => row = (GachaRow)parameters[0]!;
 
     public override IEnumerator LoadAssets() =>
@@ -47,7 +49,7 @@ public sealed class Popup_Gashaponprobability : GamePanel
         if (toggle == leftToggle.Node)
             ShowRates();
         else
-            ShowPage("notice", GachaHelper.IsCardMachine(row) ? "noticetextcg1" : "noticetextdecorate1");
+            ShowPage("notice", isCardGacha ? "noticetextcg1" : "noticetextdecorate1");
     }
 
     protected override Node Layout() =>

@@ -89,8 +89,6 @@ public sealed partial class CardGashaAnimationControl
             }
         );
 
-    static Action Sound(SeName effect) => () => SoundManager.inst.PlaySeOneShot(effect);
-
     Tween Zoom(float seconds) =>
         Tween.Value(Camera.NaturalSize, CloseUpSize, seconds, size => camera.Size = size).SetEase(Ease.InOutSine);
 
@@ -99,12 +97,12 @@ public sealed partial class CardGashaAnimationControl
         const float splash = 0.6f;
         var clip = Tween
             .Sequence()
-            .AppendCallback(Sound(SeName.Gacha_down))
+            .AppendCallback(GachaAnimeSoundControl.PlaySe(SeName.Gacha_down))
             .Append(star.TweenPosition(CupRim, splash).SetEase(Ease.InBack))
             .AppendCallback(() => star.Active = false)
             .AppendCallback(cupLight.Burst)
             .AppendCallback(steam.Play)
-            .AppendCallback(Sound(SeName.Gacha_light))
+            .AppendCallback(GachaAnimeSoundControl.PlaySeOneShot(SeName.Gacha_light))
             .Append(cup.TweenPulse(0.1f, 0.25f))
             .Join(cupLight.Node.TweenAlpha(1, 0.3f))
             .Join(cupLight.Node.TweenScale(1.25f, 1.8f).From(0.3f))
@@ -127,9 +125,13 @@ public sealed partial class CardGashaAnimationControl
     Tween SlideClip(Vector2 from, float seconds, int turns, float suspense)
     {
         var faceDown = turns * 360;
+        var opening =
+            turns > 0
+                ? GachaAnimeSoundControl.PlaySe(SeName.Gacha_walk)
+                : GachaAnimeSoundControl.PlaySeOneShot(SeName.Gacha_light);
         return Tween
             .Sequence()
-            .AppendCallback(Sound(turns > 0 ? SeName.Gacha_walk : SeName.Gacha_light))
+            .AppendCallback(opening)
             .Append(card.Node.TweenPosition(Vector2.Zero, seconds).From(from).SetEase(Ease.OutCubic))
             .Join(card.Node.TweenRotation(0, seconds).From(-24))
             .Join(Tween.Value(0, faceDown, seconds, card.Turn))
@@ -139,7 +141,7 @@ public sealed partial class CardGashaAnimationControl
             .Append(Tween.Value(faceDown, faceDown + 180, 0.3f, card.Turn))
             .Join(cardLight.Node.TweenScale(1.1f, 0.3f))
             .Join(Tween.Call(0.1f, cardLight.Burst))
-            .Join(Tween.Call(0.1f, Sound(SeName.Gacha_show)))
+            .Join(Tween.Call(0.1f, GachaAnimeSoundControl.PlaySeOneShot(SeName.Gacha_show)))
             .Append(card.Node.TweenPulse(0.08f, 0.3f))
             .AppendInterval(0.25f);
     }

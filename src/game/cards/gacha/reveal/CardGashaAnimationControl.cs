@@ -33,36 +33,55 @@ public sealed partial class CardGashaAnimationControl : View
     }
 
     /// <summary>The first card, which takes its time.</summary>
-    public void AnimationStep2(CardRow row) => Slide(row, SlideStart);
+    public void AnimationStep2(CardRow row) => Slide(SlideStart, () =>
+        {
+            SoundManager.inst.StopSe(SoundManager.SoundEffectType.None);
+            ShowCardView(row);
+        });
 
-    public void AnimationStep2Short(CardRow row) => Slide(row, SlideShort);
+    public void AnimationStep2Short(CardRow row)
+    {
+        SoundManager.inst.StopSe(SoundManager.SoundEffectType.None);
+        Slide(SlideShort, () => ShowCardView(row));
+    }
 
-    /// <summary>Clears the stage for the results.</summary>
-    public void FinishStep()
+    /// <summary>Dresses the sliding card, and its light and trail, for a card.</summary>
+    public void SetCardTextures(CardRow row)
+    {
+        card.SetCard(row);
+        cardLight.SetRank(row.rank);
+        trail.Colors = RankLight.ColorsOf(row.rank);
+    }
+
+    /// <summary>Ends a slide, and clears away its card and sparks.</summary>
+    public void ResetAnimationStep2()
     {
         animationStep2Obj.Active = false;
         camera.Size = Camera.NaturalSize;
+    }
+
+    /// <summary>Leaves only the sky, for the results to lie on.</summary>
+    public void FinishStep()
+    {
+        animationStep1Obj.Active = false;
+        ResetAnimationStep2();
     }
 
     protected override void Awake() => DataCenter.cardGashaAnimationControl = this;
 
     protected override void OnDestroy() => DataCenter.cardGashaAnimationControl = null;
 
-    void Slide(CardRow row, string clip)
+    void Slide(string clip, Action finished)
     {
-        // Hiding it also clears away the last card's sparks.
-        FinishStep();
+        ResetAnimationStep2();
         animationStep2Obj.Active = true;
-        card.SetCard(row);
-        cardLight.SetRank(row.rank);
-        trail.Colors = RankLight.ColorsOf(row.rank);
-        cardSlide.Play(clip, () => GachaHelper.WhiteOut(WhiteOutSeconds, () => ShowCardView(row)));
+        cardSlide.Play(clip, finished);
     }
 
-    void ShowCardView(CardRow row)
-    {
-        FinishStep();
-        Popup_Cardview.finishAction = nextStepEvent.Invoke;
-        PanelManager.inst.ShowPanel(PanelName.Popup_Cardview, row);
-    }
+    void ShowCardView(CardRow row) => GachaHelper.WhiteOut(WhiteOutSeconds, () =>
+        {
+            ResetAnimationStep2();
+            Popup_Cardview.finishAction = nextStepEvent.Invoke;
+            PanelManager.inst.ShowPanel(PanelName.Popup_Cardview, row);
+        });
 }

@@ -37,7 +37,7 @@ public sealed class Popup_Cardgashaanimation : GachaReveal
     {
         base.SetParams(parameters);
         (isSkip, isClosing, skipBtn.active) = (false, false, true);
-        touchTip.AnchoredPosition = new(0, resultList.Count == 1 ? SingleHintY : HintY);
+        touchTipRectTrans.AnchoredPosition = new(0, resultList.Count == 1 ? SingleHintY : HintY);
     }
 
     public override void Register()
@@ -127,6 +127,7 @@ public sealed class Popup_Cardgashaanimation : GachaReveal
     void ShowCardAnimation(CardRow card, bool isFirst)
     {
         PanelManager.inst.ClosePanel(PanelName.Popup_Cardview);
+        stage.SetCardTextures(card);
         if (isFirst)
             stage.AnimationStep2(card);
         else
@@ -138,7 +139,10 @@ public sealed class Popup_Cardgashaanimation : GachaReveal
         stage.FinishStep();
         GameManager.inst.SetSystemLock(true);
         if (isSkip || showCardList.Count == 0)
+        {
+            SoundManager.inst.StopSe(SoundManager.SoundEffectType.None);
             SoundManager.inst.PlaySe(SeName.Gacha_light);
+        }
         GachaHelper.WhiteOut(FinalFadeSeconds, () =>
         {
             PanelManager.inst.ClosePanel(PanelName.Popup_Cardview);

@@ -79,9 +79,11 @@ public sealed class Popup_Gashapondraw : GamePanel
             Kit.Header(out titleText, out backBtn, Kit.RoundButton(out helpBtn, Glyph.Help))
         );
 
+    int GetDrawCount() => DataHelper.GetPlayerItemCount(track.coinid);
+
     void ShowProgress()
     {
-        var points = DataHelper.GetPlayerItemCount(track.coinid);
+        var points = GetDrawCount();
         var next = track.score.FirstOrDefault(threshold => threshold > points, track.score[^1]);
         var remaining = Utility.ParseToHtmlColorString("#E2634B", $"{next - points}");
         limitCountText.Text =

@@ -32,17 +32,7 @@ public sealed partial class Popup_Cardview : GamePanel
 
     public override void Register() => tapBtn.RegisterOnClick(TapAction);
 
-    public override IEnumerator LoadAssets()
-    {
-        yield return AssetManager.inst.AaLoadTexture(GameHelper.GetCardTexturePath(cardRow.id), picture =>
-            cardRawImage.Sprite = picture
-        );
-        DataHelper.SetCardRareBigImage(cardRow.rank, topRareImage);
-        bottomRareImage.Sprite = topRareImage.Sprite;
-        recipeBadge.Active = cardRow.recipe != 0;
-        recipeIconImage.Sprite = recipeBadge.Active ? DataHelper.AaGetItemSprite(cardRow.recipe) : null;
-        DressForRank(cardRow.rank);
-    }
+    public override IEnumerator LoadAssets() => LoadCard();
 
     public override void SetLocalization()
     {
@@ -79,6 +69,28 @@ public sealed partial class Popup_Cardview : GamePanel
         RemoveClip();
         cardRawImage.Sprite = null;
         base.PanelOut();
+    }
+
+    IEnumerator LoadCard()
+    {
+        yield return AssetManager.inst.AaLoadTexture(GameHelper.GetCardTexturePath(cardRow.id), picture =>
+            cardRawImage.Sprite = picture
+        );
+        LoadRare(cardRow.rank);
+        LoadRecipeIcon(cardRow.recipe);
+    }
+
+    void LoadRare(int rank)
+    {
+        DataHelper.SetCardRareBigImage(rank, topRareImage);
+        bottomRareImage.Sprite = topRareImage.Sprite;
+        DressForRank(rank);
+    }
+
+    void LoadRecipeIcon(int recipeId)
+    {
+        recipeBadge.Active = recipeId != 0;
+        recipeIconImage.Sprite = recipeBadge.Active ? DataHelper.AaGetItemSprite(recipeId) : null;
     }
 
     void StartAnimation(Template clip)
