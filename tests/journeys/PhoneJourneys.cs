@@ -75,6 +75,17 @@ public sealed class PhoneJourneys
         });
 
     [Fact]
+    public void EveryToastHasItsTurnAndACallCanBeAnswered() => Journey.Play(Start.Seasoned, player =>
+        {
+            foreach (var name in new[] { "子晴", "夏陽", "墨言", "沐川" })
+                player.WaitForText($"來自{name}的訊息");
+            player.WaitForText("子晴來電中");
+            player.Wait(0.5f);
+            player.Tap(Assert.Single(player.All<Pool_Phonenotification>()).phonePage.answerCallBtn);
+            Assert.Equal(PhonePage.Phone, player.WaitFor<Popup_Phone>().currentPage);
+        });
+
+    [Fact]
     public void AJumpOpensAProfileAndGoingBackVisitsEachPageOnce() => Journey.Play(Start.Seasoned, player =>
         {
             PanelJumpHelper.JumpTo(JumpIndex.PhoneContact, 102);

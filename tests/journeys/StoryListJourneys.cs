@@ -159,6 +159,23 @@ public sealed class StoryListJourneys
         });
 
     [Fact]
+    public void ALeadsStoryLeadsBackToTheWholeCafeAndTheToastsStillWaiting() => Journey.Play(Start.Seasoned, player =>
+        {
+            var camera = CameraHelper.cam;
+            var view = (camera.Node.WorldPosition, camera.Size);
+            player.WaitForText("來自子晴的訊息");
+            DialogueHelper.ShowNotification();
+            DialogueHelper.TryReadDizoroStory(101);
+            player.ConfirmMessage();
+            player.WaitForStory();
+            player.ReadToEnd();
+            player.DismissRewardsOver<Lobby_Main>();
+
+            player.WaitForText("來自夏陽的訊息");
+            Assert.Equal(view, (camera.Node.WorldPosition, camera.Size));
+        });
+
+    [Fact]
     public void ACafeStoryPutAsideStaysAsideAfterARestart()
     {
         using var folder = new TemporaryFolder();

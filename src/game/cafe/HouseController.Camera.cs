@@ -32,7 +32,7 @@ public sealed partial class HouseController
     public void ResetCameraToDefaultSizeAndPosition() =>
         SetView(GameConst.CAMERA_DEFAULT_POSITION, GameConst.CAMERA_DEFAULT_SIZE);
 
-    /// <summary>Saves the player's view, to come back to, and shows the default one.</summary>
+    /// <summary>Saves the player's view, to come back to, and shows the default one of decorating or of the lobby.</summary>
     public void ResetFloorNodeAndCamera()
     {
         if (!initialized)
@@ -40,7 +40,10 @@ public sealed partial class HouseController
 
         CameraHelper.SaveCameraInfo();
         ResetFloorNodeToDefaultPosition();
-        ResetCameraToDefaultSizeAndPosition();
+        if (isEditorMode)
+            ResetCameraToDefaultSizeAndPosition();
+        else
+            FrameWholeRoom();
     }
 
     /// <summary>Centres the view on a building that has appeared off the screen or behind one of the bag's bars.</summary>

@@ -6,6 +6,9 @@ public sealed class PhoneToastMessageControl : ToastMessageBase
     /// <summary>Whether the template has been loaded in this scene.</summary>
     public bool createSuccess => Node.Exists(toastPoolObj);
 
+    /// <summary>Whether no toast is on screen or waiting for its turn.</summary>
+    public bool IsIdle => msgPool.Count == 0 && messages.Count == 0;
+
     internal static bool IsLobbyFocused => PanelManager.inst.IsFocused(PanelName.Lobby_Main);
 
     /// <summary>Queues a toast without showing it. Parameters: the thread's kind, and the thread.</summary>

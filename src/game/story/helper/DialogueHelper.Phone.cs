@@ -34,7 +34,7 @@ public static partial class DialogueHelper
         return read.Count > 0 ? (true, read) : (false, null);
     }
 
-    /// <summary>Queues a toast for each character's next new thread, and shows the first.</summary>
+    /// <summary>Queues a toast for each character's next new thread, and shows the first unless one is under way.</summary>
     public static void ShowNotification()
     {
         foreach (var threads in PhoneKinds.SelectMany(kind => GetMessageList(kind).Values))
@@ -43,7 +43,7 @@ public static partial class DialogueHelper
 
         if (notificationMap.Count > 0 && !GameHelper.CheckPhoneSystemIsUnlock())
             Utility.DebugWarring("系統尚未解鎖！");
-        else
+        else if (DataCenter.phoneNotificationMsgControl.IsIdle)
             GameHelper.PhoneNextQueue();
     }
 
