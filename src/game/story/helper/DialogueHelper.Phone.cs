@@ -77,6 +77,8 @@ public static partial class DialogueHelper
         IEnumerator Open()
         {
             yield return DataCenter.phoneDialogueControl.StartUp();
+            // A jump that never reached its panel has left its target, which the phone would take for a contact.
+            IJump.jumpIndex = IJump.NoJump;
             PanelManager.inst.ShowPanel(PanelName.Popup_Phone, parameters);
             yield return DataManager.inst.WhenAllCoroutine();
             yield return Wait.Seconds(PhoneSettleSeconds);
