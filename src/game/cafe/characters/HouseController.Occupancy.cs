@@ -7,6 +7,9 @@ public sealed partial class HouseController
     const float NearDistance = 1;
     const float NearDistanceInRow = 1.69f;
 
+    /// <summary>How many rows of the screen a figure and its bubble cover.</summary>
+    const int RowsCovered = 4;
+
     /// <summary>By the counter's cell.</summary>
     public readonly Dictionary<int, CheckoutCounterState> checkoutCountersState = [];
 
@@ -26,9 +29,16 @@ public sealed partial class HouseController
 
     public int GetRandomFloorIndexSDCanStand() => Rng.Pick(floorIndexsSDCanStand);
 
-    /// <summary>A free cell other than the given ones, or -1.</summary>
-    public int GetRandomLimitedFloorIndexSDCanStand(List<int> exclusives) =>
-        floorIndexsSDCanStand.Except(exclusives).ToList() is [_, ..] left ? Rng.Pick(left) : -1;
+    /// <summary>
+    /// A free cell other than the given ones, or -1. It keeps clear of the machines where it can, because a lead with a
+    /// story to offer stands still and would take their taps.
+    /// </summary>
+    public int GetRandomLimitedFloorIndexSDCanStand(List<int> exclusives)
+    {
+        var left = floorIndexsSDCanStand.Except(exclusives).ToList();
+        var clear = left.FindAll(cell => !makingTypeBuildings.Exists(machine => StandsBefore(cell, machine.index)));
+        return left.Count == 0 ? -1 : Rng.Pick(clear.Count > 0 ? clear : left);
+    }
 
     public bool IsNearToTarget(int targetCharacterId, HouseCharacterAI ai)
     {
@@ -123,4 +133,11 @@ public sealed partial class HouseController
         ];
 
     bool HasPath(int from, int to) => aStarPathFinding.GetPaths(from, to).Count > 0;
+
+    bool StandsBefore(int floorIndex, int hiddenIndex)
+    {
+        var (cell, hidden) = (floorsScripts[floorIndex], floorsScripts[hiddenIndex]);
+        var (x, y) = (cell.x - hidden.x, cell.y - hidden.y);
+        return x + y is > 0 and <= RowsCovered && Math.Abs(x - y) <= 1;
+    }
 }
