@@ -51,6 +51,16 @@ public sealed class QuestJourneys
         );
 
     [Fact]
+    public void AGoalThatIsDoneNowhereOffersNoWayThere() => Journey.Play(Start.Seasoned, player =>
+        {
+            const int SignInOnSevenDays = 21006;
+            DataHelper.GetQuestData(CookingQuest)!.condition = [SignInOnSevenDays];
+            OpenQuests(player);
+            var row = player.All<Pool_Dailyquest>().First(row => row.questData.questID == CookingQuest);
+            Assert.Equal((false, true, "未達成"), (row.clickBtn.active, row.gotText.Node.Active, row.gotText.Text));
+        });
+
+    [Fact]
     public void WeeklyStepsAndMilestonesPayAndALockedTabKeepsThePage() =>
         Journey.Play(Start.Seasoned with { Prepare = account => account.Give(CoinID.ScoreQuestWeekly, 100) }, player =>
         {

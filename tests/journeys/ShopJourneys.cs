@@ -94,6 +94,76 @@ public sealed class ShopJourneys
         });
 
     [Fact]
+    public void ASuitComesInPiecesAndWarnsOfThoseAlreadyOwned() => Journey.Play(Holding(gold: 6000), player =>
+        {
+            const int BoutiquePage = 2004,
+                SuitGood = 200401,
+                Suit = 39001;
+            var pieces = GoodsContents.Pieces(Suit, 1).ConvertAll(piece => piece.id);
+            var held = pieces.ConvertAll(piece => player.Count(piece));
+            var warning = ShopText.Message("store_buyrepeat", "");
+            player.VisitShopPage(BoutiquePage);
+            player.TapGood(SuitGood);
+            player.Tap<Popup_Buyorrentstoreclothes>(popup => popup.buy);
+            player.WaitForText(warning);
+            player.Tap<Popup_Systemmessage>(message => message.left_btn);
+            player.TapGood(SuitGood);
+            player.Tap<Popup_Buyorrentstoreclothes>(popup => popup.buy);
+            Assert.Equal(6000, player.Gold);
+            player.ConfirmMessage();
+            player.TakePurchase();
+            Assert.Equal(3000, player.Gold);
+            Assert.Equal(held.Select(count => count + 1), pieces.Select(piece => player.Count(piece)));
+
+            DataHelper.GetAllShopData()[OpeningGift].itemid = Suit;
+            player.VisitShopPage(GiftPage);
+            player.TapGood(OpeningGift);
+            player.Tap<Popup_Buyshopitem>(popup => popup.buy);
+            player.WaitForText(warning);
+        });
+
+    [Fact]
+    public void AFullStockAndAFullyGrownCardAreBoughtOnlyAfterAWarning()
+    {
+        const int DaisyGood = 200307,
+            Daisy = 11001,
+            MostDaisies = 9999,
+            ShardsCard = 1201003;
+        var start = Start.Seasoned with
+        {
+            Prepare = account =>
+            {
+                account.Give(Daisy, MostDaisies - 1 - account.Count(Daisy));
+                account.Give(ShardsCard, 1);
+            },
+        };
+        Journey.Play(start, player =>
+        {
+            var gold = player.Gold;
+            player.VisitShopPage(SupplyPage);
+            player.TapGood(DaisyGood);
+            player.Tap<Popup_Buystoreitem>(popup => popup.add);
+            player.Tap<Popup_Buystoreitem>(popup => popup.buy);
+            player.WaitForText(ShopText.Message("itemlimit_02"));
+            Assert.Equal(gold, player.Gold);
+            player.ConfirmMessage();
+            player.TakePurchase();
+            Assert.Equal(MostDaisies, player.Count(Daisy));
+
+            var card = DataCenter.playerData.cards[ShardsCard];
+            card.shardTimes = card.canShardTimes;
+            var shards = player.Count(101003);
+            player.VisitShopPage(CardPage);
+            player.TapGood(Shards);
+            player.Tap<Popup_Buystorecard>(popup => popup.buy);
+            player.WaitForText("已經突破到最高星級");
+            player.ConfirmMessage();
+            player.TakePurchase();
+            Assert.Equal(shards + 1, player.Count(101003));
+        });
+    }
+
+    [Fact]
     public void PremiumPurchasesNeedTheirConfirmationAndEarnTopUpRewards() => Journey.Play(Start.Seasoned, player =>
         {
             var shop = player.VisitShopPage(DiamondPage);

@@ -13,10 +13,10 @@ public sealed partial class Playerinfo_Page : GameUI
     public override void Register()
     {
         expProgress.RegisterProgress();
-        editHeadBtn.RegisterOnClick(() => PanelManager.inst.ShowPanel(PanelName.Popup_Editplayerhead));
-        editNikenameBtn.RegisterOnClick(() => PanelManager.inst.ShowPanel(PanelName.Popup_Changenickname));
-        editInfoBtn.RegisterOnClick(() => PanelManager.inst.ShowPanel(PanelName.Popup_EditselfInfo));
-        editCafeNameBtn.RegisterOnClick(() => PanelManager.inst.ShowPanel(PanelName.Popup_Changecoffeename));
+        editHeadBtn.RegisterOnClick(OpenEditHeadUI);
+        editNikenameBtn.RegisterOnClick(OpenEditNicknameUI);
+        editInfoBtn.RegisterOnClick(OpenEditInfoUI);
+        editCafeNameBtn.RegisterOnClick(OpenEditCafeUI);
         copyPlayerIDBtn.RegisterOnClick(CopyPlayerID);
         selectBgBtn.Register(OpenCardBagUI, null, Popup_Profile.buttonLockManager);
         selectBgBtn.showUnlockAnimation = false;
@@ -73,6 +73,14 @@ public sealed partial class Playerinfo_Page : GameUI
             (DataHelper.OnPlayerDizoronameChangeEvent, LoadPlayerDizoroName),
             (DataHelper.OnPlayerUseCardChangeEvent, LoadCover),
         ];
+
+    static void OpenEditHeadUI() => PanelManager.inst.ShowPanel(PanelName.Popup_Editplayerhead);
+
+    static void OpenEditNicknameUI() => PanelManager.inst.ShowPanel(PanelName.Popup_Changenickname);
+
+    static void OpenEditInfoUI() => PanelManager.inst.ShowPanel(PanelName.Popup_EditselfInfo);
+
+    static void OpenEditCafeUI() => PanelManager.inst.ShowPanel(PanelName.Popup_Changecoffeename);
 
     static void OpenCardBagUI()
     {

@@ -14,6 +14,9 @@ public abstract class QuestCell(QuestType type, EventActionBase updateQuestEvent
 
     QuestStatus Status => (QuestStatus)questData.status;
 
+    // Some goals, such as days of signing in, are done nowhere in particular.
+    bool CanGo => Status != QuestStatus.Receive && PanelJumpHelper.HasPlaceFor(conditionDatas, rowData, type);
+
     /// <summary>What the button goes by.</summary>
     protected virtual List<ConditionData> conditionDatas => DataHelper.GetConditions(rowData.condition);
 
@@ -88,7 +91,7 @@ public abstract class QuestCell(QuestType type, EventActionBase updateQuestEvent
 
     void UpdateButtonStatus() =>
         ShowState(
-            hasButton: Status != QuestStatus.Receive,
+            hasButton: Status == QuestStatus.UnReceive || CanGo,
             canTake: Status == QuestStatus.UnReceive,
             isReceived: Status == QuestStatus.Receive
         );

@@ -13,13 +13,17 @@ public sealed class ThirdPartyBindObject : GameUI
     public override void SetParams(params object?[] parameters)
     {
         platformType = parameters is [PlatformType platform, ..] ? platform : PlatformType.None;
-        var isBinded = parameters is [_, true];
+        UpdateBindStatus(parameters is [_, true]);
+    }
+
+    public void UpdateBindStatus(bool isBinded)
+    {
         binded.Active = isBinded;
         loginButton.active = !isBinded;
     }
 
     // A row that looks bound registers too: the server may yet say that it is not.
-    public override void Register() => loginButton.RegisterOnClick(() => GameHelper.Bind(platformType));
+    public override void Register() => loginButton.RegisterOnClick(OnLoginClick);
 
     public override void SetLocalization()
     {
@@ -43,4 +47,6 @@ public sealed class ThirdPartyBindObject : GameUI
             .Pad(new Insets(28, 0, 12, 0))
             .Backed(Theme.Well, 32)
             .Tall(112);
+
+    void OnLoginClick() => GameHelper.Bind(platformType);
 }

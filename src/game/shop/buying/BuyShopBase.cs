@@ -18,7 +18,7 @@ public abstract class BuyShopBase : BuyGoodsPopup
         base.SetLocalization();
     }
 
-    protected override List<RewardData> GetCurrentRewardDatas() => [new(Data.itemid, ItemType.Item, Data.count)];
+    protected override List<RewardData> GetCurrentRewardDatas() => GoodsContents.Pieces(Data.itemid, Data.count);
 
     protected override void Purchase() => LocalPurchase.BuyGoods(Data, refreshAction);
 

@@ -9,5 +9,11 @@ public sealed class Popup_Buyshopitem : BuyShopBase
         base.SetLocalization();
     }
 
-    protected override void BuyClicked() => BuyUnlessOneOnly();
+    protected override void BuyClicked()
+    {
+        if (Data.ItemKind == ItemType.Clothes)
+            BuyAfterRepeatWarning();
+        else
+            BuyUnlessOneOnly();
+    }
 }

@@ -16,8 +16,8 @@ public sealed partial class Popup_Mail : GamePanel
 
     public override void Register()
     {
-        nextPageBtn.RegisterOnClick(() => GetMailData(currentPage + 1));
-        lastPageBtn.RegisterOnClick(() => GetMailData(currentPage - 1));
+        nextPageBtn.RegisterOnClick(NextPage);
+        lastPageBtn.RegisterOnClick(LastPage);
         allDelete.RegisterOnClick(AllDeleteClicked);
         allReceive.RegisterOnClick(AllReceiveClicked);
         helpBtn.RegisterOnClick(HelpClicked);
@@ -100,6 +100,10 @@ public sealed partial class Popup_Mail : GamePanel
             yield return Wait.While(() => succeeded is null);
         }
     }
+
+    void NextPage() => GetMailData(currentPage + 1);
+
+    void LastPage() => GetMailData(currentPage - 1);
 
     void GetMailData(int page)
     {

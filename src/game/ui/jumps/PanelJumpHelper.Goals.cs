@@ -45,6 +45,10 @@ public static partial class PanelJumpHelper
             Toast("notenough_other");
     }
 
+    /// <summary>Whether <see cref="JumpByConditions"/> has anywhere to go.</summary>
+    public static bool HasPlaceFor(IEnumerable<ConditionData> conditions, QuestRow quest, QuestType questType) =>
+        UnfinishedOf(conditions, quest.id, questType).Any(condition => conditionJumpMap.ContainsKey(condition.type));
+
     /// <summary>Goes to the place that serves the first of a quest's unfinished conditions that has one.</summary>
     public static void JumpByConditions(IEnumerable<ConditionData> conditions, QuestRow quest, QuestType questType)
     {
