@@ -50,8 +50,9 @@ public sealed class SkeletonTests : EngineTest
         Assert.Equal(complexion, PixelAt(Above(1.2f)));
         Assert.NotEqual(complexion, PixelAt(Above(1.68f)));
 
-        figure.Track.Set("wait_Seat", loop: true);
-        Run();
+        // Halfway through, the figure is at the top of its hop onto the chair.
+        figure.Track.Set("wait_Seat_on", loop: false);
+        Run(0.34f);
         Assert.Equal(complexion, PixelAt(Above(1.68f)));
     }
 
