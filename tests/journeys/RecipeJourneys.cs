@@ -34,6 +34,22 @@ public sealed class RecipeJourneys
             player.WaitUntil(() => player.Gold > gold);
         });
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void TheEndOfAllWorkIsAnnouncedOnlyToAPlayerWhoIsAway(bool comesBack, int announcements) =>
+        Journey.Play(Start.Seasoned, player =>
+        {
+            Make(player, OpenBook(player, out _).recipePool[0]);
+            Stage.SetFocus(false);
+            player.Wait(5);
+            Assert.Empty(player.Host.Notifications);
+
+            Stage.SetFocus(comesBack);
+            player.Wait(6);
+            Assert.Equal(announcements, player.Host.Notifications.Count);
+        });
+
     [Fact]
     public void TicketsShortenAJobAndCannotBeSentAgainOnceItHasEnded() => Journey.Play(WithColdBrew, player =>
         {
