@@ -24,6 +24,16 @@ public sealed class ShopJourneys
         };
 
     [Fact]
+    public void AJumpLeftBeforeTheShopHasComeInLeavesNoTargetBehind() => Journey.Play(Start.Seasoned, player =>
+        {
+            PanelJumpHelper.JumpTo(JumpIndex.SpecificStore, StallPage);
+            player.WaitUntil(player.IsOpen<Popup_Shop>);
+            player.PressKey(Key.Escape);
+            player.WaitFor<Lobby_Main>();
+            Assert.Equal(IJump.NoJump, IJump.jumpIndex);
+        });
+
+    [Fact]
     public void TheFreeGoodSellsOutAndComesBackWithTheReset() => Journey.Play(Start.Seasoned, player =>
         {
             player.Tap("shopBtn");

@@ -149,8 +149,13 @@ public sealed partial class PanelManager
     // An opening that still waits survives a close: a popup may ask for itself again and then close its old self.
     void AbandonEnteredOpening(string name)
     {
-        if (openings.TryGetValue(name, out var opening) && opening.Stage != OpeningStage.Waiting)
-            Abandon(opening);
+        if (!openings.TryGetValue(name, out var opening) || opening.Stage == OpeningStage.Waiting)
+            return;
+
+        Abandon(opening);
+        // With no panel left to read it, a jump's target would be taken up by the next one that opens.
+        if (!IsOpening)
+            IJump.jumpIndex = IJump.NoJump;
     }
 
     void Abandon(Opening opening)
