@@ -46,7 +46,8 @@ public sealed class GachaJourneys
         });
 
     [Fact]
-    public void TheDailyDrawIsUsedUpAndTheBackKeyAloneLeadsThroughItsReveal() => Journey.Play(Start.Seasoned, player =>
+    public void TheDailyDrawIsUsedUpTillTheDayTurnsAndTheBackKeyAloneLeadsThroughItsReveal() =>
+        Journey.Play(Start.Seasoned, player =>
         {
             player.GoToMachine(CardMachine);
             player.Draw(DrawType.Daily);
@@ -60,6 +61,13 @@ public sealed class GachaJourneys
             Assert.True(daily.usedTip.active);
             Assert.False(player.CanTap(daily.gachaBtn));
             Assert.False(DataCenter.maskControl.IsCovering);
+
+            // The next day comes while the lobby stays open.
+            player.SkipTime(24);
+            player.Settle();
+            daily = player.DrawButton(DrawType.Daily);
+            Assert.False(daily.usedTip.active);
+            Assert.True(player.CanTap(daily.gachaBtn));
         });
 
     [Fact]

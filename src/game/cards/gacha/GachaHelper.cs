@@ -22,6 +22,15 @@ public static class GachaHelper
 
     public static int CountOf(DrawType type) => type == DrawType.Ten ? DrawsInTen : 1;
 
+    /// <summary>When the daily draws come back, in UTC: the game's daily reset, as the server counts it.</summary>
+    public static DateTime NextDailyRenewal() =>
+        GameClock.ToUtc(
+            PeriodRules.NextDaily(
+                GameClock.FromUtc(Time.UtcNow),
+                DataHelper.GetSetting(GameSettingTableKey.ResetTime)[0]
+            )
+        );
+
     // A row's prices stand in the order of the draw types.
     public static (int ItemId, int Amount) CostOf(GachaRow row, DrawType type) =>
         (type == DrawType.Daily ? (int)CoinID.PaidDiamond : row.itemid, row.itemcount[type - DrawType.One]);

@@ -14,6 +14,7 @@ public sealed class Popup_Gashaponlobby : GamePanel, IJump
     internal Gashaponlobbybottom_Page bottom = null!;
 
     bool loadFinish;
+    DateTime nextDailyRenewal = DateTime.MaxValue;
 
     /// <summary>A machine's titled banner or, when that could not be downloaded, the one that ships with its art.</summary>
     public static Sprite? BannerSprite(GachaRow row) =>
@@ -64,6 +65,20 @@ public sealed class Popup_Gashaponlobby : GamePanel, IJump
         base.Reset();
         buttonLockManager.Reset();
         loadFinish = false;
+        nextDailyRenewal = DateTime.MaxValue;
+    }
+
+    // A day that turns while the lobby is open brings the daily draws back without a reopening. The list is
+    // asked for only while the lobby has the focus, so that no draw or question is under way.
+    protected override void Update()
+    {
+        base.Update();
+        if (Time.UtcNow < nextDailyRenewal || !PanelManager.inst.IsFocused(PanelName.Popup_Gashaponlobby))
+            return;
+
+        nextDailyRenewal = GachaHelper.NextDailyRenewal();
+        var shown = DataHelper.GetGachaList().Select(row => row.id).ToList();
+        APICenter.gachalist.SendRequest(() => RenewDay(shown), null);
     }
 
     public override void PanelOut()
@@ -108,7 +123,26 @@ public sealed class Popup_Gashaponlobby : GamePanel, IJump
 
         machines.ForEach(LoadBanners);
         yield return DataManager.inst.WhenAllCoroutine();
+        nextDailyRenewal = GachaHelper.NextDailyRenewal();
         loadFinish = true;
+    }
+
+    void RenewDay(List<int> shown)
+    {
+        var machines = DataHelper.GetGachaList();
+        if (machines.Count == 0)
+            SystemMessageHelper.NohaveGachaConfirm(ClosePanel);
+        else if (!machines.Select(row => row.id).SequenceEqual(shown))
+        {
+            machines.ForEach(LoadBanners);
+            Gashaponlobbybottom_Page.updateListEvent.Invoke();
+        }
+        else
+        {
+            GachaHelper.updateUsedEvent.Invoke();
+            if (machines.Find(row => row.id == bottom.gachaId) is { } current)
+                GachaHelper.updateUIEvent.Invoke(current);
+        }
     }
 
     static void LoadBanners(GachaRow row)
