@@ -62,8 +62,14 @@ public sealed class GachaJourneys
             Assert.False(player.CanTap(daily.gachaBtn));
             Assert.False(DataCenter.maskControl.IsCovering);
 
-            // The next day comes while the lobby stays open.
+            // The next day comes while the lobby stays open, under its rates, which are not disturbed.
+            player.Tap(player.WaitFor<Popup_Gashaponlobby>().top.probabilityBtn);
+            player.WaitFor<Popup_Gashaponprobability>();
             player.SkipTime(24);
+            player.Wait(1);
+            Assert.True(player.IsOpen<Popup_Gashaponprobability>());
+            Assert.True(daily.usedTip.active);
+            player.Back();
             player.Settle();
             daily = player.DrawButton(DrawType.Daily);
             Assert.False(daily.usedTip.active);
