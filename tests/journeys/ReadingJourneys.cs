@@ -93,6 +93,30 @@ public sealed class ReadingJourneys
         });
 
     [Fact]
+    public void ARewardedChoiceShowsItsHeartOnlyTheFirstTime() => Journey.Play(Start.Seasoned, player =>
+        {
+            var toasts = DataCenter.relationshipToastMsgControl;
+            var screen = player.StartChapter(Pokedextype.Main, FirstChapter);
+            player.ReadToLine(ChoiceLine);
+            player.Tap(Option(player, screen, 1));
+            player.WaitUntil(() => toasts.toastCount > 0, seconds: 3);
+            player.ReadToEnd();
+            player.DismissRewardsOver<Lobby_Main>();
+            player.WaitUntil(() => toasts.toastCount == 0 && toasts.MessageCount == 0);
+
+            var recorded = APIDataCenter.cPlayerStorySection.Count;
+            player.StartChapter(Pokedextype.Main, FirstChapter);
+            player.ReadToLine(ChoiceLine);
+            player.Tap(Option(player, screen, 2));
+            player.WaitUntil(() => player.StoryLine != ChoiceLine);
+            player.Wait(2);
+            Assert.Equal(
+                (0, 0, recorded),
+                (toasts.toastCount, toasts.MessageCount, APIDataCenter.cPlayerStorySection.Count)
+            );
+        });
+
+    [Fact]
     public void ATapSendsAFailedCompletionAgain() => Journey.Play(Start.Seasoned, player =>
         {
             var screen = player.StartChapter(Pokedextype.Main, FirstChapter);

@@ -3,6 +3,10 @@ namespace Tessavolant.Tests;
 public sealed class StoryListJourneys
 {
     const int SecondStage = 10102;
+    const int Festival = 2001;
+
+    /// <summary>How far the odd rows of a chapter list sit to the right.</summary>
+    const float Indent = 85;
 
     static Start BeforeTheStoryGuide =>
         Start.Seasoned with
@@ -11,18 +15,24 @@ public sealed class StoryListJourneys
         };
 
     [Fact]
-    public void FinishingAChapterUnlocksTheNextAndRevealsOneMore() =>
-        Journey.Play(Start.Seasoned with { Prepare = owner => owner.State.Stages[SecondStage] = new(3, 1) }, player =>
+    public void FinishingAChapterUnlocksTheNextAndRevealsOneMore()
+    {
+        using var folder = new TemporaryFolder();
+        var start = Start.Seasoned with
         {
-            player.Tap("stroyBtn");
-            var chapters = player.WaitFor<Popup_Storylist>().chapterPage.chapters;
-            player.Tap("1_0/bookBtn");
+            Folder = folder.Path,
+            Prepare = owner => owner.State.Stages[SecondStage] = new(3, 1),
+        };
+        Journey.Play(start, player =>
+        {
+            var chapters = OpenFirstBook(player);
             player.WaitUntil(() => chapters.Cells.Count == 2);
             Assert.Equal([true, false], chapters.Cells.Select(cell => cell.unlock));
 
             player.Tap(chapters.Cells[0].chapterBtn);
             player.WaitForStory();
             player.ReadToEnd();
+            player.WaitFor<Popup_Commonreward>();
             while (!player.TryWaitUntil(() => !player.IsOpen<Popup_Dialogue>(), 4))
                 player.Back();
 
@@ -31,6 +41,33 @@ public sealed class StoryListJourneys
                 [(true, true), (true, false), (false, false)],
                 chapters.Cells.Select(cell => (cell.unlock, cell.readed))
             );
+        });
+
+        // The history that says so is kept on the device.
+        Journey.Play(Start.Returning(folder.Path), player =>
+        {
+            var chapters = OpenFirstBook(player);
+            player.WaitUntil(() => chapters.Cells.Count == 3);
+            Assert.Equal([true, false, false], chapters.Cells.Select(cell => cell.readed));
+            player.WaitForText(LocalizationHelper.GetUi_TableLocal("pokedex_readed"));
+        });
+    }
+
+    [Fact]
+    public void AnEventsLockedChapterSaysWhyAndTheRowsZigzag() => Journey.Play(Start.Seasoned, player =>
+        {
+            var stories = player.Open<Popup_Activitystorylist>(Festival);
+            var cells = stories.chapters.Cells;
+            player.WaitUntil(() => cells.Count == 2 && !GameManager.inst.IsLocked);
+            Assert.Equal([true, false], cells.Select(cell => cell.unlock));
+            Assert.Equal(
+                Indent,
+                cells[1].chapterBtn.Node.AnchoredPosition.X - cells[0].chapterBtn.Node.AnchoredPosition.X
+            );
+
+            player.Tap(cells[1].chapterBtn);
+            player.WaitForText(LocalizationHelper.GetSystem_Message_TableLocal("story_unlockall"));
+            Assert.True(player.IsOpen<Popup_Activitystorylist>());
         });
 
     [Fact]
@@ -191,5 +228,14 @@ public sealed class StoryListJourneys
             Assert.Null(DialogueHelper.CheckHaveNewDizoroStory(101));
             Assert.Equal(30201, DialogueHelper.CheckHaveNewDizoroStory(102)?.id);
         });
+    }
+
+    static ChapterList<Pool_Mainchapter> OpenFirstBook(Player player)
+    {
+        player.Tap("stroyBtn");
+        var list = player.WaitFor<Popup_Storylist>();
+        player.Tap("PokedexType_1");
+        player.Tap("1_0/bookBtn");
+        return list.chapterPage.chapters;
     }
 }
