@@ -94,6 +94,14 @@ public sealed class OrderJourneys
             player.Back();
             player.WaitFor<Popup_Order>();
             Assert.Equal((false, false), Marks(orders).ElementAt(1));
+
+            Fail(player, TakeOrder(player, Second));
+            player.LeaveResult(result => result.gachaButton);
+            var machine = player.WaitFor<Popup_Gashaponlobby>().bottom.gachaId;
+            Assert.True(DataHelper.GetGachaData(machine) is { } row && GachaHelper.IsCardMachine(row), $"{machine}");
+            Assert.False(player.IsOpen<Popup_Orderstageinfo>() || player.IsOpen<Popup_Orderstageresult>());
+            player.Back();
+            player.WaitFor<Popup_Order>();
         });
 
     [Fact]
