@@ -123,6 +123,19 @@ public class EditorJourneys
             phone.prePages.Clear();
             player.Back();
             Assert.Equal(PhonePage.Message, phone.currentPage);
+
+            // Straight from the tables: a group chat stands with its target's chats, and an odd target under 0.
+            DataHelper.GetPhoneChapterData((int)Pokedextype.Group)![1].target = "picnic";
+            var threads = DialogueHelper.EditorGetMessageList();
+            Assert.Equal([101, 102, 103, 104, 0], threads.Keys);
+            Assert.Equal(
+                [(Pokedextype.Chat, "101", 50101), (Pokedextype.Group, "101", 60001)],
+                threads[101].Select(thread => ((Pokedextype)thread.pokedexType, thread.characterId, thread.chapterId))
+            );
+            Assert.All(threads.Values.SelectMany(list => list), thread =>
+                Assert.Equal((1, 2), (thread.dialogueId, thread.status))
+            );
+            Assert.Equal("picnic", Assert.Single(threads[0]).characterId);
         });
 
     [Fact]
