@@ -113,8 +113,11 @@ public class EditorJourneys
             player.Tap(phone.messagePage.cells[0].chatBtn);
             player.WaitUntil(() => chat.sendBtn.Interactable, seconds: 60);
             player.Tap(chat.selectOptionPool.Find(1));
+            var readBefore = ReadMarks(player);
             player.Tap(chat.sendBtn);
             player.WaitUntil(() => player.All<Pool_Relationshiptoast>().Count == 1);
+            // The answer is marked as read together with the gain that it brought.
+            Assert.Equal(readBefore + 1, ReadMarks(player));
             player.WaitForText(PhoneThreads.PlayingText("chat_101_8"));
 
             player.Tap(chat.backBtn);
@@ -150,6 +153,9 @@ public class EditorJourneys
             player.Tap(phone.backBtn);
             Assert.Equal(PhonePage.Message, phone.currentPage);
         });
+
+    static int ReadMarks(Player player) =>
+        player.All<Pool_Editorrightchat>().Count(bubble => bubble.readedText.Node is { ActiveInTree: true, Alpha: 1 });
 
     static void JumpTo(Player player, int line)
     {

@@ -37,6 +37,8 @@ public sealed class OrderJourneys
                 var (tickets, gold) = (Tickets, player.Gold);
                 var fight = player.ServeQuickTeam(TakeOrder(player, stage));
                 Assert.True(player.WaitFor<Popup_Orderstageresult>(seconds: 30).success, $"{stage}");
+                // Each of these pleases one lead.
+                player.WaitUntil(() => player.All<Pool_Relationshiptoast>().Count == 1);
                 Assert.Equal(DataCenter.stageSectionTable[stage].score, fight.scoreBar.score.Value);
                 Assert.Equal(DataCenter.stageSectionTable[stage].star, fight.scoreBar.currentPassScoreIndex);
                 player.LeaveResult(result => result.rightButton);
