@@ -113,8 +113,11 @@ public class EditorJourneys
             player.Tap(phone.messagePage.cells[0].chatBtn);
             player.WaitUntil(() => chat.sendBtn.Interactable, seconds: 60);
             player.Tap(chat.selectOptionPool.Find(1));
+            var readBefore = ReadMarks(player);
             player.Tap(chat.sendBtn);
             player.WaitUntil(() => player.All<Pool_Relationshiptoast>().Count == 1);
+            // The answer is marked as read together with the gain that it brought.
+            Assert.Equal(readBefore + 1, ReadMarks(player));
             player.WaitForText(PhoneThreads.PlayingText("chat_101_8"));
 
             player.Tap(chat.backBtn);
@@ -123,6 +126,19 @@ public class EditorJourneys
             phone.prePages.Clear();
             player.Back();
             Assert.Equal(PhonePage.Message, phone.currentPage);
+
+            // Straight from the tables: a group chat stands with its target's chats, and an odd target under 0.
+            DataHelper.GetPhoneChapterData((int)Pokedextype.Group)![1].target = "picnic";
+            var threads = DialogueHelper.EditorGetMessageList();
+            Assert.Equal([101, 102, 103, 104, 0], threads.Keys);
+            Assert.Equal(
+                [(Pokedextype.Chat, "101", 50101), (Pokedextype.Group, "101", 60001)],
+                threads[101].Select(thread => ((Pokedextype)thread.pokedexType, thread.characterId, thread.chapterId))
+            );
+            Assert.All(threads.Values.SelectMany(list => list), thread =>
+                Assert.Equal((1, 2), (thread.dialogueId, thread.status))
+            );
+            Assert.Equal("picnic", Assert.Single(threads[0]).characterId);
         });
 
     [Fact]
@@ -137,6 +153,9 @@ public class EditorJourneys
             player.Tap(phone.backBtn);
             Assert.Equal(PhonePage.Message, phone.currentPage);
         });
+
+    static int ReadMarks(Player player) =>
+        player.All<Pool_Editorrightchat>().Count(bubble => bubble.readedText.Node is { ActiveInTree: true, Alpha: 1 });
 
     static void JumpTo(Player player, int line)
     {

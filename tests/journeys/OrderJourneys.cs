@@ -37,6 +37,8 @@ public sealed class OrderJourneys
                 var (tickets, gold) = (Tickets, player.Gold);
                 var fight = player.ServeQuickTeam(TakeOrder(player, stage));
                 Assert.True(player.WaitFor<Popup_Orderstageresult>(seconds: 30).success, $"{stage}");
+                // Each of these pleases one lead.
+                player.WaitUntil(() => player.All<Pool_Relationshiptoast>().Count == 1);
                 Assert.Equal(DataCenter.stageSectionTable[stage].score, fight.scoreBar.score.Value);
                 Assert.Equal(DataCenter.stageSectionTable[stage].star, fight.scoreBar.currentPassScoreIndex);
                 player.LeaveResult(result => result.rightButton);
@@ -94,6 +96,14 @@ public sealed class OrderJourneys
             player.Back();
             player.WaitFor<Popup_Order>();
             Assert.Equal((false, false), Marks(orders).ElementAt(1));
+
+            Fail(player, TakeOrder(player, Second));
+            player.LeaveResult(result => result.gachaButton);
+            var machine = player.WaitFor<Popup_Gashaponlobby>().bottom.gachaId;
+            Assert.True(DataHelper.GetGachaData(machine) is { } row && GachaHelper.IsCardMachine(row), $"{machine}");
+            Assert.False(player.IsOpen<Popup_Orderstageinfo>() || player.IsOpen<Popup_Orderstageresult>());
+            player.Back();
+            player.WaitFor<Popup_Order>();
         });
 
     [Fact]

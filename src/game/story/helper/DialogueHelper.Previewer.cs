@@ -49,6 +49,35 @@ public static partial class DialogueHelper
             GetEditorStoryBase(kind)?.UpdateStoryMap();
     }
 
+    /// <summary>
+    /// Every chat and group chat of the tables as an unread thread, by the character named in its target, whatever the
+    /// history holds. A target that is not a number files its thread under 0.
+    /// </summary>
+    public static Dictionary<int, List<ShortStoryData>> EditorGetMessageList()
+    {
+        var list = new Dictionary<int, List<ShortStoryData>>();
+        var chapters = (DataHelper.GetPhoneChapterData((int)Pokedextype.Chat) ?? []).Concat(
+            DataHelper.GetPhoneChapterData((int)Pokedextype.Group) ?? []
+        );
+        foreach (var chapter in chapters)
+        {
+            var key = Utility.LoadInt(chapter.target);
+            if (!list.TryGetValue(key, out var threads))
+                list[key] = threads = [];
+            threads.Add(
+                new()
+                {
+                    pokedexType = (int)(chapter.groupName is "" ? Pokedextype.Chat : Pokedextype.Group),
+                    chapterId = chapter.id,
+                    characterId = chapter.target,
+                    dialogueId = 1,
+                    status = (int)QuestStatus.UnReceive,
+                }
+            );
+        }
+        return list;
+    }
+
     public static StoryBase? GetEditorStoryBase(Pokedextype kind) =>
         kind switch
         {
