@@ -107,6 +107,28 @@ public sealed class PhoneJourneys
             Assert.Equal(0, Chat_Page.selectIndex);
         });
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void ABrokenScriptIsExplainedAndLeadsBackToTheList(int gap) => Journey.Play(Start.Seasoned, player =>
+        {
+            player.Tap("phoneBtn");
+            var phone = player.WaitFor<Popup_Phone>();
+            player.Tap(phone.mainPage.msgBtn);
+            var cell = phone.messagePage.cells[0];
+            var script = DataHelper.GetPhoneChapterData(cell.storyData)!.dialogueKey;
+            DataCenter.dialogueTables.phoneDialogues[script].RemoveAll(line => line.id >= gap);
+            player.ExpectError("錯誤的NextSequenceId");
+
+            player.Tap(cell.chatBtn);
+            player.WaitForText(LocalizationHelper.GetSystem_Message_TableLocal("phone_brokenthread"));
+            Assert.Equal(gap - 1, player.All<ChatBase>().Count(bubble => bubble.Node.Active));
+            player.ConfirmMessage();
+            player.WaitUntil(() =>
+                phone.currentPage == PhonePage.Message && player.CanTap(phone.messagePage.cells[0].chatBtn)
+            );
+        });
+
     static void Choose(Player player, Chat_Page chat, int option)
     {
         player.WaitUntil(() => chat.sendBtn.Interactable, seconds: 60);
