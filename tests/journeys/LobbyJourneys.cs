@@ -158,6 +158,30 @@ public sealed class LobbyJourneys
             Assert.Equal(103, Assert.Single(walk.characterPool.Cells, cell => cell.selected).id);
         });
 
+    [Fact]
+    public void AfterTheFloorGrowsTheLobbyShowsTheWholeLargerRoom() => Journey.Play(Start.Seasoned, player =>
+        {
+            var cafe = player.Cafe;
+            var before = (CameraHelper.cam.Node.WorldPosition, CameraHelper.cam.Size);
+            var bag = player.Decorate();
+            player.Tap(bag.expand);
+            player.Tap<Popup_Expandfloorgridconfirm>(expansion => expansion.confirm);
+            player.WaitUntil(() => cafe.FloorWidth == 9);
+            player.WaitFor<Popup_Furniturebag>();
+            player.Tap(bag.backLobbyButton);
+            player.WaitFor<Lobby_Main>();
+            player.Settle();
+
+            Assert.NotEqual(before, (CameraHelper.cam.Node.WorldPosition, CameraHelper.cam.Size));
+            var last = cafe.FloorWidth - 1;
+            foreach (var (x, y) in new[] { (0, 0), (last, 0), (0, last), (last, last) })
+            {
+                var point = Camera.WorldToScreen(cafe.GetFloorPosition(cafe.GetFloorScript(x, y).index));
+                Assert.InRange(point.X, 0, Stage.Width);
+                Assert.InRange(point.Y, 0, Stage.Height);
+            }
+        });
+
     [Theory]
     [InlineData(3)]
     [InlineData(7)]

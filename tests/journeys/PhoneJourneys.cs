@@ -107,6 +107,69 @@ public sealed class PhoneJourneys
             Assert.Equal(0, Chat_Page.selectIndex);
         });
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void ABrokenScriptIsExplainedAndLeadsBackToTheList(int gap) => Journey.Play(Start.Seasoned, player =>
+        {
+            player.Tap("phoneBtn");
+            var phone = player.WaitFor<Popup_Phone>();
+            player.Tap(phone.mainPage.msgBtn);
+            var cell = phone.messagePage.cells[0];
+            var script = DataHelper.GetPhoneChapterData(cell.storyData)!.dialogueKey;
+            DataCenter.dialogueTables.phoneDialogues[script].RemoveAll(line => line.id >= gap);
+            player.ExpectError("錯誤的NextSequenceId");
+
+            player.Tap(cell.chatBtn);
+            player.WaitForText(LocalizationHelper.GetSystem_Message_TableLocal("phone_brokenthread"));
+            Assert.Equal(gap - 1, player.All<ChatBase>().Count(bubble => bubble.Node.Active));
+            player.ConfirmMessage();
+            player.WaitUntil(() =>
+                phone.currentPage == PhonePage.Message && player.CanTap(phone.messagePage.cells[0].chatBtn)
+            );
+        });
+
+    [Fact]
+    public void ARefusedAnswerIsOfferedAgainAndCanBeGivenLater() => Journey.Play(Start.Seasoned, player =>
+        {
+            player.Tap("phoneBtn");
+            var phone = player.WaitFor<Popup_Phone>();
+            var chat = phone.chatPage;
+            player.Tap(phone.mainPage.msgBtn);
+            var thread = phone.messagePage.cells[0].storyData;
+            var script = DataCenter.dialogueTables.phoneDialogues[DataHelper.GetPhoneChapterData(thread)!.dialogueKey];
+            // A line that the server does not know, as when the client's scripts are newer than the server's.
+            var rewarded = script.Single(line => line.reward != 0);
+            var hash = rewarded.hashId;
+            rewarded.hashId = hash + 1;
+            player.ExpectError("_serverCode");
+
+            player.Tap(phone.messagePage.cells[0].chatBtn);
+            Choose(player, chat, 1);
+            var answer = player.All<Pool_Dialogueoption>()[1].optionText.Text;
+            player.Tap(chat.sendBtn);
+            player.WaitFor<Popup_Systemmessage>();
+            player.ConfirmMessage();
+            player.WaitUntil(() => chat.sendBtn.Interactable);
+            Assert.Equal(0, Answers());
+            Assert.True(DialogueHelper.TryFindShortStoryData(Pokedextype.Chat, thread.quest, out var record));
+            Assert.False(record.selectedDialogueId.ContainsKey(rewarded.id));
+
+            rewarded.hashId = hash;
+            player.Tap(chat.backBtn);
+            player.Tap(phone.messagePage.cells[0].chatBtn);
+            Choose(player, chat, 1);
+            player.Tap(chat.sendBtn);
+            player.WaitForText("+ ");
+            player.DismissPopupsUntil(() => chat.endObj.Active);
+            Assert.Equal(1, Answers());
+            Assert.Equal(1, record.selectedDialogueId[rewarded.id]);
+            Assert.True(record.IsFinished);
+
+            int Answers() =>
+                player.All<Pool_Rightchat>().Count(bubble => bubble.Node.Active && bubble.msgText.Text == answer);
+        });
+
     static void Choose(Player player, Chat_Page chat, int option)
     {
         player.WaitUntil(() => chat.sendBtn.Interactable, seconds: 60);

@@ -61,6 +61,20 @@ public sealed partial class HouseController
         SetView(HomePosition, Maths.Clamp(size, GameConst.CAMERA_DEFAULT_SIZE, GameConst.CAMERA_MAX_SIZE));
     }
 
+    /// <summary>After the floor has grown, the lobby comes back to the whole of the larger room, not the old frame.</summary>
+    void ReframeLobbyViewAfterExpanding()
+    {
+        if (!isEditorMode)
+        {
+            FrameWholeRoom();
+            return;
+        }
+        var (position, size) = (CameraHelper.cam.Node.WorldPosition, CameraHelper.cam.Size);
+        FrameWholeRoom();
+        CameraHelper.SaveCameraInfo();
+        SetView(position, size);
+    }
+
     void SetView(Vector2 position, float size)
     {
         CameraHelper.cam.Size = size;

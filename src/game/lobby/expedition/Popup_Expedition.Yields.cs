@@ -17,7 +17,8 @@ public sealed partial class Popup_Expedition
 
     internal static string GetExplainByPlayerLevel(int level)
     {
-        var row = DataHelper.GetAllBasic_RewardData()[level];
+        if (DataHelper.GetBasic_RewardData(level) is not { } row)
+            return "";
         return Text("expedition_totaltime", row.timelimit / SecondsPerHour)
             + DropLines(row.regularrewardid, row.regularrewardtime)
             + "\n"

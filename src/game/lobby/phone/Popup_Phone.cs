@@ -101,8 +101,7 @@ public sealed partial class Popup_Phone : PhonePanel, IJump
         PhoneCall_Page.checkAutoEvent.Invoke();
     }
 
-    static bool HasUnread(QuestType type) =>
-        DataCenter.questDic[type].Values.Any(quest => quest.status == (int)QuestStatus.UnReceive);
+    static bool HasUnread(QuestType type) => RedDotHelper.UnreceivedQuestIds(type).Any();
 
     void SetRedDot() =>
         (messageDot.Active, callDot.Active) = (HasUnread(QuestType.Message), HasUnread(QuestType.Voice));

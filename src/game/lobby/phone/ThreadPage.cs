@@ -35,6 +35,7 @@ public abstract class ThreadPage : PhoneScreen
     {
         PhoneDialogueControl.finishEvent.Events += ChatFinish;
         PhoneDialogueControl.showDialogueEvent.Events += ShowMessage;
+        PhoneDialogueControl.deadEndEvent.Events += DeadEnd;
         createTipEvent.Events += tipQueue.Enqueue;
         nextTipQueueEvent.Events += NextQueue;
         Controller.StartDialogue(storyData);
@@ -44,12 +45,26 @@ public abstract class ThreadPage : PhoneScreen
     {
         PhoneDialogueControl.finishEvent.Events -= ChatFinish;
         PhoneDialogueControl.showDialogueEvent.Events -= ShowMessage;
+        PhoneDialogueControl.deadEndEvent.Events -= DeadEnd;
         createTipEvent.Events -= tipQueue.Enqueue;
         nextTipQueueEvent.Events -= NextQueue;
         Controller.Reset();
     }
 
     protected abstract void ShowMessage(PhoneDialogueData line, int index);
+
+    /// <summary>The thread's script is broken: the player is told so and taken back from the page.</summary>
+    void DeadEnd()
+    {
+        // Whoever previews the script has been shown the broken line already.
+        if (Controller.editMode)
+            return;
+        SystemMessageHelper.BrokenThreadMessage(() =>
+        {
+            if (IsCurrent)
+                Back();
+        });
+    }
 
     /// <summary>The last line has been shown.</summary>
     protected abstract void ChatFinish();

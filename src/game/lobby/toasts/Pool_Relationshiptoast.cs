@@ -56,7 +56,7 @@ public sealed class Pool_Relationshiptoast : GameUI
             .Fill();
         return Kit.Box(card)
             .Sized(350, 104)
-            .At(Anchor.TopRight, -Theme.Margin, -320)
+            .At(Anchor.TopRight, -Theme.Margin, -400)
             .Having(new ClipPlayer().Add(InClip, SlideIn).Add(OutClip, SlideOut), out relationshipAnimation);
     }
 

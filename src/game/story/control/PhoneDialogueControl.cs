@@ -11,6 +11,9 @@ public sealed class PhoneDialogueControl : DialogueBase
 
     public static readonly EventActionBase finishEvent = new();
 
+    /// <summary>The script lacks the line that comes next, so the thread can go no further.</summary>
+    public static readonly EventActionBase deadEndEvent = new();
+
     /// <summary>The number is -1 for the thread's first line and 0 for every later one.</summary>
     public static readonly EventActionBase<PhoneDialogueData, int> showDialogueEvent = new();
     public static readonly EventActionBase<PhoneDialogueData> showSelectOptionsEvent = new();
@@ -150,6 +153,7 @@ public sealed class PhoneDialogueControl : DialogueBase
         if (DataHelper.GetPhoneDialogueData(dialogueKey, id) is not { } line)
         {
             ReportMissingLine(currentDialogue);
+            deadEndEvent.Invoke();
             return false;
         }
 

@@ -8,6 +8,9 @@ public static partial class SystemMessageHelper
     public static void BrokenScriptMessage(string table, int lineId, string fault) =>
         Notify($"{Message("editor_brokenscript", table, lineId)}\n{RichText.Escape(fault)}");
 
+    /// <summary>A phone thread whose script has a gap; the action leads the player away from it.</summary>
+    public static void BrokenThreadMessage(Action? action) => Notify(Message("phone_brokenthread"), action);
+
     public static void GetNewCharacterMessage(int targetId, Action? action)
     {
         if (DataCenter.redDotData.characterRedDotMap.TryAdd((LevelID)(targetId + GameConst.CHARACTER_ID_BASE), false))

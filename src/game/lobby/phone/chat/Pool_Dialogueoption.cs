@@ -4,7 +4,7 @@ namespace Tessavolant.Lobby;
 public class Pool_Dialogueoption : GameUI
 {
     internal UIButton clickBtn = null!;
-    Label optionText = null!;
+    internal Label optionText = null!;
     Node selectObj = null!;
     PhoneDialogueData dialogueData = new();
     int index;
