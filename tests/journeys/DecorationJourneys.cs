@@ -132,6 +132,35 @@ public sealed class DecorationJourneys
         );
 
     [Fact]
+    public void WithTooLittleOfEitherTheExpansionLeadsToTheGoldPageAndBackToTheBag() =>
+        Journey.Play(
+            Start.Seasoned with
+            {
+                Prepare = account =>
+                {
+                    foreach (var coin in new[] { CoinID.Gold, CoinID.FreeDiamond, CoinID.PaidDiamond })
+                        account.Take((int)coin, account.Count(coin));
+                },
+            },
+            player =>
+            {
+                var bag = player.Decorate();
+                player.Tap(bag.expand);
+                var expansion = player.WaitFor<Popup_Expandfloorgridconfirm>();
+                Assert.Equal([Color.Red, Color.Red], expansion.currencyPool.Cells.Select(line => line.costText.Color));
+                player.Tap(expansion.confirm);
+                var shop = player.WaitFor<Popup_Shop>();
+                Assert.False(player.IsOpen<Popup_Expandfloorgridconfirm>());
+                Assert.Equal(PanelJumpHelper.StoreItemPageID, shop.storePageSelected);
+                player.Back();
+                player.WaitFor<Popup_Furniturebag>();
+                Assert.True(player.Cafe.isEditorMode);
+                player.Tap(bag.backLobbyButton);
+                player.WaitFor<Lobby_Main>();
+            }
+        );
+
+    [Fact]
     public void CompletingAThemeFromTheSuitsStampsIt() => Journey.Play(Start.Seasoned, player =>
         {
             var bag = player.Decorate();

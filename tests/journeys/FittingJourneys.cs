@@ -68,6 +68,25 @@ public sealed class FittingJourneys
             Assert.NotEqual(SailorSuit, Outfit(Heroine));
         });
 
+    [Fact]
+    public void WhatTheRoomPutsOnIsWornByTheFiguresThatWalkTheCafe() => Journey.Play(Dressed, player =>
+        {
+            player.Open<Popup_Fittingroom>(Heroine);
+            Wear(player, Outfits, SailorSuit);
+            player.Tap<Popup_Fittingroom>(room => room.characterPool[1].button);
+            Wear(player, Outfits, Raincoat);
+            player.ReturnToLobby();
+            foreach (var (characterId, picture) in new[] { (Heroine, "sailor"), (Ziqing, "raincoat") })
+            {
+                player.WaitUntil(() => player.Cafe.GetCharacterAIByID(characterId) is not null);
+                var figure = player.Cafe.GetCharacterAIByID(characterId)!;
+                var skeleton = figure.Node.Get<SkeletonAnimation>()!.Skeleton;
+                player.WaitUntil(() =>
+                    skeleton.SlotNames.Any(slot => skeleton.GetAttachment(slot)?.Contains(picture) == true)
+                );
+            }
+        });
+
     static int Outfit(int characterId) => DataCenter.playerData.wearing[characterId][WearingType.Suit];
 
     static void Wear(Player player, int category, int itemId)

@@ -10,8 +10,8 @@ public sealed partial class Popup_Recipe : GamePanel, IJump
     const int GuideInformationStep = 1;
 
     List<int> filtersSelected = [];
-    int typeSeleced,
-        defaultSeleced;
+    internal int typeSeleced;
+    int defaultSeleced;
     MakingTypeBuilding? building;
 
     /// <summary>The row that the guide opens: the second, when there are two.</summary>
