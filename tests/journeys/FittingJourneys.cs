@@ -71,21 +71,27 @@ public sealed class FittingJourneys
     [Fact]
     public void WhatTheRoomPutsOnIsWornByTheFiguresThatWalkTheCafe() => Journey.Play(Dressed, player =>
         {
-            player.Open<Popup_Fittingroom>(Heroine);
+            var room = player.Open<Popup_Fittingroom>(Heroine);
             Wear(player, Outfits, SailorSuit);
-            player.Tap<Popup_Fittingroom>(room => room.characterPool[1].button);
+            foreach (var isFront in new[] { false, true })
+            {
+                player.Tap(room.turn);
+                Assert.Equal(isFront, room.houseCharacterSpine.isFront);
+                Assert.True(Shows(room.skeletonAnimation.Skeleton, "sailor"));
+            }
+            player.Tap(room.characterPool[1].button);
             Wear(player, Outfits, Raincoat);
             player.ReturnToLobby();
             foreach (var (characterId, picture) in new[] { (Heroine, "sailor"), (Ziqing, "raincoat") })
             {
                 player.WaitUntil(() => player.Cafe.GetCharacterAIByID(characterId) is not null);
                 var figure = player.Cafe.GetCharacterAIByID(characterId)!;
-                var skeleton = figure.Node.Get<SkeletonAnimation>()!.Skeleton;
-                player.WaitUntil(() =>
-                    skeleton.SlotNames.Any(slot => skeleton.GetAttachment(slot)?.Contains(picture) == true)
-                );
+                player.WaitUntil(() => Shows(figure.Node.Get<SkeletonAnimation>()!.Skeleton, picture));
             }
         });
+
+    static bool Shows(Skeleton skeleton, string picture) =>
+        skeleton.SlotNames.Any(slot => skeleton.GetAttachment(slot)?.Contains(picture) == true);
 
     static int Outfit(int characterId) => DataCenter.playerData.wearing[characterId][WearingType.Suit];
 
