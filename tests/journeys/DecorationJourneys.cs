@@ -63,6 +63,11 @@ public sealed class DecorationJourneys
             ClearAll();
             Assert.True(player.Cafe.HasBuildingOnTheScene(Door));
             player.Back();
+            player.WaitFor<Popup_Systemmessage>();
+            player.Back();
+            player.WaitUntil(() => PanelManager.inst.IsFocused(PanelName.Popup_Furniturebag));
+            Assert.False(player.Cafe.HasBuildingOnTheScene(Chair));
+            player.Back();
             player.Tap<Popup_Systemmessage>(question => question.left_btn);
             player.WaitFor<Lobby_Main>();
             Assert.True(player.Cafe.HasBuildingOnTheScene(Chair));
