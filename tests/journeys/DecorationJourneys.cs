@@ -63,6 +63,11 @@ public sealed class DecorationJourneys
             ClearAll();
             Assert.True(player.Cafe.HasBuildingOnTheScene(Door));
             player.Back();
+            player.WaitFor<Popup_Systemmessage>();
+            player.Back();
+            player.WaitUntil(() => PanelManager.inst.IsFocused(PanelName.Popup_Furniturebag));
+            Assert.False(player.Cafe.HasBuildingOnTheScene(Chair));
+            player.Back();
             player.Tap<Popup_Systemmessage>(question => question.left_btn);
             player.WaitFor<Lobby_Main>();
             Assert.True(player.Cafe.HasBuildingOnTheScene(Chair));
@@ -126,6 +131,35 @@ public sealed class DecorationJourneys
                     (diamonds - 150, "2/4"),
                     (DataHelper.GetPlayerCoin(CoinID.AllDiamond), bag.sellingTypeCount.Text)
                 );
+                player.Tap(bag.backLobbyButton);
+                player.WaitFor<Lobby_Main>();
+            }
+        );
+
+    [Fact]
+    public void WithTooLittleOfEitherTheExpansionLeadsToTheGoldPageAndBackToTheBag() =>
+        Journey.Play(
+            Start.Seasoned with
+            {
+                Prepare = account =>
+                {
+                    foreach (var coin in new[] { CoinID.Gold, CoinID.FreeDiamond, CoinID.PaidDiamond })
+                        account.Take((int)coin, account.Count(coin));
+                },
+            },
+            player =>
+            {
+                var bag = player.Decorate();
+                player.Tap(bag.expand);
+                var expansion = player.WaitFor<Popup_Expandfloorgridconfirm>();
+                Assert.Equal([Color.Red, Color.Red], expansion.currencyPool.Cells.Select(line => line.costText.Color));
+                player.Tap(expansion.confirm);
+                var shop = player.WaitFor<Popup_Shop>();
+                Assert.False(player.IsOpen<Popup_Expandfloorgridconfirm>());
+                Assert.Equal(PanelJumpHelper.StoreItemPageID, shop.storePageSelected);
+                player.Back();
+                player.WaitFor<Popup_Furniturebag>();
+                Assert.True(player.Cafe.isEditorMode);
                 player.Tap(bag.backLobbyButton);
                 player.WaitFor<Lobby_Main>();
             }

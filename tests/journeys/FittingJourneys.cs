@@ -68,6 +68,31 @@ public sealed class FittingJourneys
             Assert.NotEqual(SailorSuit, Outfit(Heroine));
         });
 
+    [Fact]
+    public void WhatTheRoomPutsOnIsWornByTheFiguresThatWalkTheCafe() => Journey.Play(Dressed, player =>
+        {
+            var room = player.Open<Popup_Fittingroom>(Heroine);
+            Wear(player, Outfits, SailorSuit);
+            foreach (var isFront in new[] { false, true })
+            {
+                player.Tap(room.turn);
+                Assert.Equal(isFront, room.houseCharacterSpine.isFront);
+                Assert.True(Shows(room.skeletonAnimation.Skeleton, "sailor"));
+            }
+            player.Tap(room.characterPool[1].button);
+            Wear(player, Outfits, Raincoat);
+            player.ReturnToLobby();
+            foreach (var (characterId, picture) in new[] { (Heroine, "sailor"), (Ziqing, "raincoat") })
+            {
+                player.WaitUntil(() => player.Cafe.GetCharacterAIByID(characterId) is not null);
+                var figure = player.Cafe.GetCharacterAIByID(characterId)!;
+                player.WaitUntil(() => Shows(figure.Node.Get<SkeletonAnimation>()!.Skeleton, picture));
+            }
+        });
+
+    static bool Shows(Skeleton skeleton, string picture) =>
+        skeleton.SlotNames.Any(slot => skeleton.GetAttachment(slot)?.Contains(picture) == true);
+
     static int Outfit(int characterId) => DataCenter.playerData.wearing[characterId][WearingType.Suit];
 
     static void Wear(Player player, int category, int itemId)

@@ -104,6 +104,25 @@ public sealed class RecipeJourneys
             );
         });
 
+    [Theory]
+    [InlineData(42001, 0, 5)]
+    [InlineData(42001, 8004, 2)]
+    public void AQuestsGoButtonOpensTheBookOnTheKindItAsksFor(int goal, int recipe, int kind) =>
+        Journey.Play(WithColdBrew, player =>
+        {
+            const int CookingQuest = 4200002;
+            DataHelper.GetQuestData(CookingQuest)!.condition = [goal];
+            if (recipe != 0)
+                DataHelper.GetConditionData(goal)!.condition = [recipe];
+            player.Tap("missionBtn");
+            player.WaitFor<Popup_Quest>();
+            player.Tap(player.All<Pool_Dailyquest>().First(row => row.questData.questID == CookingQuest).clickBtn);
+            var book = player.WaitFor<Popup_Recipe>();
+            Assert.Equal(kind, book.typeSeleced);
+            Make(player, book.recipePool[0]);
+            Assert.Contains(player.Cafe.makingTypeBuildings, machine => machine.subfilter == kind && machine.IsBusy);
+        });
+
     static void KnowOneCoffee(ServerPlayer account)
     {
         account.State.Tour = 0;

@@ -31,7 +31,7 @@ public sealed partial class Popup_Fittingroom
     internal PoolObject<Pool_Fittingroomcharacter> characterPool = null!;
     internal PoolObject<Pool_Fittingroompartsfilter> categoryPool = null!;
     internal PoolObject<Pool_Fittingroomitem> itemPool = null!;
-    SkeletonAnimation skeletonAnimation = null!;
+    internal SkeletonAnimation skeletonAnimation = null!;
     Shape whiteBackMask = null!;
     Node whiteBlackArrow = null!,
         filterCanvasGroup = null!,

@@ -68,11 +68,12 @@ public sealed partial class Popup_Fittingroom : GamePanel
         var first = characters.Contains(defaultCharacterIdSelected) ? defaultCharacterIdSelected : characters[0];
         houseCharacterSpine = new(skeletonAnimation, first);
         (filterClicked, filterOrder, filterMask.active) = (Filter.Got, FilterOrder.Down, false);
-        characterPool.Offer(characters, SelectCharacter);
+        partsSubFilterSelected = NoneSelected;
+        characterPool.Offer(characters, id => ChooseOnce(id, characterIdSelected, SelectCharacter));
 
         categoryPool.OnDestroy();
         foreach (var tab in DataHelper.GetAllSd_FilterData().Values.Select(row => categoryPool.Spawn(row.subfilter)))
-            tab.button.RegisterOnClick(() => SelectCategory(tab.subfilter));
+            tab.button.RegisterOnClick(() => ChooseOnce(tab.subfilter, partsSubFilterSelected, SelectCategory));
         SelectCategory(categoryPool[0].subfilter);
         SelectCharacter(first);
         base.InAnimation(finishAction);
@@ -92,6 +93,13 @@ public sealed partial class Popup_Fittingroom : GamePanel
         foreach (var (slot, piece) in changes)
             houseCharacterSpine.Wear(slot, piece);
         RefreshParts();
+    }
+
+    // Choosing again what is chosen keeps the list where it is.
+    static void ChooseOnce(int chosen, int current, Action<int> select)
+    {
+        if (chosen != current)
+            select(chosen);
     }
 
     void SelectCharacter(int id)

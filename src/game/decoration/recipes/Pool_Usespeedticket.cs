@@ -49,7 +49,9 @@ public sealed class Pool_Usespeedticket : GameUI
 
     void Adjust(int change)
     {
-        useAmount = Math.Clamp(useAmount + change, 0, Owned);
+        if (useAmount + change < 0 || useAmount + change > Owned)
+            return;
+        useAmount += change;
         ShowAmount();
         AdjustUseTicket?.Invoke(ticketId, useAmount);
     }

@@ -10,8 +10,8 @@ public sealed partial class Popup_Recipe : GamePanel, IJump
     const int GuideInformationStep = 1;
 
     List<int> filtersSelected = [];
-    int typeSeleced,
-        defaultSeleced;
+    internal int typeSeleced;
+    int defaultSeleced;
     MakingTypeBuilding? building;
 
     /// <summary>The row that the guide opens: the second, when there are two.</summary>
@@ -45,6 +45,12 @@ public sealed partial class Popup_Recipe : GamePanel, IJump
         }
         defaultSeleced = recipe?.subfilter ?? PanelJumpHelper.SubfilterOfMachineKind(target);
         building = HouseController.Inst.makingTypeBuildings.Find(machine => machine.subfilter == defaultSeleced);
+
+        // An open book turns to the page at once; a closed one does when it comes in.
+        if (typePool.Count == 0)
+            return;
+        typeSeleced = 0;
+        TypeClicked(defaultSeleced);
     }
 
     public override void Register()
