@@ -36,7 +36,7 @@ public sealed class OpeningJourneys
 
     [Fact]
     public void OnlyTheFirstRenameIsFree() =>
-        Journey.Play(Start.Seasoned with { Prepare = owner => owner.Take(NameTag, owner.Count(NameTag) - 1) }, player =>
+        Journey.Play(Start.Seasoned with { Prepare = owner => owner.Take(NameTag, owner.Count(NameTag) - 2) }, player =>
         {
             var popup = Rename(player, "一二三四五六七八九");
             player.WaitForText(LocalizationHelper.GetSystem_Message_TableLocal("create_toolong"));
@@ -45,16 +45,31 @@ public sealed class OpeningJourneys
 
             Rename(player, "一二三四五六七八");
             player.WaitFor<Lobby_Main>();
-            Assert.Equal(("一二三四五六七八", 1), (DataCenter.playerData.nickName, player.Count(NameTag)));
+            Assert.Equal(("一二三四五六七八", 2), (DataCenter.playerData.nickName, player.Count(NameTag)));
 
             Rename(player, "Paid");
             player.WaitFor<Lobby_Main>();
-            Assert.Equal(("Paid", 0), (DataCenter.playerData.nickName, player.Count(NameTag)));
+            Assert.Equal(("Paid", 1), (DataCenter.playerData.nickName, player.Count(NameTag)));
+
+            // The tag is taken at once, and given back when the server refuses the name.
+            player.EditOnServer(stored => stored.State.PlayerName.Text = "Taken");
+            player.ExpectError("PlayerNameSame");
+            Rename(player, "Taken");
+            Assert.Equal(0, player.Count(NameTag));
+            player.WaitFor<Popup_Systemmessage>();
+            Assert.Equal(("Paid", 1), (DataCenter.playerData.nickName, player.Count(NameTag)));
+            player.ConfirmMessage();
+            Assert.True(player.IsOpen<Popup_Changenickname>());
+            player.Tap<Popup_Changenickname>(popup => popup.cancel!);
+
+            Rename(player, "Spent");
+            player.WaitFor<Lobby_Main>();
+            Assert.Equal(("Spent", 0), (DataCenter.playerData.nickName, player.Count(NameTag)));
 
             Rename(player, "Penniless");
             player.WaitFor<Popup_Systemmessage>();
             Assert.False(player.IsOpen<Popup_Changenickname>());
-            Assert.Equal("Paid", DataCenter.playerData.nickName);
+            Assert.Equal("Spent", DataCenter.playerData.nickName);
         });
 
     static void Read(Player player, int chapter)

@@ -164,6 +164,32 @@ public sealed class QuestJourneys
         });
 
     [Fact]
+    public void DaysOpenedOnAnotherAccountOpenAtOnceAndSayTheyAreEmpty() => Journey.Play(Start.Seasoned, player =>
+        {
+            LocalDataManager.SetData(GameConst.SEVENDAY_NEW_DAY, 5);
+            player.Tap("playerSevenDayBtn");
+            var mission = player.WaitFor<Popup_Playersevenday>();
+            var days = mission.dayButtonGroup.GetAllButton;
+            player.WaitUntil(() => days[4].isOn);
+            Assert.Equal(5, days.Count(day => !day.isLock));
+            Assert.Empty(player.All<Pool_Unlockparticle>());
+            Assert.False(player.Sees(LocalizationHelper.GetUi_TableLocal("quest_empty")));
+            player.Tap(mission.backBtn);
+
+            foreach (var id in DataCenter.questDic[QuestType.Rookie7].Keys)
+                if (DataHelper.GetQuestData(id) is { order: 5 } fifthDay)
+                    fifthDay.order = 6;
+            player.Tap("playerSevenDayBtn");
+            player.WaitUntil(() => mission.dayButtonGroup.GetAllButton is [.., { day: 5, isOn: true }, _, _]);
+            days = mission.dayButtonGroup.GetAllButton;
+            Assert.True(player.Sees(LocalizationHelper.GetUi_TableLocal("quest_empty")));
+
+            player.Tap(days[0]);
+            player.WaitUntil(() => mission.questPoolObj.Count > 0);
+            Assert.False(player.Sees(LocalizationHelper.GetUi_TableLocal("quest_empty")));
+        });
+
+    [Fact]
     public void AChainOfLevelUpsGoesOnHoweverEachIsClosed() => Journey.Play(Start.Seasoned, player =>
         {
             player.EditOnServer(account =>

@@ -76,22 +76,30 @@ public sealed partial class Christmas_Page
                 }
             );
 
+    static Node Glints(float x) =>
+        Kit.Box()
+            .At(Anchor.Center, x)
+            .Having(
+                new Particles
+                {
+                    Loop = true,
+                    Duration = 1,
+                    Rate = 3,
+                    Area = new(140, 170),
+                    Colors = [Theme.Honey.Pale(), Color.White],
+                    Speed = (10, 50),
+                }
+            );
+
     Node OrderButton()
     {
         var lantern = Kit.Picture(DataHelper.AaGetItemSprite((int)CoinID.Winter)).Sized(160);
-        var glints = new Particles
-        {
-            Loop = true,
-            Duration = 1,
-            Rate = 6,
-            Area = new(960, 180),
-            Colors = [Theme.Honey.Pale(), Color.White],
-            Speed = (10, 50),
-        };
+        // At both ends of the board, clear of its white words.
+        var glints = Kit.Box(Glints(-400), Glints(400)).Fill();
         var button = Signboard(out orderBtn, out orderDecoText, lantern, Theme.Berry)
             .Named(nameof(orderBtn))
             .Tall(210)
-            .With(Kit.Box().At(Anchor.Center).Having(glints).As(out orderAnimationObj));
+            .With(glints.As(out orderAnimationObj));
         orderAnimationObj.SetAsFirstSibling();
         orderBtnAnimation = lantern
             .Add<ClipPlayer>()

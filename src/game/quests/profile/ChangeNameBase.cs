@@ -65,7 +65,8 @@ public abstract class ChangeNameBase : GamePanel
     }
 
     /// <summary>Sends the name. The server takes the price, if there is one, and its answer brings the new count.</summary>
-    protected abstract void ChangeName(string name);
+    /// <param name="failed">Runs when the name is refused or no answer comes.</param>
+    protected abstract void ChangeName(string name, Action? failed);
 
     protected virtual void ChangeNameSuccess()
     {
@@ -112,7 +113,17 @@ public abstract class ChangeNameBase : GamePanel
             SystemMessageHelper.RenameItemNotEnoughConfirm(CostItemId);
             ClosePanel();
         }
+        else if (FreeChangeTimeUsed)
+            PayAndChangeName(CostItemId, CostAmount);
         else
-            ChangeName(inputField.Text);
+            ChangeName(inputField.Text, null);
+    }
+
+    // Shown as paid at once; a refusal gives the price back, since no answer will bring the server's count.
+    void PayAndChangeName(int itemId, int amount)
+    {
+        DataHelper.DecreasePlayerItem(itemId, amount);
+        DataHelper.NotifiyCoinChangedEvents(itemId);
+        ChangeName(inputField.Text, () => DataHelper.AddPlayerItem(itemId, amount));
     }
 }

@@ -9,7 +9,8 @@ public class Popup_Changecoffeename : ChangeNameBase
     protected override bool FreeChangeTimeUsed => Player.freeChangeDizoroNmeUsed;
     protected override string CurrentName => Player.cafeName;
 
-    protected override void ChangeName(string name) => APICenter.coffeename.SendRequest(name, ChangeNameSuccess);
+    protected override void ChangeName(string name, Action? failed) =>
+        APICenter.coffeename.SendRequest(name, ChangeNameSuccess, failed);
 
     protected override void ChangeNameSuccess()
     {

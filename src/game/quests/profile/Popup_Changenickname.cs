@@ -18,7 +18,8 @@ public sealed class Popup_Changenickname : ChangeNameBase
             GameHelper.SetBackAction_Quit(this);
     }
 
-    protected override void ChangeName(string name) => APICenter.playername.SendRequest(name, ChangeNameSuccess);
+    protected override void ChangeName(string name, Action? failed) =>
+        APICenter.playername.SendRequest(name, ChangeNameSuccess, failed);
 
     protected override void ChangeNameSuccess()
     {

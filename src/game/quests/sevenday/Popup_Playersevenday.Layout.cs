@@ -14,7 +14,9 @@ public sealed partial class Popup_Playersevenday
     Image backgroundImage = null!;
     Label titleText = null!,
         limitTimeText = null!,
-        motto = null!;
+        motto = null!,
+        emptyText = null!;
+    Node emptyNotice = null!;
 
     protected override Node Layout()
     {
@@ -31,7 +33,11 @@ public sealed partial class Popup_Playersevenday
                 ),
                 Kit.View(out sevenDayActivityUI),
                 Kit.SideScroll(out toggleScrollView, Pool_Daybutton.Height + 16, days),
-                Kit.Box(Kit.List(out questScrollView, out questPoolObj).Fill(new(-12, -8, -12, 0))).Grow(),
+                Kit.Box(
+                        Kit.List(out questScrollView, out questPoolObj).Fill(new(-12, -8, -12, 0)),
+                        Kit.Empty(out emptyNotice, out emptyText, Emblem.Clipboard)
+                    )
+                    .Grow(),
                 Kit.View(out getAllBtn)
             ),
             Kit.Header(out titleText, out backBtn, Kit.RoundButton(out helpBtn, Glyph.Help))

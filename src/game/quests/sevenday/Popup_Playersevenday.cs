@@ -43,6 +43,7 @@ public sealed partial class Popup_Playersevenday : GamePanel
     {
         titleText.Text = LocalizationHelper.GetUi_TableLocal("activity_newplayermission");
         motto.Text = LocalizationHelper.GetUi_TableLocal("activity_newtext");
+        emptyText.Text = LocalizationHelper.GetUi_TableLocal("quest_empty");
         getAllBtn.SetLocalization();
         isCountingDown = true;
     }
@@ -81,6 +82,7 @@ public sealed partial class Popup_Playersevenday : GamePanel
     {
         dayButtonGroup.Reset();
         questPoolObj.OnDestroy();
+        emptyNotice.Active = false;
         sevenDayActivityUI.OnOut();
         base.PanelOut();
     }
@@ -146,6 +148,7 @@ public sealed partial class Popup_Playersevenday : GamePanel
         var quests = DataHelper.sevenDayQuestMap[toggleDay].Values.SelectMany(group => group);
         foreach (var quest in QuestListing.Reached(quests, QuestType.Rookie7))
             questPoolObj.Spawn(quest);
+        emptyNotice.Active = questPoolObj.Count == 0;
         getAllBtn.CheckCanUseGetAll(ClaimableOn(toggleDay));
     }
 
