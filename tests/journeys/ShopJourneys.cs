@@ -209,6 +209,33 @@ public sealed class ShopJourneys
         });
 
     [Fact]
+    public void APremiumGoodComesBackWithItsResetWhetherTheShopIsOpenOrNot() => Journey.Play(Start.Seasoned, player =>
+        {
+            const int DailyKeys = 100106;
+            var shop = player.VisitShopPage(GiftPage);
+            player.TapGood(DailyKeys);
+            player.Tap<Popup_Buyshopitem>(popup => popup.buy);
+            player.ConfirmMessage();
+            player.TakePurchase();
+            Assert.True(player.GoodsCell(DailyKeys).soldOut.Active);
+
+            player.SkipTime(hours: 24);
+            player.WaitForText(ShopText.Ui("store_reset"));
+            player.WaitUntil(() => !player.GoodsCell(DailyKeys).soldOut.Active);
+
+            player.TapGood(DailyKeys);
+            player.Tap<Popup_Buyshopitem>(popup => popup.buy);
+            player.ConfirmMessage();
+            player.TakePurchase();
+            player.ReturnToLobby();
+            player.SkipTime(hours: 24);
+            player.Settle();
+            player.VisitShopPage(GiftPage);
+            Assert.False(player.GoodsCell(DailyKeys).soldOut.Active);
+            Assert.Same(shop, player.WaitFor<Popup_Shop>());
+        });
+
+    [Fact]
     public void GoodsAndPagesFollowTheLevelAndTheClock() => Journey.Play(Start.Seasoned, player =>
         {
             const int Announced = 200507,

@@ -5,6 +5,7 @@ namespace Tessavolant.Shop;
 public sealed class Popup_Storepromotion : GamePanel
 {
     const float PlaceholderSize = 840;
+    const float MaxBannerHeight = 1100;
 
     internal UIButton buyButton = null!,
         maskButton = null!,
@@ -74,9 +75,11 @@ public sealed class Popup_Storepromotion : GamePanel
                 .Gap(20)
         );
 
+    /// <summary>Shows the banner at its own size, though never larger than the window allows.</summary>
     void ShowBanner(Sprite? sprite)
     {
         var size = sprite?.Size ?? new(PlaceholderSize);
+        size *= MathF.Min(1, MathF.Min(PlaceholderSize / MathF.Max(1, size.X), MaxBannerHeight / MathF.Max(1, size.Y)));
         banner.Sprite = sprite;
         banner.Node.Sized(size.X, size.Y);
         placeholder.Active = sprite is null;

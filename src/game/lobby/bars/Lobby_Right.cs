@@ -26,24 +26,19 @@ public sealed partial class Lobby_Right : Lobby_SubComponent
     static void OpenShop()
     {
         var showShop = Opening(PanelName.Popup_Shop);
-        if (!ShopRefreshManager.Inst.shouldSendApi)
+        var refresh = ShopRefreshManager.Inst;
+        if (!refresh.HasStaleGoods)
         {
             showShop();
             return;
         }
 
-        bool? hasGoods = null;
-        Popup_Assetloading.Run(FetchGoods(), () =>
+        var hasGoods = false;
+        Popup_Assetloading.Run(refresh.FetchStaleGoods(fetched => hasGoods = fetched), () =>
         {
-            if (hasGoods == true)
+            if (hasGoods)
                 showShop();
         });
-
-        IEnumerator FetchGoods()
-        {
-            APICenter.storeregulardata.SendRequest(() => hasGoods = true, () => hasGoods = false);
-            yield return Wait.While(() => hasGoods is null);
-        }
     }
 
     static void OpenItemBag() =>

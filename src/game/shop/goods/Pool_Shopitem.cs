@@ -64,11 +64,14 @@ public sealed class Pool_Shopitem : GoodsCell
                             Kit.Picture(Kit.SpriteOf(Glyph.Rays)).Fill(4),
                             Kit.Picture(out item).Fill(28),
                             Kit.Pill(out amount).At(Anchor.BottomRight, -8, 8),
-                            DiscountTag().At(Anchor.TopLeft, -8, 8),
-                            Kit.Pill(out bonusTag, Theme.Plum)
-                                .AtMost(width: 250)
+                            // A first-purchase offer may come with a discount.
+                            Kit.Column(
+                                    DiscountTag(),
+                                    Kit.Pill(out bonusTag, Theme.Plum).AtMost(width: 250).As(out bonusTagNode)
+                                )
+                                .Gap(4)
+                                .AlignItems(Align.Start)
                                 .At(Anchor.TopLeft, -8, 8)
-                                .As(out bonusTagNode)
                         )
                         .Backed(Theme.Honey.Pale(0.65f), 28)
                         .As(out stand),
