@@ -6,13 +6,15 @@ namespace Tessavolant.Engine;
 public sealed class Texture
 {
     readonly Func<SKImage?> pixels;
+    readonly NativeWeight? weight;
     Texture? trimmed;
 
     internal Texture(int width, int height, Func<SKImage?> pixels) =>
         (Width, Height, this.pixels) = (width, height, pixels);
 
+    /// <summary>A texture that owns its pixels for as long as it lives.</summary>
     internal Texture(SKImage image)
-        : this(image.Width, image.Height, () => image) { }
+        : this(image.Width, image.Height, () => image) => weight = new(image.Info.BytesSize64);
 
     public int Width { get; }
     public int Height { get; }
