@@ -20,6 +20,10 @@ sealed class FurnitureTour : ScreenTour
         player.WaitFor<Popup_Furnituresuit>();
         player.Shot(after: 1);
         player.Back();
+        player.Tap<Popup_Furniturebag>(bag => bag.suit);
+        player.WaitFor<Popup_Furnituresuit>();
+        player.Shot("themes");
+        player.Back();
         player.Tap<Popup_Furniturebag>(bag => bag.expand);
         var expansion = player.WaitFor<Popup_Expandfloorgridconfirm>();
         player.Shot();
