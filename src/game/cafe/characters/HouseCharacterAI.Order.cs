@@ -103,13 +103,7 @@ public abstract partial class HouseCharacterAI
         return piece?.spriteRenderer.SortingOrder;
     }
 
-    static int? CharacterOrder(int floorIndex)
-    {
-        foreach (var (cell, order) in House.characterSortingOrderFloorMap.Values)
-            if (cell == floorIndex)
-                return order;
-        return null;
-    }
+    static int? CharacterOrder(int floorIndex) => House.characterSortingOrderFloorMap.OrderOn(floorIndex);
 
     /// <summary>Some cells around the figure, and whether it is to be drawn under what stands there or over it.</summary>
     sealed record Probe((int X, int Y)[] Offsets, bool IsFront = false, bool IsStanding = false);

@@ -14,7 +14,7 @@ public sealed partial class HouseController
     public readonly Dictionary<int, HouseCharacterAI> houseAIs = [];
 
     /// <summary>The cell and draw order of everyone on the floor, by the name of the character's node.</summary>
-    public readonly Dictionary<string, (int FloorIndex, int Order)> characterSortingOrderFloorMap = [];
+    public readonly CharacterSortingOrders characterSortingOrderFloorMap = new();
 
     /// <summary>The cells on which leads have started.</summary>
     public readonly List<int> aiInstantiateFloorIndexes = [];

@@ -48,6 +48,6 @@ public sealed class SortingUpdater : Component
         var (orders, name) = (House.characterSortingOrderFloorMap, houseCharacterAI.Node.Name);
         orders.Remove(name);
         houseCharacterAI.SetCharacterOrder(currentFloor);
-        orders[name] = (currentFloor, houseCharacterAI.SortingOrder);
+        orders.Set(name, currentFloor, houseCharacterAI.SortingOrder);
     }
 }
