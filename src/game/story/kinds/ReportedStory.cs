@@ -24,6 +24,7 @@ public abstract class ReportedStory(Pokedextype kind, QuestType questType) : Sto
     {
         Badges[questId] = true;
         APIDataHelper.UpdateQuestData();
+        BeforeOwnHistory(questId);
         UpdateStoryMap();
         GameHelper.SaveRedPointData();
     }
@@ -47,6 +48,9 @@ public abstract class ReportedStory(Pokedextype kind, QuestType questType) : Sto
         DataHelper.FindQuest(questType, chapter.quest)?.status ?? (int)QuestStatus.UnComplete;
 
     protected virtual void BeforeCompleting(int chapterId) { }
+
+    /// <summary>Runs once the quests are brought up to date, before the kind's own history follows them.</summary>
+    protected virtual void BeforeOwnHistory(int questId) { }
 
     /// <summary>The server has taken the chapter as read.</summary>
     protected abstract void Complete(Action? finishAction);

@@ -8,9 +8,8 @@ public sealed class TutorialStory() : NovelStory(Pokedextype.Prologue, QuestType
 
     static readonly int[] QuestsThatOpenMainStory = [2059002, 2059005];
 
-    public override void SaveProgress(int questId)
+    protected override void BeforeOwnHistory(int questId)
     {
-        base.SaveProgress(questId);
         if (QuestsThatOpenMainStory.Contains(questId))
             new MainStory().UpdateStoryMap();
     }
