@@ -56,7 +56,9 @@ public sealed class OrderJourneys
     public void ATeamHoldsThreeAndAFailureLeadsToARetryOrToTheCards() => Journey.Play(Start.Seasoned, player =>
         {
             var orders = player.OpenOrders();
+            ReadHelp(player, orders.helpButton);
             var team = TakeOrder(player, Second);
+            ReadHelp(player, team.helpButton);
             foreach (var card in team.cardPool.Cells.Take(4))
                 player.Tap(card.button);
             player.WaitForText(LocalizationHelper.GetSystem_Message_TableLocal("order_toomuchcard"));
@@ -179,6 +181,14 @@ public sealed class OrderJourneys
             {
                 PanelJumpHelper.JumpTo(place, target);
                 Assert.Equal(catalog, orders.orderPage.stageScrollView.Items[0].stageRow.Catalog());
+                // The event explains itself in a page of its own.
+                if (catalog == CatalogID.Activity)
+                {
+                    player.Tap(orders.helpButton);
+                    player.WaitFor<Popup_Textonly>();
+                    player.Back();
+                    player.WaitUntil(() => !player.IsOpen<Popup_Textonly>());
+                }
             }
 
             player.Tap(player.ServeQuickTeam(TakeOrder(player, Second)).skipButton);
@@ -225,6 +235,14 @@ public sealed class OrderJourneys
         var info = player.OpenStage(stage);
         player.Tap(info.takeOrderButton);
         return info.orderSelectPage;
+    }
+
+    static void ReadHelp(Player player, UIButton help)
+    {
+        player.Tap(help);
+        player.WaitFor<Popup_Guide>();
+        player.Back();
+        player.WaitUntil(() => !player.IsOpen<Popup_Guide>());
     }
 
     static void Fail(Player player, Orderselect_Page team)
