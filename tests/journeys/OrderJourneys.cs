@@ -57,8 +57,16 @@ public sealed class OrderJourneys
         {
             var orders = player.OpenOrders();
             ReadHelp(player, orders.helpButton);
-            var team = TakeOrder(player, Second);
+            var uncleared = player.OpenStage(Second);
+            player.Tap(uncleared.quickOnceButton);
+            player.WaitForText(LocalizationHelper.GetUi_TableLocal("order_notpass"));
+            player.Back();
+            player.Tap(uncleared.takeOrderButton);
+            var team = uncleared.orderSelectPage;
             ReadHelp(player, team.helpButton);
+            player.Tap(team.disabledConfirmButton);
+            player.WaitForText(LocalizationHelper.GetSystem_Message_TableLocal("order_notselectedcard"));
+            player.Back();
             foreach (var card in team.cardPool.Cells.Take(4))
                 player.Tap(card.button);
             player.WaitForText(LocalizationHelper.GetSystem_Message_TableLocal("order_toomuchcard"));
@@ -92,7 +100,21 @@ public sealed class OrderJourneys
             );
             Assert.All([orders.todayRemains, info.todayRemains], label => Assert.Contains("29/30", label.Text));
 
-            Fail(player, team);
+            player.Tap(team.cardPool[0].button);
+            player.Tap(team.confirmButton);
+            player.Tap(team.recipeIconPool[0].info_btn);
+            player.Back();
+            Assert.Equal(OrderSelectType.Card, team.selectType);
+            player.Tap(team.confirmButton);
+            Assert.Equal([team.recipeIconPool[0].recipeId], team.selectedRecipeIds);
+            player.Tap(team.confirmButton);
+            player.WaitFor<Popup_Orderstageanimation>();
+            player.Back();
+            player.LeaveResult(result => result.leftButton);
+            player.WaitFor<Popup_Order>();
+            Assert.False(player.IsOpen<Popup_Orderstageinfo>());
+
+            Fail(player, TakeOrder(player, Second));
             player.LeaveResult(result => result.levelUpButton);
             player.WaitFor<Popup_Cardbag>();
             player.Back();
@@ -149,6 +171,12 @@ public sealed class OrderJourneys
             player.Back();
             player.Tap(boxes[0].getBtn);
             player.Tap<Popup_Rewardview>(view => view.close_btn);
+
+            player.Tap(orders.openChapterSelectionButton);
+            player.Tap(orders.chapterSelection.chapterItem_Pool[1].button);
+            player.WaitForText(LocalizationHelper.GetUi_TableLocal("order_notopen"));
+            player.Back();
+            Assert.False(orders.chapterSelection.IsOpen);
 
             player.Tap(player.ServeQuickTeam(TakeOrder(player, 10106)).skipButton);
             player.LeaveResult(result => result.rightButton);
