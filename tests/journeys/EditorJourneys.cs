@@ -47,6 +47,21 @@ public class EditorJourneys
             player.Tap(editor.chapters.Cells[0].chapterBtn);
             var story = player.WaitFor<Popup_Editordialogue>();
 
+            // Auto mode rests under the log, and hiding the interface ends it.
+            var engine = DataCenter.dialogueControl;
+            player.Tap(story.autoBtn);
+            Assert.True(engine.auto);
+            player.Tap(story.logBtn);
+            player.WaitFor<Popup_Storylog>();
+            Assert.False(engine.auto);
+            player.Back();
+            player.WaitUntil(() => engine.auto);
+            player.Tap(story.ShowCharacterBtn);
+            player.WaitUntil(() => !story.mainUINodeObj.Active);
+            Assert.False(engine.auto);
+            player.Tap(story.showUIBtn);
+            player.WaitUntil(() => story.mainUINodeObj.Active);
+
             JumpTo(player, 0);
             player.WaitForText("錯誤的ID！");
             player.ConfirmMessage();

@@ -56,7 +56,17 @@ public sealed class OrderJourneys
     public void ATeamHoldsThreeAndAFailureLeadsToARetryOrToTheCards() => Journey.Play(Start.Seasoned, player =>
         {
             var orders = player.OpenOrders();
-            var team = TakeOrder(player, Second);
+            ReadHelp(player, orders.helpButton);
+            var uncleared = player.OpenStage(Second);
+            player.Tap(uncleared.quickOnceButton);
+            player.WaitForText(LocalizationHelper.GetUi_TableLocal("order_notpass"));
+            player.Back();
+            player.Tap(uncleared.takeOrderButton);
+            var team = uncleared.orderSelectPage;
+            ReadHelp(player, team.helpButton);
+            player.Tap(team.disabledConfirmButton);
+            player.WaitForText(LocalizationHelper.GetSystem_Message_TableLocal("order_notselectedcard"));
+            player.Back();
             foreach (var card in team.cardPool.Cells.Take(4))
                 player.Tap(card.button);
             player.WaitForText(LocalizationHelper.GetSystem_Message_TableLocal("order_toomuchcard"));
@@ -90,7 +100,21 @@ public sealed class OrderJourneys
             );
             Assert.All([orders.todayRemains, info.todayRemains], label => Assert.Contains("29/30", label.Text));
 
-            Fail(player, team);
+            player.Tap(team.cardPool[0].button);
+            player.Tap(team.confirmButton);
+            player.Tap(team.recipeIconPool[0].info_btn);
+            player.Back();
+            Assert.Equal(OrderSelectType.Card, team.selectType);
+            player.Tap(team.confirmButton);
+            Assert.Equal([team.recipeIconPool[0].recipeId], team.selectedRecipeIds);
+            player.Tap(team.confirmButton);
+            player.WaitFor<Popup_Orderstageanimation>();
+            player.Back();
+            player.LeaveResult(result => result.leftButton);
+            player.WaitFor<Popup_Order>();
+            Assert.False(player.IsOpen<Popup_Orderstageinfo>());
+
+            Fail(player, TakeOrder(player, Second));
             player.LeaveResult(result => result.levelUpButton);
             player.WaitFor<Popup_Cardbag>();
             player.Back();
@@ -148,6 +172,12 @@ public sealed class OrderJourneys
             player.Tap(boxes[0].getBtn);
             player.Tap<Popup_Rewardview>(view => view.close_btn);
 
+            player.Tap(orders.openChapterSelectionButton);
+            player.Tap(orders.chapterSelection.chapterItem_Pool[1].button);
+            player.WaitForText(LocalizationHelper.GetUi_TableLocal("order_notopen"));
+            player.Back();
+            Assert.False(orders.chapterSelection.IsOpen);
+
             player.Tap(player.ServeQuickTeam(TakeOrder(player, 10106)).skipButton);
             player.LeaveResult(result => result.rightButton);
             Assert.Equal(2, orders.currentChapter);
@@ -179,6 +209,14 @@ public sealed class OrderJourneys
             {
                 PanelJumpHelper.JumpTo(place, target);
                 Assert.Equal(catalog, orders.orderPage.stageScrollView.Items[0].stageRow.Catalog());
+                // The event explains itself in a page of its own.
+                if (catalog == CatalogID.Activity)
+                {
+                    player.Tap(orders.helpButton);
+                    player.WaitFor<Popup_Textonly>();
+                    player.Back();
+                    player.WaitUntil(() => !player.IsOpen<Popup_Textonly>());
+                }
             }
 
             player.Tap(player.ServeQuickTeam(TakeOrder(player, Second)).skipButton);
@@ -225,6 +263,14 @@ public sealed class OrderJourneys
         var info = player.OpenStage(stage);
         player.Tap(info.takeOrderButton);
         return info.orderSelectPage;
+    }
+
+    static void ReadHelp(Player player, UIButton help)
+    {
+        player.Tap(help);
+        player.WaitFor<Popup_Guide>();
+        player.Back();
+        player.WaitUntil(() => !player.IsOpen<Popup_Guide>());
     }
 
     static void Fail(Player player, Orderselect_Page team)
