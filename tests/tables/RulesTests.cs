@@ -87,6 +87,21 @@ public sealed class RulesTests
     }
 
     [Theory]
+    [InlineData("2024/01/01 10:00:00", "2024-01-01 02:00")]
+    [InlineData("2024-01-01T10:00:00+09:00", "2024-01-01 02:00")]
+    [InlineData("2024-01-01T10:00:00Z", "2024-01-01 02:00")]
+    [InlineData("2024-01-01 05:00", "2023-12-31 21:00")]
+    [InlineData("signup#7", null)]
+    [InlineData("", null)]
+    public void TableDatesAreTheGameClockAsWritten(string text, string? utc)
+    {
+        var parsed = GameClock.Parse(text);
+
+        Assert.Equal(utc == null ? null : DateTime.Parse(utc), parsed);
+        Assert.True(parsed is null or { Kind: DateTimeKind.Utc });
+    }
+
+    [Theory]
     [InlineData("", NameFault.Empty)]
     [InlineData("一二三四五六七八", NameFault.None)]
     [InlineData("一二三四五六七八九", NameFault.TooLong)]

@@ -14,9 +14,10 @@ public static class GameClock
         new(Math.Max(0, wallClock.Ticks - Offset.Ticks), DateTimeKind.Utc);
 
     /// <summary>The UTC time of a row's date text, or null when the text is empty or no date.</summary>
+    /// <remarks>The clock time is read as written, on this clock, whatever offset the text may carry.</remarks>
     public static DateTime? Parse(string? text) =>
-        DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var time)
-            ? (time.Kind == DateTimeKind.Utc ? time : ToUtc(time))
+        DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var time)
+            ? ToUtc(time.DateTime)
             : null;
 
     /// <summary>Whether start ≤ now &lt; end. A bound that is no date does not limit.</summary>

@@ -20,6 +20,24 @@ public sealed class HoldingsTests : DataTest
         ExpectError("小於 0");
     }
 
+    [Theory]
+    [InlineData(new[] { 1, 1 }, true)]
+    [InlineData(new[] { 2 }, true)]
+    [InlineData(new[] { 1, 2 }, false)]
+    [InlineData(new[] { 3 }, false)]
+    public void AClaimFitsWhenTheTotalOfEachItemDoes(int[] cookies, bool fits)
+    {
+        Player.items[Cookie] = 8;
+        List<RewardData> claim =
+        [
+            new(RareCard, ItemType.Card, 1),
+            .. cookies.Select(count => new RewardData(Cookie, ItemType.Item, count)),
+            new(RareCard, ItemType.Card, 1),
+        ];
+
+        Assert.Equal(fits, DataHelper.FitsHoldingLimits(claim));
+    }
+
     [Fact]
     public void PaidDiamondsGoFirstAndBothKindsHearOfIt()
     {

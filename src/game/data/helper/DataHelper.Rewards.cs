@@ -23,7 +23,7 @@ public static partial class DataHelper
     /// <returns>Whether everything fits, and so whether the action has already run.</returns>
     public static bool CheckIsCanGetReward(List<RewardData> rewards, string hintMsgKey, Action? successAction)
     {
-        if (rewards.All(reward => IsOfType(reward.id, ItemType.Card) || ItemCanReceive(reward.id, reward.count)))
+        if (FitsHoldingLimits(rewards))
         {
             successAction?.Invoke();
             return true;
@@ -34,6 +34,13 @@ public static partial class DataHelper
         );
         return false;
     }
+
+    /// <summary>Whether every item of a claim fits under its limit, an item that the claim repeats with its total.</summary>
+    public static bool FitsHoldingLimits(IEnumerable<RewardData> rewards) =>
+        SumById(
+                rewards.Where(reward => !IsOfType(reward.id, ItemType.Card)).Select(reward => (reward.id, reward.count))
+            )
+            .All(total => ItemCanReceive(total.Key, total.Value));
 
     /// <summary>The last draw. Ask before its records are applied, or nothing is new any more.</summary>
     /// <param name="rewards">One entry for each draw.</param>
