@@ -9,7 +9,7 @@ public sealed class ShopRefreshManager : SceneSingletion<ShopRefreshManager>
     readonly Ticker ticker = new();
     List<(GoodsRow Good, DateTime Reset)>? schedule;
 
-    /// <summary>A reset of the regular store has passed with nobody listening, so its stock must be fetched before the shop opens.</summary>
+    /// <summary>A regular reset has passed with nobody listening: its stock is fetched before the shop opens.</summary>
     public bool shouldSendApi { get; private set; }
 
     /// <summary>The same for the premium goods, until their stock has been fetched.</summary>
