@@ -107,6 +107,7 @@ public class EditorJourneys
             player.ReadToEnd();
             player.Tap(editor.closeBtn);
             player.WaitUntil(() => player.CanTap(banner.clickBtn));
+            Assert.Single(editor.activityPool.Cells);
             Assert.False(File.Exists(Path.Combine(App.DataFolder, LocalDataManager.FileName)));
         });
 
