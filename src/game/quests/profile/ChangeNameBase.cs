@@ -51,7 +51,7 @@ public abstract class ChangeNameBase : GamePanel
     {
         title.Text = LocalizationHelper.GetUi_TableReplaceLocal(TitleLocalizeKey);
         inputField.PlaceholderLabel.Text = LocalizationHelper.GetUi_TableLocal(PlaceholderHintLocalizeKey);
-        inputField.Text = CurrentName;
+        InitializeInputFieldText();
         hint.Text = HintText;
         cancel?.text = LocalizationHelper.GetSystem_Message_TableLocal("common_cancel");
         confirm.text = LocalizationHelper.GetSystem_Message_TableLocal("common_ok");
@@ -63,6 +63,8 @@ public abstract class ChangeNameBase : GamePanel
         inputField.EditEnded -= EditEnd;
         GameHelper.RecoverQueue(this);
     }
+
+    protected virtual void InitializeInputFieldText() => inputField.Text = CurrentName;
 
     /// <summary>Sends the name. The server takes the price, if there is one, and its answer brings the new count.</summary>
     /// <param name="failed">Runs when the name is refused or no answer comes.</param>

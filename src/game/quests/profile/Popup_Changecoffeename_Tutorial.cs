@@ -10,6 +10,9 @@ public sealed class Popup_Changecoffeename_Tutorial : Popup_Changecoffeename
     protected override bool FreeChangeTimeUsed => false;
     protected override string HintText => LocalizationHelper.GetUi_TableLocal("create_name_tips");
 
+    // The signboard is blank, whatever the café was called before.
+    protected override void InitializeInputFieldText() => inputField.Text = "";
+
     public override void Register()
     {
         base.Register();
