@@ -79,4 +79,23 @@ public sealed class TroubleJourneys
             player.SignIn();
         });
     }
+
+    [Fact]
+    public void TheGachaLobbyTakesOverTheMusicAndGivesItBack() => Journey.Play(Start.Seasoned, player =>
+        {
+            var music = SoundManager.inst.bgmSource.Source;
+            Assert.Equal("BGM_Main_lbby", SoundManager.inst.GetBgmName());
+            player.Tap("gachaBtn");
+            player.WaitFor<Popup_Gashaponlobby>();
+            player.Wait(0.3f);
+            Assert.Equal("BGM_Main_lbby", SoundManager.inst.GetBgmName());
+            Assert.True(music.Volume < 0.8f);
+            player.Wait(1);
+            Assert.Equal(("BGM_Gacha", true), (SoundManager.inst.GetBgmName(), music.IsPlaying));
+
+            player.Back();
+            player.WaitUntil(() => SoundManager.inst.GetBgmName() == "BGM_Main_lbby");
+            player.Wait(1);
+            Assert.True(music.IsPlaying && music.Volume > 0);
+        });
 }
