@@ -98,4 +98,22 @@ public sealed class TroubleJourneys
             player.Wait(1);
             Assert.True(music.IsPlaying && music.Volume > 0);
         });
+
+    [Fact]
+    public void FinishedProductsWaitWhileEveryStandIsBusy() => Journey.Play(Start.Seasoned, player =>
+        {
+            var machine = (MakingTypeBuilding)player.BuildingAt(0, 1);
+            var making = machine.recipeMakingInformation!;
+            var stands = player.Cafe.sellTypeBuildings;
+            for (var batch = 0; batch <= stands.Count; batch++)
+            {
+                player.StartBatch(machine, 8001);
+                player.WaitUntil(() => making.doneNode.Active);
+                player.Tap(making.done);
+                player.Settle();
+            }
+            Assert.All(stands, stand => Assert.True(stand.IsBusy));
+            player.WaitForText(Message("recipe_selltable"));
+            Assert.True(machine.IsBusy && making.doneNode.Active);
+        });
 }
