@@ -14,6 +14,8 @@ public sealed class OpeningJourneys
             var naming = player.WaitFor<Popup_Changenickname>();
             Assert.False(player.CanTap("cancel"));
             player.Back();
+            player.Tap(player.WaitFor<Popup_Systemmessage>().left_btn);
+            player.Back();
             player.WaitFor<Popup_Systemmessage>();
             player.Back();
             player.Type(naming.inputField, "小雨");
