@@ -53,6 +53,41 @@ public sealed class RewardJourneys
         });
 
     [Fact]
+    public void ClaimsMadeWhileTheToastsAreUpAreShownInTurn() => Journey.Play(Start.Seasoned, player =>
+        {
+            MailRow Gift(string title, int gold) =>
+                new()
+                {
+                    title = title,
+                    iconid = "Head_Latte",
+                    itemid = [(int)CoinID.Gold, (int)LevelID.HeartMercury],
+                    itemcount = [gold, 5],
+                };
+            player.EditOnServer(account =>
+            {
+                account.Send(Gift("First", 333));
+                account.Send(Gift("Second", 444));
+            });
+            player.Tap("mailBtn");
+            var mailbox = player.WaitFor<Popup_Mail>();
+            foreach (var title in new[] { "First", "Second" })
+            {
+                player.TapText(title);
+                player.Tap(mailbox.mailcontext_Page.receive);
+                player.Tap(mailbox.mailcontext_Page.back);
+            }
+
+            foreach (var gold in new[] { "333", "444" })
+            {
+                player.WaitFor<Popup_Commonreward>();
+                player.WaitForText(gold);
+                player.Settle();
+                player.Back();
+            }
+            player.DismissRewardsOver<Popup_Mail>();
+        });
+
+    [Fact]
     public void AClaimPastTheLimitAsksFirstAndFillsUpToIt() => Journey.Play(Start.Seasoned, player =>
         {
             var limit = DataHelper.GetAllItemData()[(int)CoinID.Gold].maxown;
