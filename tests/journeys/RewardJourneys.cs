@@ -52,21 +52,24 @@ public sealed class RewardJourneys
             player.DismissRewardsOver<Popup_Mail>();
         });
 
-    [Fact]
-    public void ClaimsMadeWhileTheToastsAreUpAreShownInTurn() => Journey.Play(Start.Seasoned, player =>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ClaimsMadeWhileTheToastsAreUpAreShownInTurn(bool secondGivesAffection) =>
+        Journey.Play(Start.Seasoned, player =>
         {
-            MailRow Gift(string title, int gold) =>
+            MailRow Gift(string title, int gold, bool givesAffection) =>
                 new()
                 {
                     title = title,
                     iconid = "Head_Latte",
-                    itemid = [(int)CoinID.Gold, (int)LevelID.HeartMercury],
-                    itemcount = [gold, 5],
+                    itemid = givesAffection ? [(int)CoinID.Gold, (int)LevelID.HeartMercury] : [(int)CoinID.Gold],
+                    itemcount = givesAffection ? [gold, 5] : [gold],
                 };
             player.EditOnServer(account =>
             {
-                account.Send(Gift("First", 333));
-                account.Send(Gift("Second", 444));
+                account.Send(Gift("First", 333, givesAffection: true));
+                account.Send(Gift("Second", 444, secondGivesAffection));
             });
             player.Tap("mailBtn");
             var mailbox = player.WaitFor<Popup_Mail>();

@@ -17,15 +17,16 @@ public static partial class DataHelper
             .OfType<RewardData>()
             .ToList();
         var affections = rewards.FindAll(reward => LevelRules.IsAffectionItem(reward.id));
-        if (affections.Count == 0)
+        var toasts = DataCenter.relationshipToastMsgControl;
+        var isAnotherWaiting = toasts.finishAction != null;
+        if (affections.Count == 0 && !isAnotherWaiting)
         {
             ShowTheRest(null);
             return;
         }
 
-        var toasts = DataCenter.relationshipToastMsgControl;
         // A claim made while the toasts of another are still up waits for them too, and then for its turn.
-        if (toasts.finishAction == null)
+        if (!isAnotherWaiting)
             claimsAfterToasts.Clear();
         claimsAfterToasts.Add(ShowTheRest);
         toasts.finishAction = ShowClaimsAfterToasts;
