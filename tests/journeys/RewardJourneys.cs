@@ -52,6 +52,44 @@ public sealed class RewardJourneys
             player.DismissRewardsOver<Popup_Mail>();
         });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ClaimsMadeWhileTheToastsAreUpAreShownInTurn(bool secondGivesAffection) =>
+        Journey.Play(Start.Seasoned, player =>
+        {
+            MailRow Gift(string title, int gold, bool givesAffection) =>
+                new()
+                {
+                    title = title,
+                    iconid = "Head_Latte",
+                    itemid = givesAffection ? [(int)CoinID.Gold, (int)LevelID.HeartMercury] : [(int)CoinID.Gold],
+                    itemcount = givesAffection ? [gold, 5] : [gold],
+                };
+            player.EditOnServer(account =>
+            {
+                account.Send(Gift("First", 333, givesAffection: true));
+                account.Send(Gift("Second", 444, secondGivesAffection));
+            });
+            player.Tap("mailBtn");
+            var mailbox = player.WaitFor<Popup_Mail>();
+            foreach (var title in new[] { "First", "Second" })
+            {
+                player.TapText(title);
+                player.Tap(mailbox.mailcontext_Page.receive);
+                player.Tap(mailbox.mailcontext_Page.back);
+            }
+
+            foreach (var gold in new[] { "333", "444" })
+            {
+                player.WaitFor<Popup_Commonreward>();
+                player.WaitForText(gold);
+                player.Settle();
+                player.Back();
+            }
+            player.DismissRewardsOver<Popup_Mail>();
+        });
+
     [Fact]
     public void AClaimPastTheLimitAsksFirstAndFillsUpToIt() => Journey.Play(Start.Seasoned, player =>
         {

@@ -25,6 +25,7 @@ public sealed class HoldingsTests : DataTest
     [InlineData(new[] { 2 }, true)]
     [InlineData(new[] { 1, 2 }, false)]
     [InlineData(new[] { 3 }, false)]
+    [InlineData(new[] { int.MaxValue, int.MaxValue }, false)]
     public void AClaimFitsWhenTheTotalOfEachItemDoes(int[] cookies, bool fits)
     {
         Player.items[Cookie] = 8;

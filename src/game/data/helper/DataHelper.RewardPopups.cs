@@ -3,6 +3,9 @@ namespace Tessavolant.Data;
 // What the player sees after a claim. Each step is handed the rest of the sequence, and runs it when it closes.
 public static partial class DataHelper
 {
+    /// <summary>The claims that wait for the same affection toasts, in the order in which they came.</summary>
+    private static readonly List<Action<Action?>> claimsAfterToasts = [];
+
     /// <summary>
     /// Shows the present of the last answer: affection toasts, affection level-ups, new cards, the reward list and a
     /// café level-up, in that order. Then runs the action.
@@ -14,22 +17,42 @@ public static partial class DataHelper
             .OfType<RewardData>()
             .ToList();
         var affections = rewards.FindAll(reward => LevelRules.IsAffectionItem(reward.id));
-        if (affections.Count == 0)
+        var toasts = DataCenter.relationshipToastMsgControl;
+        var isAnotherWaiting = toasts.finishAction != null;
+        if (affections.Count == 0 && !isAnotherWaiting)
         {
-            ShowTheRest();
+            ShowTheRest(null);
             return;
         }
 
-        var toasts = DataCenter.relationshipToastMsgControl;
-        // An earlier claim may still be waiting for its own toasts.
-        toasts.finishAction += ShowTheRest;
+        // A claim made while the toasts of another are still up waits for them too, and then for its turn.
+        if (!isAnotherWaiting)
+            claimsAfterToasts.Clear();
+        claimsAfterToasts.Add(ShowTheRest);
+        toasts.finishAction = ShowClaimsAfterToasts;
         foreach (var affection in affections)
             GameManager.inst.StartCoroutine(
                 toasts.CreateMessage(affection.count, affection.id - GameConst.CHARACTER_ID_BASE)
             );
 
-        void ShowTheRest() =>
-            UpdateLoveLv(() => GetRewardsByRewardDatas(rewards, doneAction), [.. GameHelper.GetAllCharacterID()]);
+        void ShowTheRest(Action? nextClaim) => UpdateLoveLv(() => GetRewardsByRewardDatas(rewards, () =>
+                    {
+                        doneAction?.Invoke();
+                        nextClaim?.Invoke();
+                    }), [.. GameHelper.GetAllCharacterID()]);
+    }
+
+    private static void ShowClaimsAfterToasts()
+    {
+        var claims = new Queue<Action<Action?>>(claimsAfterToasts);
+        claimsAfterToasts.Clear();
+        ShowNext();
+
+        void ShowNext()
+        {
+            if (claims.TryDequeue(out var claim))
+                claim(ShowNext);
+        }
     }
 
     /// <summary>Shows new cards, the reward list and a café level-up. Then runs the action.</summary>

@@ -37,10 +37,10 @@ public static partial class DataHelper
 
     /// <summary>Whether every item of a claim fits under its limit, an item that the claim repeats with its total.</summary>
     public static bool FitsHoldingLimits(IEnumerable<RewardData> rewards) =>
-        SumById(
-                rewards.Where(reward => !IsOfType(reward.id, ItemType.Card)).Select(reward => (reward.id, reward.count))
-            )
-            .All(total => ItemCanReceive(total.Key, total.Value));
+        rewards
+            .Where(reward => !IsOfType(reward.id, ItemType.Card))
+            .GroupBy(reward => reward.id)
+            .All(same => ItemCanReceive(same.Key, Total(same.Select(reward => reward.count))));
 
     /// <summary>The last draw. Ask before its records are applied, or nothing is new any more.</summary>
     /// <param name="rewards">One entry for each draw.</param>
@@ -86,8 +86,13 @@ public static partial class DataHelper
     private static IEnumerable<int> CardIdsOf(List<RewardData> rewards) =>
         rewards.Where(reward => reward.type == ItemType.Card).Select(reward => reward.id);
 
+    /// <summary>The total of each id, in the order of first appearance; one too large to hold stops at the most.</summary>
     private static Dictionary<int, int> SumById(IEnumerable<(int Id, int Count)> amounts) =>
-        amounts.GroupBy(amount => amount.Id).ToDictionary(same => same.Key, same => same.Sum(amount => amount.Count));
+        amounts
+            .GroupBy(amount => amount.Id)
+            .ToDictionary(same => same.Key, same => Total(same.Select(amount => amount.Count)));
+
+    private static int Total(IEnumerable<int> counts) => (int)Math.Min(int.MaxValue, counts.Sum(count => (long)count));
 
     /// <summary>A reward with its item's own type. An unknown item is logged and gives null, so that the rest go on.</summary>
     private static RewardData? RewardOf(int itemId, int count)
