@@ -66,13 +66,24 @@ public static class PhoneKit
     /// <summary>The column of a page's scrolling list.</summary>
     public static Node Rows(params ReadOnlySpan<Node> rows) => Kit.Column(rows).Gap(18).Pad(28);
 
-    /// <summary>A row of a list: a face, a name over a line of text, and anything else to their right.</summary>
+    /// <summary>A row of a list: a face, a name over its text, and anything else to their right.</summary>
     public static Node Entry(Node avatar, out Label name, out Label text, params ReadOnlySpan<Node> extras) =>
+        Entry(avatar, out name, out text, 0, extras);
+
+    /// <summary>A row whose text is cut short after so many lines: a preview of what the row opens.</summary>
+    public static Node Entry(
+        Node avatar,
+        out Label name,
+        out Label text,
+        int lines,
+        params ReadOnlySpan<Node> extras
+    ) =>
         Kit.CardRow([
             avatar,
             Kit.Column(
                     Kit.Text(out name, TextStyle.Heading.Left.OneLine),
-                    Kit.Text(out text, TextStyle.Small.In(Theme.Muted).Left)
+                    Kit.Text(out text, TextStyle.Small.In(Theme.Muted).Left.Lines(lines))
+                        .Set<Label>(label => label.MinFontSize = TextStyle.Note.Size)
                 )
                 .Gap(4)
                 .Grow(),

@@ -8,7 +8,10 @@ public sealed class Pool_Relationshiptoast : GameUI
 
     const string InClip = "RelationshipToast_In";
     const string OutClip = "RelationshipToast_Out";
-    const float OffScreen = 460;
+    const float OffScreen = 560;
+
+    /// <summary>How far from the right edge the card stops, so that it leaves the lobby's right-hand buttons in view.</summary>
+    const float ClearOfButtons = 180;
 
     internal Label valueText = null!;
     Image headImage = null!;
@@ -56,7 +59,7 @@ public sealed class Pool_Relationshiptoast : GameUI
             .Fill();
         return Kit.Box(card)
             .Sized(350, 104)
-            .At(Anchor.TopRight, -Theme.Margin, -400)
+            .At(Anchor.TopRight, -ClearOfButtons, -400)
             .Having(new ClipPlayer().Add(InClip, SlideIn).Add(OutClip, SlideOut), out relationshipAnimation);
     }
 

@@ -4,6 +4,7 @@ namespace Tessavolant.Lobby;
 public class Pool_Message : ThreadCell
 {
     const int MostCounted = 99;
+    const float InfoSize = 76;
 
     internal UIButton infoBtn = null!;
     internal Node unReceiveObj = null!;
@@ -35,6 +36,7 @@ public class Pool_Message : ThreadCell
         Entry(
             136,
             Kit.Pill(out unReceiveCountText, Theme.Berry).As(out unReceiveObj),
-            Kit.RoundButton(out infoBtn, Glyph.Info, size: 76)
+            // A group has no profile; its place is kept so that the counts line up down the list.
+            Kit.Box(Kit.RoundButton(out infoBtn, Glyph.Info, size: InfoSize)).Wide(InfoSize)
         );
 }
