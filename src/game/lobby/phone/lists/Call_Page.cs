@@ -3,8 +3,6 @@ namespace Tessavolant.Lobby;
 /// <summary>The list of calls, those not yet heard first.</summary>
 public sealed class Call_Page : ThreadListPage<Pool_Call>
 {
-    protected override string TitleKey => "character_info_phone";
-
     protected override void CreateCells()
     {
         var calls = PhoneThreads
