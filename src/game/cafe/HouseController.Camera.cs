@@ -61,6 +61,15 @@ public sealed partial class HouseController
         SetView(HomePosition, Maths.Clamp(size, GameConst.CAMERA_DEFAULT_SIZE, GameConst.CAMERA_MAX_SIZE));
     }
 
+    /// <summary>Makes the saved view, which the lobby comes back to, show all of a room that has grown.</summary>
+    void FrameWholeRoomOnReturn()
+    {
+        var (position, size) = (CameraHelper.cam.Node.WorldPosition, CameraHelper.cam.Size);
+        FrameWholeRoom();
+        CameraHelper.SaveCameraInfo();
+        SetView(position, size);
+    }
+
     void SetView(Vector2 position, float size)
     {
         CameraHelper.cam.Size = size;

@@ -100,6 +100,7 @@ public sealed partial class HouseController
         SetAllBuildingsColliderInHouseMode();
         (lastChangedLayout_Floor, lastChangedLayout_Wall) = (ChagneData(FloorRecords()), ChagneData(WallRecords()));
         InitialPathfinding();
+        FrameWholeRoomOnReturn();
     }
 
     Floor FloorAtFootOf(int wallIndex) => GetFloorScript(wallScripts[wallIndex].x, wallScripts[wallIndex].y);
