@@ -7,7 +7,8 @@ namespace Tessavolant.Cafe;
 /// <remarks>
 /// Bubbles do not cover each other. Where two would meet, a bubble that can slide along its tail moves aside; where that
 /// is not enough, the one over the person further back rises above the other, as the heads themselves do. A bubble that
-/// asks for a tap keeps its place by its person's head, and chatter makes way for it. All settle back when the way is clear.
+/// asks for a tap keeps its place by its person's head, and chatter makes way for it. None covers a station's signs. All
+/// settle back when the way is clear.
 /// </remarks>
 public abstract class Bubble : View, IDragHandler
 {
@@ -21,6 +22,9 @@ public abstract class Bubble : View, IDragHandler
     const float Settled = 0.5f;
 
     static readonly List<Bubble> shown = [];
+
+    /// <summary>Where the stations' signs and the bubbles placed so far are on the screen, in the frame being arranged.</summary>
+    static readonly List<(float Left, float Right, float Bottom, float Top)> taken = [];
     static readonly IComparer<Bubble> InPlacingOrder = Comparer<Bubble>.Create(
         static (one, other) =>
             (one.GivesWay, one.tip.Y, one.tip.X, one.number).CompareTo(
@@ -42,9 +46,6 @@ public abstract class Bubble : View, IDragHandler
 
     /// <summary>Whether it has a place since it was last shown, so that it appears there rather than gliding there.</summary>
     bool isPlaced;
-
-    /// <summary>Where it will be on the screen once it has moved.</summary>
-    (float Left, float Right, float Bottom, float Top) placedBounds;
 
     /// <summary>What must not be covered, once the bubble has come to rest.</summary>
     internal abstract Node Shape { get; }
@@ -99,25 +100,37 @@ public abstract class Bubble : View, IDragHandler
     /// <summary>The tip of the tail on the screen, where it is when the bubble has not risen.</summary>
     Vector2 Tip => Camera.WorldToScreen(Node.Parent!.ToWorld(new(0, Figures.Height)));
 
-    // Nearest first, from the bottom of the screen up, and those that make way after all the others: each bubble takes
-    // the lowest place where it meets none of those already placed.
+    // The signs first, then the bubbles nearest first, from the bottom of the screen up, and those that make way after
+    // all the others: each bubble takes the lowest place where it meets nothing already placed.
     static void Arrange()
     {
+        taken.Clear();
+        foreach (var overlay in StationOverlay.Shown)
+        foreach (var sign in overlay.KeptClear)
+            if (sign.ActiveInTree)
+                taken.Add(OnScreen(sign.WorldRect));
+
         foreach (var bubble in shown)
             bubble.tip = bubble.Tip;
         shown.Sort(InPlacingOrder);
-        for (var placed = 0; placed < shown.Count; placed++)
-            shown[placed].Place(placed);
+        foreach (var bubble in shown)
+            taken.Add(bubble.Place());
     }
 
-    /// <summary>Finds a place clear of the bubbles before this one in the list.</summary>
-    void Place(int placed)
+    static (float Left, float Right, float Bottom, float Top) OnScreen(Rect world)
+    {
+        var (min, max) = (Camera.WorldToScreen(world.Min), Camera.WorldToScreen(world.Max));
+        return (min.X, max.X, min.Y, max.Y);
+    }
+
+    /// <summary>Finds a place clear of what has been placed, and tells where that is on the screen.</summary>
+    (float Left, float Right, float Bottom, float Top) Place()
     {
         var (size, sideways, slack) = Footprint(tip.X);
-        var (bestSideways, bestLift) = (sideways, Lift(sideways, size, placed));
-        for (var other = 0; other < placed && bestLift > 0; other++)
+        var (bestSideways, bestLift) = (sideways, Lift(sideways, size));
+        for (var other = 0; other < taken.Count && bestLift > 0; other++)
         {
-            var (left, right, bottom, top) = shown[other].placedBounds;
+            var (left, right, bottom, top) = taken[other];
             if (bottom > tip.Y + size.Y + Spacing || top < tip.Y - Spacing)
                 continue;
 
@@ -127,7 +140,7 @@ public abstract class Bubble : View, IDragHandler
                 var shift = aside - tip.X;
                 if (MathF.Abs(shift) > slack || !FitsOnScreen(aside, size.X))
                     continue;
-                var lift = Lift(shift, size, placed);
+                var lift = Lift(shift, size);
                 if (
                     lift < bestLift
                     || lift == bestLift && MathF.Abs(shift - sideways) < MathF.Abs(bestSideways - sideways)
@@ -137,20 +150,19 @@ public abstract class Bubble : View, IDragHandler
         }
         target = new(bestSideways, bestLift);
         var middle = tip.X + bestSideways;
-        placedBounds = (middle - size.X / 2, middle + size.X / 2, tip.Y + bestLift, tip.Y + bestLift + size.Y);
+        return (middle - size.X / 2, middle + size.X / 2, tip.Y + bestLift, tip.Y + bestLift + size.Y);
     }
 
-    /// <summary>How far the bubble has to rise, moved so far sideways, to meet none of those placed before it.</summary>
-    float Lift(float sideways, Vector2 size, int placed)
+    /// <summary>How far the bubble has to rise, moved so far sideways, to meet nothing placed before it.</summary>
+    float Lift(float sideways, Vector2 size)
     {
         var (left, right) = (tip.X + sideways - size.X / 2, tip.X + sideways + size.X / 2);
         var bottom = tip.Y;
         for (var moved = true; moved; )
         {
             moved = false;
-            for (var other = 0; other < placed; other++)
+            foreach (var (otherLeft, otherRight, otherBottom, otherTop) in taken)
             {
-                var (otherLeft, otherRight, otherBottom, otherTop) = shown[other].placedBounds;
                 var meets =
                     left < otherRight + Spacing
                     && otherLeft < right + Spacing
