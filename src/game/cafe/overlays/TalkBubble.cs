@@ -65,6 +65,7 @@ public sealed class TalkBubble : Bubble
             .Backed(Color.White, StalkWidth / 2)
             .Outlined(Theme.Ink, 3)
             .At(Anchor.Bottom)
+            .Having(new Canvas { SortingLayer = SortingLayers.UI, SortingOrder = CafeArt.StalkOrder })
             .As(out stalk)
             .Active = false;
         return OverHead(CafeArt.SpeechOrder, Kit.Box(stalk, body, tail).As(out balloon));
