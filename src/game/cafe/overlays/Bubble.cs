@@ -25,12 +25,12 @@ public abstract class Bubble : View, IDragHandler
 
     /// <summary>Where the stations' signs and the bubbles placed so far are on the screen, in the frame being arranged.</summary>
     static readonly List<(float Left, float Right, float Bottom, float Top)> taken = [];
-    static readonly IComparer<Bubble> InPlacingOrder = Comparer<Bubble>.Create(
-        static (one, other) =>
-            (one.GivesWay, one.tip.Y, one.tip.X, one.number).CompareTo(
-                (other.GivesWay, other.tip.Y, other.tip.X, other.number)
-            )
-    );
+
+    // A delegate rather than a comparer, which the sort would wrap in a new delegate each frame.
+    static readonly Comparison<Bubble> InPlacingOrder = static (one, other) =>
+        (one.GivesWay, one.tip.Y, one.tip.X, one.number).CompareTo(
+            (other.GivesWay, other.tip.Y, other.tip.X, other.number)
+        );
     static long arrangedFrame = -1;
     static int made;
 
