@@ -235,6 +235,23 @@ public sealed class CafePeopleJourneys
                     if (ai.SortedFloorIndex >= 0)
                         CheckOrder(ai, player.Cafe.floorsScripts[ai.SortedFloorIndex]);
                 }
+                CheckBubblesApart();
+            }
+        }
+
+        /// <summary>Bubbles that have come to rest cover none of each other. The crowd keeps moving them, so most do not.</summary>
+        void CheckBubblesApart()
+        {
+            var resting = player.All<Bubble>().Where(bubble => bubble.IsAtRest).ToList();
+            foreach (var (index, bubble) in resting.Index())
+            foreach (var other in resting.Skip(index + 1))
+            {
+                // A hair's breadth for rounding; the bubbles keep more than that between them.
+                var overlap = bubble.Shape.WorldRect.Intersect(other.Shape.WorldRect).Size / CameraHelper.cam.Size;
+                Assert.False(
+                    overlap is { X: > 0.01f, Y: > 0.01f },
+                    $"The bubbles of {bubble.Node.Parent} and {other.Node.Parent} overlap by {overlap}."
+                );
             }
         }
 

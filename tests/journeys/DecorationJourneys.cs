@@ -133,6 +133,11 @@ public sealed class DecorationJourneys
                 );
                 player.Tap(bag.backLobbyButton);
                 player.WaitFor<Lobby_Main>();
+
+                // The lobby shows the whole of the larger room.
+                var (cafe, last) = (player.Cafe, player.Cafe.FloorWidth - 1);
+                foreach (var corner in (int[])[cafe.GetFloorScript(last, 0).index, cafe.GetFloorScript(0, last).index])
+                    Assert.InRange(Camera.WorldToScreen(cafe.GetFloorPosition(corner)).X, 0, Stage.Width);
             }
         );
 

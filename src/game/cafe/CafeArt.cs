@@ -5,7 +5,9 @@ static class CafeArt
 {
     public const string Atlas = "Cafe";
 
-    // What floats over the café is drawn in this order, and all of it under the lobby.
+    // What floats over the café is drawn in this order, and all of it under the lobby. The stalks of risen speech
+    // bubbles pass behind everything else.
+    public const int StalkOrder = -5;
     public const int StationSignOrder = -4;
     public const int CustomerSpeechOrder = -3;
     public const int SpeechOrder = -2;

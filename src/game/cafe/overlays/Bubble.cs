@@ -4,8 +4,55 @@ namespace Tessavolant.Cafe;
 /// Floats over a character's head, never mirrored and of one size on the screen at any zoom. As a drag handler, it keeps
 /// a pan that starts on it from ending in a click.
 /// </summary>
+/// <remarks>
+/// Bubbles do not cover each other. Where two would meet, a bubble that can slide along its tail moves aside; where that
+/// is not enough, the one over the person further back rises above the other, as the heads themselves do. A bubble that
+/// asks for a tap keeps its place by its person's head, and chatter makes way for it. None covers a station's signs. All
+/// settle back when the way is clear.
+/// </remarks>
 public abstract class Bubble : View, IDragHandler
 {
+    /// <summary>Screen units between two bubbles that have been moved apart.</summary>
+    const float Spacing = 6;
+
+    /// <summary>How quickly a bubble glides to its new place, as a share of the way each second.</summary>
+    const float Glide = 12;
+
+    /// <summary>Nearer than this to its place, in screen units, a bubble stops there.</summary>
+    const float Settled = 0.5f;
+
+    static readonly List<Bubble> shown = [];
+
+    /// <summary>Where the stations' signs and the bubbles placed so far are on the screen, in the frame being arranged.</summary>
+    static readonly List<(float Left, float Right, float Bottom, float Top)> taken = [];
+
+    // A delegate rather than a comparer, which the sort would wrap in a new delegate each frame.
+    static readonly Comparison<Bubble> InPlacingOrder = static (one, other) =>
+        (one.GivesWay, one.tip.Y, one.tip.X, one.number).CompareTo(
+            (other.GivesWay, other.tip.Y, other.tip.X, other.number)
+        );
+    static long arrangedFrame = -1;
+    static int made;
+
+    /// <summary>Settles ties between bubbles whose tips are level, so that they keep their places from frame to frame.</summary>
+    readonly int number = made++;
+
+    /// <summary>Where the tip is on the screen in the frame being arranged.</summary>
+    Vector2 tip;
+
+    /// <summary>Where the bubble is and where it is going, in screen units from its own place over the tip.</summary>
+    Vector2 offset,
+        target;
+
+    /// <summary>Whether it has a place since it was last shown, so that it appears there rather than gliding there.</summary>
+    bool isPlaced;
+
+    /// <summary>What must not be covered, once the bubble has come to rest.</summary>
+    internal abstract Node Shape { get; }
+
+    /// <summary>Whether the bubble has reached its place and its full size.</summary>
+    internal bool IsAtRest => isPlaced && offset == target && Shape.Parent?.Scale == Vector2.One;
+
     /// <summary>A tree whose origin is the tip of the bubble's tail. All bubbles are drawn under the lobby.</summary>
     protected static Node OverHead(int order, Node content) =>
         new Node { Position = new(0, Figures.Height) }
@@ -13,5 +60,132 @@ public abstract class Bubble : View, IDragHandler
             .With(content)
             .Hidden();
 
-    protected override void LateUpdate() => Node.WorldScale = new(2 * CameraHelper.cam.Size / Stage.Height);
+    /// <summary>
+    /// The size on the screen of what shows above the tip; how far it is moved sideways when it has the screen to itself;
+    /// and how far either way it may slide while its tail still points at the tip.
+    /// </summary>
+    protected abstract (Vector2 Size, float Sideways, float Slack) Footprint(float tipX);
+
+    /// <summary>Whether the bubble makes way for those that keep their places.</summary>
+    protected virtual bool GivesWay => false;
+
+    /// <summary>Shows the bubble moved so far from its own place, in screen units: the whole of it has risen, and what
+    /// can slide along the tail has slid.</summary>
+    protected virtual void Follow(Vector2 offset) { }
+
+    protected override void OnEnable()
+    {
+        shown.Add(this);
+        isPlaced = false;
+    }
+
+    protected override void OnDisable()
+    {
+        shown.Remove(this);
+        offset = target = Vector2.Zero;
+    }
+
+    protected override void LateUpdate()
+    {
+        var unit = 2 * CameraHelper.cam.Size / Stage.Height;
+        Node.WorldScale = new(unit);
+        if (arrangedFrame != Time.FrameCount)
+        {
+            arrangedFrame = Time.FrameCount;
+            Arrange();
+        }
+        Move(unit);
+    }
+
+    /// <summary>The tip of the tail on the screen, where it is when the bubble has not risen.</summary>
+    Vector2 Tip => Camera.WorldToScreen(Node.Parent!.ToWorld(new(0, Figures.Height)));
+
+    // The signs first, then the bubbles nearest first, from the bottom of the screen up, and those that make way after
+    // all the others: each bubble takes the lowest place where it meets nothing already placed.
+    static void Arrange()
+    {
+        taken.Clear();
+        foreach (var overlay in StationOverlay.Shown)
+        foreach (var sign in overlay.KeptClear)
+            if (sign.ActiveInTree)
+                taken.Add(OnScreen(sign.WorldRect));
+
+        foreach (var bubble in shown)
+            bubble.tip = bubble.Tip;
+        shown.Sort(InPlacingOrder);
+        foreach (var bubble in shown)
+            taken.Add(bubble.Place());
+    }
+
+    static (float Left, float Right, float Bottom, float Top) OnScreen(Rect world)
+    {
+        var (min, max) = (Camera.WorldToScreen(world.Min), Camera.WorldToScreen(world.Max));
+        return (min.X, max.X, min.Y, max.Y);
+    }
+
+    /// <summary>Finds a place clear of what has been placed, and tells where that is on the screen.</summary>
+    (float Left, float Right, float Bottom, float Top) Place()
+    {
+        var (size, sideways, slack) = Footprint(tip.X);
+        var (bestSideways, bestLift) = (sideways, Lift(sideways, size));
+        for (var other = 0; other < taken.Count && bestLift > 0; other++)
+        {
+            var (left, right, bottom, top) = taken[other];
+            if (bottom > tip.Y + size.Y + Spacing || top < tip.Y - Spacing)
+                continue;
+
+            // Just beside the other bubble, on either side.
+            foreach (var aside in (ReadOnlySpan<float>)[left - Spacing - size.X / 2, right + Spacing + size.X / 2])
+            {
+                var shift = aside - tip.X;
+                if (MathF.Abs(shift) > slack || !FitsOnScreen(aside, size.X))
+                    continue;
+                var lift = Lift(shift, size);
+                if (
+                    lift < bestLift
+                    || lift == bestLift && MathF.Abs(shift - sideways) < MathF.Abs(bestSideways - sideways)
+                )
+                    (bestSideways, bestLift) = (shift, lift);
+            }
+        }
+        target = new(bestSideways, bestLift);
+        var middle = tip.X + bestSideways;
+        return (middle - size.X / 2, middle + size.X / 2, tip.Y + bestLift, tip.Y + bestLift + size.Y);
+    }
+
+    /// <summary>How far the bubble has to rise, moved so far sideways, to meet nothing placed before it.</summary>
+    float Lift(float sideways, Vector2 size)
+    {
+        var (left, right) = (tip.X + sideways - size.X / 2, tip.X + sideways + size.X / 2);
+        var bottom = tip.Y;
+        for (var moved = true; moved; )
+        {
+            moved = false;
+            foreach (var (otherLeft, otherRight, otherBottom, otherTop) in taken)
+            {
+                var meets =
+                    left < otherRight + Spacing
+                    && otherLeft < right + Spacing
+                    && bottom < otherTop + Spacing
+                    && otherBottom < bottom + size.Y + Spacing;
+                if (meets)
+                    (bottom, moved) = (otherTop + Spacing, true);
+            }
+        }
+        return bottom - tip.Y;
+    }
+
+    static bool FitsOnScreen(float middle, float width) =>
+        middle - width / 2 >= Theme.Gap && middle + width / 2 <= Stage.Width - Theme.Gap;
+
+    void Move(float unit)
+    {
+        offset =
+            !isPlaced || Vector2.Distance(offset, target) < Settled
+                ? target
+                : offset + (target - offset) * MathF.Min(1, Glide * Time.Delta);
+        isPlaced = true;
+        Node.Position = new(0, Figures.Height + offset.Y * unit / Node.Parent!.WorldScale.Y);
+        Follow(offset);
+    }
 }

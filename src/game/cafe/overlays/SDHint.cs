@@ -50,7 +50,11 @@ public sealed class SDHint : Bubble
         (Node.Active, balloon.Scale) = (false, Vector2.Zero);
     }
 
+    internal override Node Shape => hintButton.Node;
+
     protected override void Awake() => hintButton.RegisterOnClick(Tapped);
+
+    protected override (Vector2 Size, float Sideways, float Slack) Footprint(float tipX) => (new(Width, Height), 0, 0);
 
     protected override Node Layout()
     {

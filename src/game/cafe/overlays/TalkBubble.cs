@@ -7,8 +7,15 @@ public sealed class TalkBubble : Bubble
     const float PopSeconds = 0.18f;
     const float TailHeight = 20;
 
+    /// <summary>The stalk that joins a bubble which has risen to the head of the one who speaks.</summary>
+    const float StalkWidth = 10;
+
+    /// <summary>How far the stalk reaches into the tail, so that the two join.</summary>
+    const float StalkOverlap = 6;
+
     Node balloon = null!,
-        body = null!;
+        body = null!,
+        stalk = null!;
     Label line = null!;
 
     public string Text => line.Text;
@@ -24,15 +31,25 @@ public sealed class TalkBubble : Bubble
 
     public void Hide() => Node.Active = false;
 
-    protected override void LateUpdate()
-    {
-        base.LateUpdate();
+    internal override Node Shape => body;
 
+    protected override bool GivesWay => true;
+
+    protected override (Vector2 Size, float Sideways, float Slack) Footprint(float tipX)
+    {
         // At the edge of the screen the words slide inwards, as far as the tail allows.
-        var (tip, reach) = (Camera.WorldToScreen(Node.WorldPosition).X, body.Width / 2);
-        var inwards = Maths.Clamp(tip, reach + Theme.Gap, Stage.Width - reach - Theme.Gap) - tip;
+        var reach = body.Width / 2;
         var slack = MathF.Max(reach - Theme.CardRadius - TailHeight / 2, 0);
-        body.AnchoredPosition = new(Maths.Clamp(inwards, -slack, slack), TailHeight);
+        var inwards = Maths.Clamp(tipX, reach + Theme.Gap, Stage.Width - reach - Theme.Gap) - tipX;
+        return (new(body.Width, body.Height + TailHeight), Maths.Clamp(inwards, -slack, slack), slack);
+    }
+
+    protected override void Follow(Vector2 offset)
+    {
+        body.AnchoredPosition = new(offset.X, TailHeight);
+        stalk.Active = offset.Y >= 1;
+        stalk.Height = offset.Y + StalkOverlap;
+        stalk.AnchoredPosition = new(0, (StalkOverlap - offset.Y) / 2);
     }
 
     protected override Node Layout()
@@ -43,6 +60,14 @@ public sealed class TalkBubble : Bubble
             .Outlined(Theme.Ink, 3)
             .At(Anchor.Bottom, y: TailHeight);
         var tail = Kit.Picture(CafeArt.Atlas, "TalkTail").Sized(32, 24).At(Anchor.Bottom);
-        return OverHead(CafeArt.SpeechOrder, Kit.Box(body, tail).As(out balloon));
+        Kit.Box()
+            .Sized(StalkWidth, StalkOverlap)
+            .Backed(Color.White, StalkWidth / 2)
+            .Outlined(Theme.Ink, 3)
+            .At(Anchor.Bottom)
+            .Having(new Canvas { SortingLayer = SortingLayers.UI, SortingOrder = CafeArt.StalkOrder })
+            .As(out stalk)
+            .Active = false;
+        return OverHead(CafeArt.SpeechOrder, Kit.Box(stalk, body, tail).As(out balloon));
     }
 }

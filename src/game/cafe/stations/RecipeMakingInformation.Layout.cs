@@ -16,8 +16,16 @@ public sealed partial class RecipeMakingInformation
         doneItemImage = null!;
     Label countText = null!;
     Particles finishStars = null!;
+    Node[] keptClear = [];
 
-    protected override Node Layout() => Signs(Snores().As(out zzz), CountDown(), Bubble().As(out doneNode));
+    internal override Node[] KeptClear => keptClear;
+
+    protected override Node Layout()
+    {
+        var signs = Signs(Snores().As(out zzz), CountDown(), Bubble().As(out doneNode));
+        keptClear = [speed.Node, done.Node];
+        return signs;
+    }
 
     static Node Snores() =>
         Kit.Box(

@@ -12,6 +12,9 @@ public sealed partial class RecipeSellingInformation
         doubleIndicator = null!;
     Image goldImage = null!;
     Particles doubleParticles = null!;
+    Node[] keptClear = [];
+
+    internal override Node[] KeptClear => keptClear;
 
     protected override Node Layout()
     {
@@ -26,6 +29,7 @@ public sealed partial class RecipeSellingInformation
             .Bobbing(8);
         doubleIndicator = Kit.Pill(out var twice, Theme.Berry).At(Anchor.Center, -96, 26);
         (twice.Text, twice.FontSize) = ("×2", 34);
+        keptClear = [bar, gold];
         return Signs(
             Kit.Box(
                     Kit.Rays(260, Theme.Honey).As(out doubleBG),

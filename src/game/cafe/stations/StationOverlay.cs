@@ -9,8 +9,16 @@ public abstract class StationOverlay : View, IDragHandler
     /// <summary>World units for each of the layout's, which is the interface's own size in the default view.</summary>
     const float UnitSize = 2 * GameConst.CAMERA_DEFAULT_SIZE / Stage.Height;
 
+    static readonly List<StationOverlay> shown = [];
+
     /// <summary>Whether a request of this overlay's is under way.</summary>
     protected bool apiLock;
+
+    /// <summary>The overlays in the scene that are switched on.</summary>
+    internal static IReadOnlyList<StationOverlay> Shown => shown;
+
+    /// <summary>The signs that the people's bubbles leave uncovered while they show, so that they can still be read and tapped.</summary>
+    internal abstract Node[] KeptClear { get; }
 
     /// <summary>The station itself was tapped.</summary>
     public abstract void StationClicked();
@@ -70,6 +78,10 @@ public abstract class StationOverlay : View, IDragHandler
             work.timeCreated,
             doneTimeChange
         );
+
+    protected override void OnEnable() => shown.Add(this);
+
+    protected override void OnDisable() => shown.Remove(this);
 
     /// <summary>Keeps the signs the right way round on a station that is mirrored.</summary>
     protected void FaceViewer() => Node.WorldScale = new(UnitSize);
