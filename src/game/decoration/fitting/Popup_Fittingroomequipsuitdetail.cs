@@ -47,8 +47,8 @@ public sealed class Popup_Fittingroomequipsuitdetail : ClothesDetailPopup
     static string LineOf(int piece)
     {
         var name = LocalizationHelper.GetItemName(piece);
-        return IsWorn(piece) ? $"<color={WornColor}>{name}({Ui("closet_wearing")})</color>"
-            : IsInBag(piece) ? $"{name}({Ui("closet_have")})"
-            : $"<color={MissingColor}>{name}({Ui("closet_nothave")})</color>";
+        return IsWorn(piece) ? $"<color={WornColor}>{Ui("closet_piece_state", name, Ui("closet_wearing"))}</color>"
+            : IsInBag(piece) ? Ui("closet_piece_state", name, Ui("closet_have"))
+            : $"<color={MissingColor}>{Ui("closet_piece_state", name, Ui("closet_nothave"))}</color>";
     }
 }

@@ -23,10 +23,10 @@ public sealed class Pool_Expandfloorgridconfirmcurrency : GameUI
 
     public override void SetLocalization()
     {
-        (costText.Text, costText.Color) = ($"{cost}", PlayerHave < cost ? Color.Red : Theme.Ink);
+        (costText.Text, costText.Color) = (Utility.LoadNumberString(cost), PlayerHave < cost ? Color.Red : Theme.Ink);
         (haveTitleText.Text, haveText.Text) = (
             Ui("common_currency", Ui(coinType == CoinID.Gold ? "building_gold" : "building_diamonds")),
-            $"{PlayerHave}"
+            Utility.LoadNumberString(PlayerHave)
         );
     }
 

@@ -49,7 +49,7 @@ public sealed class Popup_Furnituresuit : GamePanel
     {
         base.PanelIn();
         if (FocusedTheme is { } focused)
-            scrollView.MoveTo(focused.ChildIndexOf(focusSmallSuitIndex), ScrollSeconds);
+            ScrollToTop(focused.ChildIndexOf(focusSmallSuitIndex));
         else
             CheckGuide();
     }
@@ -57,6 +57,7 @@ public sealed class Popup_Furnituresuit : GamePanel
     public override void PanelOut()
     {
         bigSuitPool.Clear();
+        Rows.Padding = Rows.Padding with { Bottom = Rows.Padding.Top };
         base.PanelOut();
     }
 
@@ -67,6 +68,17 @@ public sealed class Popup_Furnituresuit : GamePanel
                 .Fill(new(Theme.Gap, Theme.HeaderHeight + 56, Theme.Gap, Theme.Gap)),
             Kit.Header(out title, out back)
         );
+
+    LayoutGroup Rows => scrollView.Content.Get<LayoutGroup>()!;
+
+    // A bundle near the end of the list could not come up to the top edge, so the list gets the room it lacks below.
+    void ScrollToTop(int childIndex)
+    {
+        var lacking = scrollView.Viewport.Height - scrollView.LengthFromTopOf(childIndex);
+        if (lacking > 0)
+            Rows.Padding = Rows.Padding with { Bottom = Rows.Padding.Bottom + lacking };
+        scrollView.MoveToTop(childIndex, ScrollSeconds);
+    }
 
     void BigSuitClicked(Pool_Bigfurnituresuit tapped)
     {

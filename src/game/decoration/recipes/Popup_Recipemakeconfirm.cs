@@ -33,7 +33,10 @@ public sealed class Popup_Recipemakeconfirm : GamePanel
     {
         msg_text.Text = Ui("recipe_startmake") + Ui("recipe_need") + Ui("recipe_usemoney");
         (confirm_btn.text, cancel_btn.text) = (Message("common_ok"), Message("common_cancel"));
-        (amount_text.Text, iconImage.Sprite) = ($"{cost}", DataHelper.AaGetItemSprite((int)CoinID.Gold));
+        (amount_text.Text, iconImage.Sprite) = (
+            Utility.LoadNumberString(cost),
+            DataHelper.AaGetItemSprite((int)CoinID.Gold)
+        );
     }
 
     public override void Reset() => confirmEvent.Clear();

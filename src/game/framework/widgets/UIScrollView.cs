@@ -36,6 +36,18 @@ public class UIScrollView : ScrollView
     public void MoveTo(string childName, float duration, Ease ease = Ease.Linear) =>
         MoveAnimation(GetChild(childName), duration, ease);
 
+    /// <summary>Like <see cref="MoveTo(int, float, Ease)"/>, but lines the child's top up with the view's, less a margin.</summary>
+    public void MoveToTop(int childIndex, float duration, float margin = 0, Ease ease = Ease.Linear) =>
+        MoveAnimation(GetChild(childIndex), duration, ease, margin);
+
+    /// <summary>How long the content is from a child's top to its own end, with the layout brought up to date.</summary>
+    public float LengthFromTopOf(int childIndex)
+    {
+        SettleLayout();
+        var child = GetChild(childIndex);
+        return Content.Height + child.Position.Y + child.Rect.Top;
+    }
+
     public void SetPositionToChildPosition(int childIndex) =>
         NormalizedPosition = GetChildNormalizedPosition(childIndex);
 
@@ -87,12 +99,18 @@ public class UIScrollView : ScrollView
         moveSeq?.Kill();
     }
 
-    Vector2 GetNormalizedPosition(Node child)
+    /// <param name="topMargin">Null to centre the child; otherwise how far below the view's top its top should be.</param>
+    Vector2 GetNormalizedPosition(Node child, float? topMargin = null)
     {
         SettleLayout();
         // Worked out within the view, because a panel that is hidden or popping has no usable scale in the world.
         var childCentre = Content.Position + (child.Position + child.Rect.Center * child.Scale) * Content.Scale;
         var offset = Viewport.Rect.Center - childCentre;
+        if (topMargin is { } margin)
+        {
+            var childTop = childCentre.Y + child.Rect.Height / 2 * Math.Abs(child.Scale.Y * Content.Scale.Y);
+            offset.Y = Viewport.Rect.Max.Y - margin - childTop;
+        }
         var position = NormalizedPosition;
         for (var axis = 0; axis < 2; axis++)
             if (Range[axis] > 0)
@@ -100,9 +118,9 @@ public class UIScrollView : ScrollView
         return position;
     }
 
-    void MoveAnimation(Node child, float duration, Ease ease)
+    void MoveAnimation(Node child, float duration, Ease ease, float? topMargin = null)
     {
-        var target = GetNormalizedPosition(child);
+        var target = GetNormalizedPosition(child, topMargin);
         if (duration <= 0)
             NormalizedPosition = target;
         moveSeq = Tween

@@ -4,6 +4,9 @@ public sealed partial class Pool_Gashaponbutton
 {
     const float Width = 340;
     const float PriceTop = 150;
+    const float HeldLine = 38;
+    const float HeldTop = PriceTop + 62;
+    public const float Height = 290;
 
     internal UIButton gachaBtn = null!;
     internal GashaponButtonTip usedTip = null!;
@@ -24,14 +27,17 @@ public sealed partial class Pool_Gashaponbutton
                     .Outlined(Theme.Line, 3)
                     .Sized(210, 58)
                     .At(Anchor.Top, y: -PriceTop),
+                // What the player holds, on lines of its own under the price, so that a long name needs no shrinking.
+                Kit.Text(out currencyTitleText, TextStyle.Note.OneLine)
+                    .Sized(Width - 12, HeldLine)
+                    .At(Anchor.Top, y: -HeldTop),
                 Kit.Row(
-                        Kit.Text(out currencyTitleText, TextStyle.Note.OneLine),
                         Kit.Picture(out currencyIconImage).Sized(36),
-                        Kit.Text(out currencyAmountText, TextStyle.Note.Bold.OneLine)
+                        Kit.Text(out currencyAmountText, TextStyle.Small.Bold.OneLine)
                     )
-                    .Gap(10)
-                    .Tall(44)
-                    .DockBottom(sides: 6),
+                    .Gap(8)
+                    .Tall(HeldLine)
+                    .At(Anchor.Top, y: -HeldTop - HeldLine),
                 Tip(out resetText, Theme.Muted).At(Anchor.Top, y: -6),
                 Tip(out usedTip, Theme.Ink).Tall(58).At(Anchor.Top, y: -PriceTop),
                 Tip(out guaranteedTip, Theme.Plum)
@@ -41,7 +47,7 @@ public sealed partial class Pool_Gashaponbutton
                         GachaArt.Twinkle(44, 0.5f).At(Anchor.BottomRight, 16, -12)
                     )
             )
-            .Sized(Width, 258);
+            .Sized(Width, Height);
 
     static Node Tip(out GashaponButtonTip tip, Color color)
     {

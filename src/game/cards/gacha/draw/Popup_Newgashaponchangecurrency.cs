@@ -43,7 +43,8 @@ public sealed class Popup_Newgashaponchangecurrency : DrawQuestion
         Question(
             Kit.Picture(out diamondImage),
             Kit.Picture(out cloverImage),
-            Kit.Column(Kit.Text(out firstMsgText), Kit.Text(out SecondMsgText, TextStyle.Note)).Gap(10),
+            Kit.Column(Kit.Text(out firstMsgText), Kit.Text(out SecondMsgText, TextStyle.Small.In(Theme.Muted)))
+                .Gap(10),
             Kit.Column(Holding(out freeDiamondUI), Holding(out diamondUI), Holding(out cloverUI)).Gap(12).Pad(110, 0)
         );
 

@@ -29,9 +29,10 @@ public sealed class GashaponFurniture : View
                 Kit.Picture(out rare_image).Sized(120, 64).At(Anchor.TopLeft, 0, -24),
                 Kit.Shape(out namePlate, Color.White)
                     .Outlined(Theme.Line, 5)
-                    .Sized(310, 60)
-                    .At(Anchor.Bottom, y: 4)
-                    .With(Kit.Text(out name_text, TextStyle.Small.Bold.OneLine).Fill(new(18, 0)))
+                    .Sized(310, 80)
+                    .At(Anchor.Bottom, y: -6)
+                    // Two lines, so that a long name in any language keeps its size.
+                    .With(Kit.Text(out name_text, TextStyle.Small.Bold.Lines(2).Sized(28)).Fill(new(16, 4)))
             )
             .Faded();
 }

@@ -4,7 +4,7 @@ public sealed partial class Gashaponlobbybottom_Page
 {
     /// <summary>The art is raised by this much, so that the counter hides less of it.</summary>
     const float ArtLift = 90;
-    const float CounterHeight = 540;
+    const float CounterHeight = 572;
 
     internal UIButton leftBtn = null!,
         rightBtn = null!,
