@@ -74,6 +74,42 @@ public sealed class SaveFileTests
         });
 
     [Fact]
+    public void AGuestWhoseSaveIsCutOrGarbledFindsItSetAsideAndTheGameStarting()
+    {
+        using var folder = new TemporaryFolder();
+        var path = Path.Combine(folder.Path, LocalDataManager.FileName);
+        Journey.Play(Start.Fresh with { Folder = folder.Path }, player =>
+        {
+            player.Tap(player.ChooseGuest().touchBtn);
+            player.WaitUntil(() => DataCenter.loginData?.playerID is { Length: > 0 });
+        });
+        var sound = File.ReadAllText(path);
+
+        Func<string, string>[] damages =
+        [
+            text => text[..(text.Length / 2)],
+            text => text[..24],
+            text => text[..^8] + "AAAAAAAA",
+            text => text[..40] + "\0\u00ff€" + text[44..],
+        ];
+        foreach (var damage in damages)
+        {
+            File.WriteAllText(path, damage(sound));
+            Journey.Play(Start.Fresh with { Folder = folder.Path }, player =>
+            {
+                var login = player.WaitForTitle();
+                Assert.True(player.CanTap(login.guestLoginBtn));
+                Assert.Null(StoredLogin());
+            });
+        }
+
+        var copies = Directory.GetFiles(folder.Path, LocalDataManager.FileName + ".damaged*").Order();
+        Assert.Equal(damages.Select(damage => damage(sound)), copies.Select(File.ReadAllText));
+
+        static LoginData? StoredLogin() => LocalDataManager.GetData<LoginData>(GameConst.LOGIN_KEY);
+    }
+
+    [Fact]
     public void ASaveThatFailsLeavesTheFileWhole() => Journey.Play(Start.Fresh, _ =>
         {
             LocalDataManager.SetData("Contract", 1);

@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Tessavolant.Drive;
 
 /// <summary>Plays at random, favouring what it has tried least, and fails when it finds itself stranded.</summary>
-public sealed class Monkey(Player player, int seed)
+public sealed partial class Monkey(Player player, int seed)
 {
     const float StrandedSeconds = 45;
     const int MostStepsOnOnePanel = 600;
@@ -27,6 +29,7 @@ public sealed class Monkey(Player player, int seed)
     readonly Random random = new(seed);
     readonly Dictionary<string, int> tries = [];
     readonly Queue<string> recent = new();
+    readonly HashSet<string> secrets = [];
     (string Panel, int Steps) stay;
 
     /// <summary>The panels that have had the focus.</summary>
@@ -58,6 +61,7 @@ public sealed class Monkey(Player player, int seed)
         {
             for (var step = 1; step <= steps; step++)
                 TakeStep(step);
+            ThrowOnLoggedSecret();
         }
         catch (JourneyFailure failure)
         {
@@ -77,6 +81,7 @@ public sealed class Monkey(Player player, int seed)
 
     void TakeStep(int step)
     {
+        NoteSecrets();
         var panel = player.FocusedPanel;
         Reached.Add(panel);
         stay = (panel, panel == stay.Panel ? stay.Steps + 1 : 0);
@@ -94,6 +99,24 @@ public sealed class Monkey(Player player, int seed)
         if (step % StepsBetweenDrawings == 0)
             player.Host.Draw(DrawingWidth);
     }
+
+    // A sign-in or a binding may change them, so each one met on the way is looked for in the log at the end.
+    void NoteSecrets()
+    {
+        string?[] current = [DataCenter.loginData?.password, DataCenter.loginData?.token, APIDataCenter.dSignin.token];
+        secrets.UnionWith(current.OfType<string>().Where(secret => secret.Length > 0));
+    }
+
+    void ThrowOnLoggedSecret()
+    {
+        NoteSecrets();
+        var line = player.LogLines.FirstOrDefault(line => secrets.Any(line.Contains) || Address().IsMatch(line));
+        if (line is not null)
+            throw new JourneyFailure($"The log holds a password, a token or an address: {line}");
+    }
+
+    [GeneratedRegex(@"[^\s@]+@[^\s@]+\.\w+")]
+    private static partial Regex Address();
 
     (string Description, Action Act) Choose()
     {
