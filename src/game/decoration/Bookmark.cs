@@ -39,7 +39,8 @@ public abstract class Bookmark : GameUI
                 Kit.RedDot(out redDot)
             )
             .Gap(0)
-            .Pad(8)
+            // Narrow sides leave the caption what it needs where six tabs share a row.
+            .Pad(new Insets(4, 8))
             .Grow()
             .Set<LayoutItem>(item => item.PreferredWidth = 0)
             .Having(new Shape { Radius = 28 }, out background)

@@ -58,7 +58,7 @@ public sealed partial class Popup_Cardbag : GamePanel, IJump
 
     public override void SetLocalization()
     {
-        title.Text = selectCardMode ? "" : LocalizationHelper.GetUi_TableLocal("main_card");
+        title.Text = LocalizationHelper.GetUi_TableLocal(selectCardMode ? "playercard_changebg" : "main_card");
         noCardArchiveConditionHint.Text = LocalizationHelper.GetSystem_Message_TableLocal("nocard");
         defaultcard.SetLocalization();
     }

@@ -24,7 +24,7 @@ public static partial class Kit
             .Named("NamePlate")
             .Tall(NamePlateHeight)
             .DockBottom(3, sides: 3)
-            .With(Text(out name, TextStyle.Small.Bold.OneLine).Fill(new(14, 0)));
+            .With(Text(out name, TextStyle.Small.Bold.OneLine).Fill(new(8, 0)));
 
     /// <summary>A frame whose full picture is loaded by a <see cref="Cards.CardFront"/>.</summary>
     public static Node CardFront(out CardFront front)
