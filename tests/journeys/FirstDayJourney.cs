@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Tessavolant.Tests;
 
 /// <summary>The whole game as a newcomer meets it: by pointer alone, with nothing given to her by the test.</summary>
@@ -33,7 +35,9 @@ public sealed class FirstDayJourney
             kept = Progress(player);
             var login = DataCenter.loginData!;
             Assert.DoesNotContain(player.LogLines, line =>
-                line.Contains(login.password) || line.Contains(APIDataCenter.dSignin.token)
+                line.Contains(login.password)
+                || line.Contains(APIDataCenter.dSignin.token)
+                || Regex.IsMatch(line, @"[^\s@]+@[^\s@]+\.\w+")
             );
         });
         Journey.Play(Start.Returning(folder.Path), player => Assert.Equal(kept, Progress(player)));
