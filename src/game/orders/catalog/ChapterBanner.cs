@@ -29,7 +29,9 @@ public sealed class ChapterBanner : View
                         Kit.Text(out chapterName, TextStyle.Title.OnPicture.Left.OneLine)
                     )
                     .Gap(0)
-                    .DockTop(34, sides: 44)
+                    .Pad(22, 8)
+                    .Backed(Theme.Cream.WithAlpha(0.86f), Theme.CardRadius - 8)
+                    .At(Anchor.TopLeft, 26, -26)
             )
             .Backed(Color.White, Theme.CardRadius)
             .Shadowed();

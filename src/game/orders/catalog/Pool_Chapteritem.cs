@@ -35,7 +35,13 @@ public sealed class Pool_Chapteritem : GameUI
     public void SetState(ChapterState newState) => lockIcon.Active = (state = newState) == ChapterState.Locked;
 
     protected override Node Layout() =>
-        Kit.Box(Kit.View(out banner).Fill(), StoryListKit.LockCover().As(out lockIcon)).Tall(256).Tappable(out button);
+        Kit.Box(Kit.View(out banner).Fill(), LockCover().As(out lockIcon)).Tall(256).Tappable(out button);
+
+    // The padlock sits below the chapter's name, where the catalogue keeps its own chapter button, so the name stays legible.
+    static Node LockCover() =>
+        Kit.Box(Kit.Icon(Emblem.Padlock, 88).At(Anchor.BottomLeft, 48, 22))
+            .Backed(Theme.Veil, Theme.CardRadius - 8)
+            .Fill(10);
 
     void InvokeOnClickEvent()
     {

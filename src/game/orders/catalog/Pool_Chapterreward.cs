@@ -91,7 +91,7 @@ public sealed class Pool_Chapterreward : GameUI
 
     void CheckGiftBoxState()
     {
-        valueText.FontSize = isOpen ? 24 : 32;
+        valueText.FontSize = isOpen ? 28 : 32;
         valueText.Text = isOpen ? LocalizationHelper.GetUi_TableLocal("quest_got") : $"{starRow.getstar[index]}";
     }
 

@@ -103,7 +103,8 @@ public sealed class ActivityRewardAnimation : View, IReset
                 Light(Color.White).As(out frontLight),
                 Kit.Pill(out boxOpenedTag_text, Theme.Leaf)
                     .Pad(10, 0)
-                    .AtMost(width: ChestSize)
+                    // The chests stand a little further apart than they are wide, so the tag may overhang to stay at body size.
+                    .AtMost(width: ChestSize + 28)
                     .At(Anchor.Center, y: -8)
                     .As(out boxOpenedTag_obj),
                 Kit.Sparkles(out start_particle, ChestSize)
