@@ -33,7 +33,8 @@ public sealed class DailyRewardItem : View
 
     protected override Node Layout()
     {
-        var stamp = Kit.Picture(QuestKit.Atlas, "Login_Stamp").Sized(150).At(Anchor.Center, y: -24);
+        // The stamp fits between the day band and the amount, so both stay readable once the day is claimed.
+        var stamp = Kit.Picture(QuestKit.Atlas, "Login_Stamp").Sized(140).At(Anchor.Center, y: -5);
         return Kit.Box(
                 Kit.Box(Kit.Box(Kit.Rays(420, Theme.Honey)).Fill().Clipped(28))
                     .Backed(Theme.Honey.Pale(0.75f), 28)

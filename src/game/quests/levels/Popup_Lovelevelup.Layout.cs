@@ -75,7 +75,11 @@ public sealed partial class Popup_Lovelevelup
         };
         return Kit.Overlay(
                 Kit.Box().At(Anchor.Center, y: -300).Having(hearts),
-                Kit.Text(out touchScreen, TextStyle.Body.White.Rimmed(Theme.Ink).OneLine).At(Anchor.Bottom, y: 90)
+                // The hint lies over the figure, so it sits on a soft dark band rather than on the clothes.
+                Kit.Row(Kit.Text(out touchScreen, TextStyle.Body.White.OneLine))
+                    .Pad(36, 8)
+                    .Backed(Theme.Ink.WithAlpha(0.6f))
+                    .At(Anchor.Bottom, y: 70)
             )
             .As(out effectObj);
     }
