@@ -13,15 +13,17 @@ sealed class Skin(string atlasName, Skin? fallback = null)
         // A piece of the fallback gets an attachment of this skin's own, so that its pixels are kept beside the rest
         // and the whole figure is drawn from one page.
         var sprite = atlas?.Has(name) is true ? atlas.GetSprite(name) : fallback?.Find(name)?.Sprite;
-        return attachments[name] = sprite is null ? null : new(sprite);
+        return attachments[name] = sprite is null ? null : new(sprite, atlasName);
     }
 }
 
 /// <summary>A picture that a slot can show.</summary>
-sealed class Attachment(Sprite sprite)
+sealed class Attachment(Sprite sprite, string skin)
 {
+    SpriteSheets.Region? region;
+
     public Sprite Sprite => sprite;
 
     /// <summary>Where its pixels are kept, from its first drawing on.</summary>
-    public SpriteSheets.Region? Region { get; set; }
+    public SpriteSheets.Region Region => region ??= SpriteSheets.RegionOf(skin, sprite);
 }

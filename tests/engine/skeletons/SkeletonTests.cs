@@ -57,6 +57,22 @@ public sealed class SkeletonTests : EngineTest
     }
 
     [Fact]
+    public void FiguresLoadedAfterTheContentIsRefreshedDrawFromThePagesAlreadyFilled()
+    {
+        var before = Stand();
+        before.Skeleton.SetSkin("SD_501");
+        PixelAt(Vector2.Zero);
+        var region = before.Skeleton.Find("SD_head")?.Region;
+        Assert.NotNull(region);
+
+        Assets.Refresh();
+        var after = Stand();
+        after.Skeleton.SetSkin("SD_501");
+        PixelAt(Vector2.Zero);
+        Assert.Same(region, after.Skeleton.Find("SD_head")?.Region);
+    }
+
+    [Fact]
     public void AnimatingAndDrawingAllocateNothing()
     {
         var figure = Stand();
