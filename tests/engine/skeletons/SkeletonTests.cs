@@ -57,19 +57,21 @@ public sealed class SkeletonTests : EngineTest
     }
 
     [Fact]
-    public void FiguresLoadedAfterTheContentIsRefreshedDrawFromThePagesAlreadyFilled()
+    public void WithoutAGraphicsCardSkinsShareWhatTheyBorrowAndReloadedFiguresKeepTheirPages()
     {
-        var before = Stand();
-        before.Skeleton.SetSkin("SD_501");
-        PixelAt(Vector2.Zero);
-        var region = before.Skeleton.Find("SD_head")?.Region;
-        Assert.NotNull(region);
+        using var surface = SKSurface.Create(new SKImageInfo(8, 8));
+        SpriteSheets.Region? HeadOf(string skin)
+        {
+            var figure = Stand();
+            figure.Skeleton.SetSkin(skin);
+            return figure.Skeleton.Find("SD_head")?.RegionFor(surface.Canvas);
+        }
 
+        var head = HeadOf("SD_501");
+        Assert.NotNull(head);
+        Assert.Same(head, HeadOf("SD_502"));
         Assets.Refresh();
-        var after = Stand();
-        after.Skeleton.SetSkin("SD_501");
-        PixelAt(Vector2.Zero);
-        Assert.Same(region, after.Skeleton.Find("SD_head")?.Region);
+        Assert.Same(head, HeadOf("SD_501"));
     }
 
     [Fact]
