@@ -81,6 +81,7 @@ public static class Assets
         Refresh();
         shipped = null;
         pictures.Clear();
+        SpriteSheets.Reset();
         Pixels.ReleaseAll();
         AssetUpdates.Reset();
     }

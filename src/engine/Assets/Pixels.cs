@@ -17,6 +17,8 @@ sealed class Pixels(string path)
 
     Task<SKImage?>? decoding;
     double lastUse;
+    long lastFetch = -2;
+    bool isAhead;
 
     static Pixels() => NativeHeap.MapLargeBlocks();
 
@@ -26,10 +28,21 @@ sealed class Pixels(string path)
 
     public static void ReleaseAll() => resident.ToList().ForEach(pixels => pixels.Release());
 
-    public void DecodeAhead() => Use();
+    public void DecodeAhead()
+    {
+        isAhead = true;
+        Use();
+    }
 
     /// <summary>The image, for this drawing only. Waits when it is still being decoded.</summary>
-    public SKImage? Fetch() => Use().Result;
+    public SKImage? Fetch()
+    {
+        (isAhead, lastFetch) = (false, Time.FrameCount);
+        return Use().Result;
+    }
+
+    // What the last frame drew is likely on the screen still; what was asked for ahead is yet to be drawn.
+    bool IsKept => Time.FrameCount - lastFetch <= 1 || isAhead && Time.RealElapsed - lastUse < KeptSeconds;
 
     Task<SKImage?> Use()
     {
@@ -55,9 +68,9 @@ sealed class Pixels(string path)
         var excess = resident.Sum(pixels => pixels.Bytes) - BudgetBytes;
         if (excess <= 0)
             return;
-        foreach (var pixels in resident.OrderBy(pixels => pixels.lastUse).ToList())
+        foreach (var pixels in resident.Where(pixels => !pixels.IsKept).OrderBy(pixels => pixels.lastUse).ToList())
         {
-            if (excess <= 0 || Time.RealElapsed - pixels.lastUse < KeptSeconds)
+            if (excess <= 0)
                 return;
             excess -= pixels.Bytes;
             pixels.Release();

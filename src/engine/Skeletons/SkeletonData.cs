@@ -55,7 +55,6 @@ sealed class SkeletonData
     public Skin DefaultSkin { get; }
     public BoneAnimation Rest { get; }
     public Dictionary<string, BoneAnimation> Animations { get; } = [];
-    public SpriteSheets Sheets { get; } = new();
 
     public static SkeletonData Load(string name) =>
         loaded.TryGetValue(name, out var data) ? data : loaded[name] = new(Read<SkeletonFile>(name));

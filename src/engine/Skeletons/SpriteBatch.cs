@@ -16,9 +16,12 @@ static class SpriteBatch
         pending.Add((region, new(matrix.M11 * region.PixelSize, matrix.M12 * region.PixelSize, corner.X, corner.Y)));
     }
 
+    /// <summary>Whether a canvas is drawn a page at a time, and gains from having a figure's pictures on one page.</summary>
+    public static bool DrawsByPage(SKCanvas canvas) => canvas.Context is not null;
+
     public static void Flush(SKCanvas canvas, SKPaint paint)
     {
-        if (canvas.Context is null)
+        if (!DrawsByPage(canvas))
             DrawOneByOne(canvas, paint);
         else
             DrawByPage(canvas, paint);

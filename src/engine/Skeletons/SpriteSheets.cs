@@ -7,23 +7,45 @@ namespace Tessavolant.Engine;
 /// Gathers small pictures on a few large pages, without their empty margins, so that many can be drawn in one call.
 /// Pictures that are first drawn together end up side by side.
 /// </summary>
-sealed class SpriteSheets
+static class SpriteSheets
 {
     const int PageSide = 1024;
 
     // Keeps neighbours out of each other's smaller mipmaps.
     const int Margin = 6;
 
-    Page? open;
+    static readonly Dictionary<(string Skin, Sprite Sprite), Region> regions = [];
+    static readonly List<Page> pages = [];
+    static Page? open;
 
-    public Region Add(Sprite sprite)
+    /// <summary>
+    /// Where a skin keeps a picture, copied there on its first drawing. The place outlives the skin: skeletons are
+    /// loaded anew whenever the content may have changed, and a changed picture is another sprite.
+    /// </summary>
+    public static Region RegionOf(string skin, Sprite sprite)
+    {
+        if (!regions.TryGetValue((skin, sprite), out var region))
+            regions[(skin, sprite)] = region = Add(sprite);
+        return region;
+    }
+
+    /// <summary>Lets go of every page. Nothing may be drawn from them any more.</summary>
+    public static void Reset()
+    {
+        pages.ForEach(page => page.Dispose());
+        pages.Clear();
+        regions.Clear();
+        open = null;
+    }
+
+    static Region Add(Sprite sprite)
     {
         var image = sprite.Texture.Image;
         var painted = image is null ? SKRectI.Empty : PaintedArea(image);
         var size = new SKSizeI(painted.Width + 2 * Margin, painted.Height + 2 * Margin);
         if (open is null || !open.TryReserve(size, out var corner))
         {
-            open = new(Math.Max(PageSide, Math.Max(size.Width, size.Height)));
+            pages.Add(open = new(Math.Max(PageSide, Math.Max(size.Width, size.Height))));
             open.TryReserve(size, out corner);
         }
         if (image is not null)
@@ -57,7 +79,7 @@ sealed class SpriteSheets
     public sealed record Region(Page Page, SKRect Source, Vector2 Corner, float PixelSize);
 
     /// <summary>A square that is filled shelf by shelf.</summary>
-    public sealed class Page(int side)
+    public sealed class Page(int side) : IDisposable
     {
         readonly SKSurface surface = SKSurface.Create(new SKImageInfo(side, side));
         SKImage? snapshot;
@@ -81,6 +103,12 @@ sealed class SpriteSheets
             snapshot?.Dispose();
             snapshot = null;
             surface.Canvas.DrawImage(image, area, SKRect.Create(to, area.Size), SKSamplingOptions.Default);
+        }
+
+        public void Dispose()
+        {
+            snapshot?.Dispose();
+            surface.Dispose();
         }
     }
 }

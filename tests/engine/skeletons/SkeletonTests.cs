@@ -57,6 +57,24 @@ public sealed class SkeletonTests : EngineTest
     }
 
     [Fact]
+    public void WithoutAGraphicsCardSkinsShareWhatTheyBorrowAndReloadedFiguresKeepTheirPages()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(8, 8));
+        SpriteSheets.Region? HeadOf(string skin)
+        {
+            var figure = Stand();
+            figure.Skeleton.SetSkin(skin);
+            return figure.Skeleton.Find("SD_head")?.RegionFor(surface.Canvas);
+        }
+
+        var head = HeadOf("SD_501");
+        Assert.NotNull(head);
+        Assert.Same(head, HeadOf("SD_502"));
+        Assets.Refresh();
+        Assert.Same(head, HeadOf("SD_501"));
+    }
+
+    [Fact]
     public void AnimatingAndDrawingAllocateNothing()
     {
         var figure = Stand();
