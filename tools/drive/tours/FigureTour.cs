@@ -64,7 +64,7 @@ sealed class FigureTour : ScreenTour
     {
         var cells = figures.Select(figure => Kit.Box(figure.At(Anchor.Bottom)));
         var canvas = new Canvas { FillsScreen = true, SortingLayer = SortingLayers.SystemMessage };
-        var grid = Kit.Grid(160, 280, Columns, [.. cells]).Gap(12).At(Anchor.Center);
+        var grid = Kit.Grid(150, 280, Columns, [.. cells]).Gap(10).At(Anchor.Center);
         var sheet = Scenes.Active.Add(Kit.Box(Kit.Box().Backed(Theme.Sand, 0).Fill(), grid).Having(canvas));
         player.Shot("figures-" + name, after: 1);
         sheet.Destroy();
