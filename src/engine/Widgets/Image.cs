@@ -136,8 +136,11 @@ public class Image : BoxGraphic
     {
         if (tint is null)
             return greyFilter;
-        if (tintedGrey?.Tint != Color.WithAlpha(1))
-            tintedGrey = (Color.WithAlpha(1), SKColorFilter.CreateCompose(tint, greyFilter));
+        if (tintedGrey?.Tint == Color.WithAlpha(1))
+            return tintedGrey.Value.Filter;
+        // A paint that still holds the old filter keeps its own reference to it.
+        tintedGrey?.Filter.Dispose();
+        tintedGrey = (Color.WithAlpha(1), SKColorFilter.CreateCompose(tint, greyFilter));
         return tintedGrey.Value.Filter;
     }
 
