@@ -1,3 +1,5 @@
+using Tessavolant.UI;
+
 namespace Tessavolant.Drive;
 
 public sealed partial class Player
@@ -26,7 +28,8 @@ public sealed partial class Player
 
     /// <summary>
     /// Draws the screen once it has settled. For <c>./dev screens</c> it is saved as the focused panel's name, followed
-    /// by the variant if there is one, and labels that overflow are reported.
+    /// by the variant if there is one, and labels that overflow are reported, as are labels of body size or more that
+    /// shrank below the smallest readable size. Labels designed smaller, such as badges and tags, are left out.
     /// </summary>
     public void Shot(string? variant = null, float after = PoseSeconds)
     {
@@ -41,7 +44,16 @@ public sealed partial class Player
         Write(Path.Combine(folder, $"{name}.png"), picture);
         foreach (var label in Sight.Labels().Where(label => label.Overflowed))
             Console.WriteLine($"{name}: {label.Node.Parent?.Name}/{label.Node.Name} overflows: {label.Text}");
+        foreach (var label in Sight.Labels().Where(ShrankTooSmall))
+            Console.WriteLine(
+                $"{name}: {label.Node.Parent?.Name}/{label.Node.Name} shrinks to {label.FittedFontSize:0.#}: {label.Text}"
+            );
     }
+
+    static bool ShrankTooSmall(Label label) =>
+        label.FontSize >= TextStyle.Note.Size
+        && label.FittedFontSize < TextStyle.Note.Size - 0.05f
+        && !label.Overflowed;
 
     internal static void Write(string path, byte[] picture)
     {

@@ -56,7 +56,7 @@ public sealed class Pool_Characterfilter : GameUI
                 Kit.Picture(out bgImage, ImageMode.Sliced).Fill(),
                 Kit.Picture(out image).Sized(96).At(Anchor.Top, y: -8),
                 Kit.Picture(out allIconImage).Sized(84).At(Anchor.Top, y: -14),
-                Kit.Text(out tagText, TextStyle.Small.Bold.OneLine).Tall(44).DockBottom(8, sides: 14)
+                Kit.Text(out tagText, TextStyle.Small.Bold.OneLine).Tall(44).DockBottom(8, sides: 6)
             )
             .Tall(156)
             .Grow()

@@ -9,6 +9,10 @@ public sealed class Pool_Storeitem : GoodsCell
     const float FurnitureSize = 225;
     const float ItemSize = 163.84f;
 
+    // Room for a name of two full-size lines.
+    const float StandHeight = 244;
+    const float TitleHeight = 70;
+
     internal Node redDot = null!,
         alreadyHasNode = null!;
 
@@ -60,7 +64,7 @@ public sealed class Pool_Storeitem : GoodsCell
         AsCell(
             Kit.Card(
                     Kit.Shape(out stand, Theme.Well, 26)
-                        .Tall(250)
+                        .Tall(StandHeight)
                         .With(
                             Kit.Box(Kit.Picture(out card, ImageMode.Cover).Tall(426).DockTop(-24)).Clipped(26).Fill(),
                             Kit.Picture(out item).Sized(ItemSize).At(Anchor.Center),
@@ -78,7 +82,9 @@ public sealed class Pool_Storeitem : GoodsCell
                                 .At(Anchor.BottomLeft, 6, 6),
                             Kit.Pill(out amount).At(Anchor.BottomRight, -6, 6)
                         ),
-                    Kit.Text(out title, TextStyle.Small.Bold.Lines(2)).Tall(64),
+                    Kit.Text(out title, TextStyle.Small.Bold.Lines(2))
+                        .Set<Label>(label => label.LineSpacing = 1)
+                        .Tall(TitleHeight),
                     Kit.Text(out buyLimit, TextStyle.Note.OneLine).Tall(36),
                     Kit.Row(
                             Kit.Amount(out costCurrency, out cost, TextStyle.Body.Bold.Sized(34)),

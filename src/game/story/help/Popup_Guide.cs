@@ -7,6 +7,9 @@ public sealed class Popup_Guide : GamePanel
     const int SortingOrder = 10;
     const float FadeSeconds = 0.4f;
 
+    // The narrator sits above the window, clear of its awning.
+    const float NarratorSize = 200;
+
     public static readonly EventActionBase onGuidePanelIn = new();
 
     static List<Sprite> guideSprites = [];
@@ -98,7 +101,7 @@ public sealed class Popup_Guide : GamePanel
         return Kit.Popup(
             out maskButton,
             Kit.Window(out title, Kit.Pager(out scrollPage, out guidePagePool).Tall(1130))
-                .With(Kit.Avatar(out robotRawImage, 200).At(Anchor.TopLeft, -30, 70)),
+                .With(Kit.Avatar(out robotRawImage, NarratorSize).At(Anchor.TopLeft, 0, NarratorSize + 6)),
             Kit.Pill(out touchTip).At(Anchor.Bottom, y: 180)
         );
     }

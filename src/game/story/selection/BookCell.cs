@@ -83,10 +83,7 @@ public abstract class BookCell : GameUI
         book = StoryListKit
             .Print(out bannerImage)
             .With(
-                StoryListKit
-                    .LockCover(Kit.Text(out unlockTipText, TextStyle.Small.Bold.White))
-                    .Pad(new Insets(420, 0, 32, 0))
-                    .As(out lockObj),
+                LockCover(),
                 Kit.Column(
                         Kit.Text(out titleText, TextStyle.Title.OneLine),
                         Kit.Text(out subtitleText, TextStyle.Body.Bold.In(Theme.Berry).Lines(2))
@@ -107,6 +104,19 @@ public abstract class BookCell : GameUI
             Kit.Box(book).As(out frame)
         );
     }
+
+    // The padlock and its reason keep to the foot of the left side, under the title, off the characters' faces.
+    Node LockCover() =>
+        Kit.Box(
+                Kit.Row(Kit.Icon(Emblem.Padlock, 56), Kit.Text(out unlockTipText, TextStyle.Small.Bold.White.Left))
+                    .Gap(10)
+                    .Pad(18, 8)
+                    .Backed(Theme.Ink.WithAlpha(0.8f), 32)
+                    .At(Anchor.BottomLeft, 34, 14)
+            )
+            .Backed(Theme.Veil, Theme.CardRadius - 8)
+            .Fill(10)
+            .As(out lockObj);
 
     Tween Rise() =>
         Tween

@@ -55,7 +55,7 @@ public partial class Pool_Commonicon
                         Kit.Text(out name_text, TextStyle.Note.In(Theme.Ink).Lines(2))
                             .Set<Label>(label => (label.VerticalAlign, label.LineSpacing) = (Align.Start, 0.9f))
                             .Tall(NameHeight - 16)
-                            .DockBottom(-NameHeight, sides: -4)
+                            .DockBottom(-NameHeight, sides: -10)
                             .As(out name_obj)
                             .Hidden(),
                         Kit.Sparkles(out particle_obj, Size * 0.7f)
