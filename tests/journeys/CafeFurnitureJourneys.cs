@@ -164,6 +164,51 @@ public sealed class CafeFurnitureJourneys
         });
     }
 
+    [Fact]
+    public void OnlyStationsAndFreeCellsAnswerInTheCafeAndCoveredCoveringsCannotBePicked() =>
+        Journey.Play(Start.Seasoned, player =>
+        {
+            var cafe = player.Cafe;
+            // Leaving without saving lays the floor anew, so the cells are looked up each time.
+            IEnumerable<(Floor floor, Node Collider)> FloorColliders() =>
+                cafe.floorsScripts.Select(floor => (floor, cafe.floors[floor.index].Find(GridTemplates.ColliderName)!));
+            AssertCafeView();
+
+            player.Open<Popup_Furniturebag>();
+            Assert.All(FloorColliders(), cell => Assert.True(cell.Collider.Active));
+            foreach (var cell in cafe.floorsScripts.Concat<BuildingBase>(cafe.wallScripts.Values))
+            foreach (var building in cell.buildingInfos)
+                Assert.Equal(building.layer != 1 || cell.buildingInfos.Count == 1, IsOn(building));
+
+            var bare = cafe.floorsScripts.First(floor =>
+                floor.buildingInfos is [CarpetBuilding] && !floor.HasHigherThanLayerOneBuilding
+            );
+            var carpet = bare.LayerOneBuilding!;
+            Assert.True(IsOn(carpet));
+            var chair = cafe.CreateClickedBuildingById(Chair, bare.index)!;
+            chair.Place(false);
+            Assert.Equal((false, true), (IsOn(carpet), IsOn(chair)));
+
+            // The layout that the café goes back to follows the café view's rules as well.
+            player.Back();
+            player.Tap<Popup_Systemmessage>(question => question.left_btn);
+            player.WaitUntil(() => cafe.IsInHouseView && !cafe.isEditorMode);
+            AssertCafeView();
+
+            void AssertCafeView()
+            {
+                Assert.All(player.All<Building>(), building =>
+                    Assert.Equal(building is StationBuilding, IsOn(building))
+                );
+                Assert.Contains(player.All<Building>(), building => building is SellTypeBuilding);
+                Assert.All(FloorColliders(), cell =>
+                    Assert.Equal(!cell.floor.HasHigherThanLayerOneBuilding, cell.Collider.Active)
+                );
+            }
+        });
+
+    static bool IsOn(Building building) => building.Node.Find(GridTemplates.ColliderName)!.Active;
+
     static void Decorate(Action<Player> play) => Journey.Play(Start.Seasoned, player =>
         {
             player.Open<Popup_Furniturebag>();

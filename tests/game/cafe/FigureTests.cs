@@ -56,6 +56,33 @@ public sealed class FigureTests
         });
 
     [Fact]
+    public void ANewFigureFillsTheGapsInWhatIsWornAndAWalkKeepsItsFacing() =>
+        WithFigure(Moyan, (_, figure, animation) =>
+        {
+            var worn = DataCenter.playerData.wearing[Moyan];
+            (worn[WearingType.Hair], worn[WearingType.Suit]) = (0, 0);
+            var again = new HouseCharacterSpine(animation, Moyan);
+            Assert.Equal(
+                (
+                    again.wearingInformation.defaultWearing[WearingType.Hair],
+                    again.wearingInformation.defaultWearing[WearingType.Suit]
+                ),
+                (worn[WearingType.Hair], worn[WearingType.Suit])
+            );
+            Assert.NotEqual(0, worn[WearingType.Hair]);
+
+            figure.MoveBack(loop: true);
+            Assert.Equal("walk_back", animation.Track.Name);
+            figure.MoveForword(loop: true);
+            figure.SetWalkAnimation(loop: true, SDWalkType.Food);
+            figure.MoveBack(loop: true);
+            figure.SetWalkAnimation(loop: true, SDWalkType.Food);
+            Assert.Equal("wait_service_click_01_back", animation.Track.Name);
+            figure.SetEatFoodOrDrinkAnimation(SDWalkType.TakeOut);
+            Assert.Equal("wait_service_drink", animation.Track.Name);
+        });
+
+    [Fact]
     public void AReactionInTwoMovesFollowsTheWalk() => WithFigure(Moyan, (player, figure, animation) =>
         {
             figure.SetNearDisplayStandAnimation_Selling(Moyan);
