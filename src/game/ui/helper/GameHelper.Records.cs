@@ -38,21 +38,21 @@ public static partial class GameHelper
     public static void LoadExpeditionData()
     {
         var player = DataCenter.playerData;
-        if (
-            LocalDataManager.GetData<StoredExpedition>(GameConst.EXPEDITION_KEY) is { } stored
-            && stored.playerID == APIDataCenter.dSignin.playerID
-        )
+        var stored = LocalDataManager.GetData<StoredExpedition>(GameConst.EXPEDITION_KEY);
+        var isHers = stored?.playerID == APIDataCenter.dSignin.playerID;
+        if (isHers)
         {
-            player.expeditionData = stored.expeditionData;
+            player.expeditionData = stored!.expeditionData;
             foreach (var (moment, level) in stored.lvUpTimeRecord)
                 player.lvUpTimeRecord[moment] = level;
         }
-        else
+        DataHelper.RecordCafeLevel();
+        // After the level is noted, so that her first walk holds no stretch at a level that she had left behind.
+        if (!isHers)
         {
             var now = Time.LocalNow;
             player.expeditionData = new() { baseCheckTime = now, lastEnterExpeditionTime = now };
         }
-        DataHelper.RecordCafeLevel();
         SaveExpeditionData();
     }
 
