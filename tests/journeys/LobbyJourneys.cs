@@ -130,6 +130,8 @@ public sealed class LobbyJourneys
             player.SkipTime(17.5 - Time.LocalNow.TimeOfDay.TotalHours);
             player.Tap("lobbyBtn");
             var bar = player.WaitFor<Lobby_Main>().right.expeditionBar;
+            // The walks began at sign-in, more than her level's six hours ago, and the bar looks every ten seconds.
+            player.Wait(10);
             var gold = player.Gold;
             Assert.Equal(250, bar.Width);
             player.Tap("expeditionBtn");
@@ -157,6 +159,57 @@ public sealed class LobbyJourneys
             Assert.True(player.Sees("最高等級"));
             Assert.Equal(103, Assert.Single(walk.characterPool.Cells, cell => cell.selected).id);
         });
+
+    [Theory]
+    [InlineData(0, 82.5f)]
+    [InlineData(3, 165)]
+    [InlineData(7, 250)]
+    public void AWalkKeepsItsClockItsCompanionAndTheCafesRiseOverARestart(int hoursAway, float barWidth)
+    {
+        const int LevelEightGold = 7208;
+        const int LevelNineGold = 7209;
+        using var folder = new TemporaryFolder();
+        var left = DateTimeOffset.MinValue;
+        Journey.Play(Start.Seasoned with { Folder = folder.Path }, player =>
+        {
+            var lift = new MailRow
+            {
+                title = "Lift",
+                iconid = "Head_Latte",
+                itemid = [(int)LevelID.Dizoro],
+                itemcount = [800],
+            };
+            player.EditOnServer(account => account.Send(lift));
+            player.Tap("mailBtn");
+            player.TapText(lift.title);
+            player.Tap<Popup_Mail>(mailbox => mailbox.mailcontext_Page.receive);
+            player.WaitFor<Popup_Playerlevelup>();
+            player.DismissRewardsOver<Popup_Mail>();
+            player.ReturnToLobby();
+
+            player.Tap("lobbyBtn");
+            player.Tap("expeditionBtn");
+            var walk = player.WaitFor<Popup_Expedition>();
+            player.Tap(walk.characterPool[1]);
+            player.Tap(walk.close);
+            left = player.Host.Clock.GetLocalNow();
+        });
+        // Without a time of its own, a restart comes a minute after the last run.
+        var restart = Start.Returning(folder.Path);
+        Journey.Play(hoursAway == 0 ? restart : restart with { Now = left.AddHours(hoursAway) }, player =>
+        {
+            player.Tap("lobbyBtn");
+            Assert.Equal(barWidth, player.WaitFor<Lobby_Main>().right.expeditionBar.Width);
+            Assert.Equal([8, 9], DataCenter.playerData.lvUpTimeRecord.Values);
+            var drops = new ExpeditionTally(DataCenter.playerData, DataCenter.tables.expedition_reward, Time.LocalNow);
+            Assert.Equal([LevelNineGold], drops.CountDrops().Keys.Intersect([LevelEightGold, LevelNineGold]));
+
+            player.Tap("expeditionBtn");
+            var walk = player.WaitFor<Popup_Expedition>();
+            Assert.Equal(102, Assert.Single(walk.characterPool.Cells, cell => cell.selected).id);
+            Assert.Equal(102, DataCenter.playerData.expeditionData.selectedCharacterId);
+        });
+    }
 
     [Fact]
     public void AfterTheFloorGrowsTheLobbyShowsTheWholeLargerRoom() => Journey.Play(Start.Seasoned, player =>

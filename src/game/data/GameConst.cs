@@ -82,6 +82,7 @@ public static class GameConst
     public const string SEVENDAY_NEW_DAY = "SevenDay";
     public const string ACTIVITY_FIRST_IN = "ActivityFirstIn";
     public const string FAVORITE_RECIPES_KEY = "FavoriteRecipes";
+    public const string EXPEDITION_KEY = "Expedition";
 
     /// <summary>The seconds that make a press a long press.</summary>
     public const float PRESS_TIME_CONDITION = 1;

@@ -3,6 +3,8 @@ namespace Tessavolant.Data;
 // The café level and the leads' affection levels, which follow from the server's experience records.
 public static partial class DataHelper
 {
+    private const int FirstCafeLevel = 1;
+
     /// <summary>The level that the player has been shown on a track; 0 for a lead she has not met.</summary>
     public static int GetLevel(LevelID track) =>
         track == LevelID.Dizoro ? Player.lv : Player.characterLv.GetValueOrDefault(track);
@@ -56,9 +58,19 @@ public static partial class DataHelper
             action?.Invoke();
             return;
         }
+        RecordCafeLevel();
+        GameHelper.SaveExpeditionData();
         FirebaseManager.Instance.GA_LevelUp(Player.lv, nameof(LevelID.Dizoro));
         var finish = HoldBackKey(PanelName.Popup_Playerlevelup, action);
         PanelManager.inst.ShowPanel(PanelName.Popup_Playerlevelup, previous, Player.lv, finish);
+    }
+
+    /// <summary>Notes this moment as the one when the café reached its level, unless that level is noted.</summary>
+    public static void RecordCafeLevel()
+    {
+        var record = Player.lvUpTimeRecord;
+        if (Player.lv > (record.Count == 0 ? FirstCafeLevel : record.Values.Last()))
+            record[Time.LocalNow] = Player.lv;
     }
 
     /// <summary>Catches up with one lead's affection.</summary>

@@ -110,6 +110,7 @@ public static partial class DataHelper
         GameHelper.LoadFurnitureSuitData();
         GameHelper.LoadFavoriteRecipesData();
         GameHelper.LoadDialogueSpeed();
+        GameHelper.LoadExpeditionData();
         GameHelper.SaveRedPointData();
     }
 

@@ -16,6 +16,8 @@ public sealed class PlayerData
 
     /// <summary>The café level.</summary>
     public int lv = 1;
+
+    /// <summary>The moment of each café level-up and the level reached, oldest first. The café began at 1.</summary>
     public readonly Dictionary<DateTime, int> lvUpTimeRecord = [];
 
     /// <summary>The affection level of each lead that the player has met.</summary>

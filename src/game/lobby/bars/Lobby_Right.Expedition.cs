@@ -63,6 +63,7 @@ public sealed partial class Lobby_Right
         // The server has no request that pays these out, so they are only noted.
         Log.Info($"Expedition drops: {string.Join(", ", tally.CountDrops())}");
         tally.MoveClock();
+        GameHelper.SaveExpeditionData();
         RecheckExpeditionBar();
         PanelManager.inst.ShowPanel(PanelName.Popup_Expedition);
     }

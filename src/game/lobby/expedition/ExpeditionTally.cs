@@ -47,11 +47,12 @@ public sealed class ExpeditionTally(PlayerData player, Workbooks.Expedition_Rewa
             ? new(row.regularrewardtime[index], row.characterfragmentsreward[index])
             : null;
 
-    /// <summary>The stretches since the last visit, each by its end and the level in force during it.</summary>
+    /// <summary>
+    /// The stretches since the last visit, each by its end and the level in force during it. The café began at level 1,
+    /// so a player who has not risen yet walks at that level all the way.
+    /// </summary>
     IEnumerable<(DateTime End, int Level)> Periods()
     {
-        if (player.lvUpTimeRecord.Count == 0)
-            yield break;
         var level = 1;
         foreach (var (moment, reached) in player.lvUpTimeRecord)
         {

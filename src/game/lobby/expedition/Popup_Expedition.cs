@@ -113,6 +113,7 @@ public sealed partial class Popup_Expedition : GamePanel
     void ChangeWalkingCharacter(int id)
     {
         Expedition.selectedCharacterId = characterIdSelected = id;
+        GameHelper.SaveExpeditionData();
         foreach (var cell in characterPool.Cells)
             cell.SetSelected(cell.id == id);
         if (menHouseCharacterSpine is not { } companion)

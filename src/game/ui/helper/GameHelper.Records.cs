@@ -31,6 +31,43 @@ public static partial class GameHelper
     public static void SaveDialogueSpeed() =>
         LocalDataManager.SetData(GameConst.DIALOGUE_SPEED_KEY, DataCenter.dialogueSpeed);
 
+    /// <summary>
+    /// Takes up the signed-in player's walks where she left them. Anyone else's, or none, begins her walks now, so that
+    /// the time before she came counts for nothing. A level that the café reached unseen is noted at this moment.
+    /// </summary>
+    public static void LoadExpeditionData()
+    {
+        var player = DataCenter.playerData;
+        var stored = LocalDataManager.GetData<StoredExpedition>(GameConst.EXPEDITION_KEY);
+        var isHers = stored?.playerID == APIDataCenter.dSignin.playerID;
+        if (isHers)
+        {
+            player.expeditionData = stored!.expeditionData;
+            foreach (var (moment, level) in stored.lvUpTimeRecord)
+                player.lvUpTimeRecord[moment] = level;
+        }
+        DataHelper.RecordCafeLevel();
+        // After the level is noted, so that her first walk holds no stretch at a level that she had left behind.
+        if (!isHers)
+        {
+            var now = Time.LocalNow;
+            player.expeditionData = new() { baseCheckTime = now, lastEnterExpeditionTime = now };
+        }
+        SaveExpeditionData();
+    }
+
+    public static void SaveExpeditionData()
+    {
+        var player = DataCenter.playerData;
+        var stored = new StoredExpedition
+        {
+            playerID = APIDataCenter.dSignin.playerID,
+            expeditionData = player.expeditionData,
+            lvUpTimeRecord = player.lvUpTimeRecord,
+        };
+        LocalDataManager.SetData(GameConst.EXPEDITION_KEY, stored);
+    }
+
     public static void LoadDoNotShowTodayRecord()
     {
         DataCenter.shopPopDoNotShowTodayRecord = LocalDataManager.GetData<Dictionary<int, DateTime>>(
