@@ -36,9 +36,8 @@ internal sealed class SaveFile(string path)
         if (TryParse(text, out map))
             return Replace(map);
 
-        var backup = Restored();
         SetAside();
-        return Replace(backup ?? []);
+        return Replace(Restored() ?? []);
     }
 
     /// <summary>Reads the map without touching the file. A missing or damaged one counts as the backup, or as empty.</summary>
