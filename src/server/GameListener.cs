@@ -4,18 +4,25 @@ using Tarnex;
 
 namespace Tessavolant.Server;
 
-/// <summary>Accepts game connections and answers their frames until the peer closes them.</summary>
+/// <summary>
+/// Accepts game connections and answers their frames until the peer closes them, or leaves a frame unfinished or
+/// unbegun for longer than the settings allow.
+/// </summary>
 sealed class GameListener : IAsyncDisposable
 {
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly CancellationTokenSource stopping = new();
     readonly GameService game;
+    readonly TimeProvider clock;
+    readonly TimeSpan frameTimeout;
     readonly Task accepting;
     bool dropsNextAnswer;
 
-    public GameListener(GameService game)
+    public GameListener(GameService game, ServerOptions options)
     {
         this.game = game;
+        clock = options.Clock;
+        frameTimeout = TimeSpan.FromSeconds(options.Settings.FrameTimeoutSeconds);
         listener.Start();
         Port = ((IPEndPoint)listener.LocalEndpoint).Port;
         accepting = Task.Run(Accept);
@@ -59,7 +66,7 @@ sealed class GameListener : IAsyncDisposable
             await using var stream = new NetworkStream(socket);
             while (true)
             {
-                var answer = game.Answer(await Frame.ReadAsync(stream, stopping.Token));
+                var answer = game.Answer(await NextFrame(stream));
                 if (Interlocked.Exchange(ref dropsNextAnswer, false))
                     return;
                 await stream.WriteAsync(answer, stopping.Token);
@@ -67,11 +74,19 @@ sealed class GameListener : IAsyncDisposable
         }
         catch (Exception)
         {
-            // A goodbye, garbage or a cut frame: each ends this connection and nothing else.
+            // A goodbye, garbage, a cut frame or a silence: each ends this connection and nothing else.
         }
         finally
         {
             socket.Dispose();
         }
+    }
+
+    // Otherwise a peer that stops halfway through a frame, or never starts one, would hold its connection for good.
+    async Task<byte[]> NextFrame(Stream stream)
+    {
+        using var deadline = new CancellationTokenSource(frameTimeout, clock);
+        using var either = CancellationTokenSource.CreateLinkedTokenSource(stopping.Token, deadline.Token);
+        return await Frame.ReadAsync(stream, either.Token);
     }
 }

@@ -38,7 +38,7 @@ public sealed class LocalServer : IAsyncDisposable
             try
             {
                 var game = new GameService(options);
-                return new LocalServer(game, new GameListener(game), site, await starting);
+                return new LocalServer(game, new GameListener(game, options), site, await starting);
             }
             catch
             {

@@ -31,6 +31,9 @@ public sealed record Settings
 
     public float RequestTimeoutSeconds { get; init; } = 10;
 
+    /// <summary>How long the game server waits for a connection's next frame before it closes the connection.</summary>
+    public float FrameTimeoutSeconds { get; init; } = 30;
+
     // What the local server answers to the status request.
     public int Terms { get; init; } = 1;
     public bool IsForceUpdate { get; init; }

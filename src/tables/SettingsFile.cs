@@ -39,6 +39,8 @@ public static class SettingsFile
             return $"saveKey and saveIV must be {SaveCipherBytes} bytes each.";
         if (settings.RequestTimeoutSeconds <= 0)
             return "requestTimeoutSeconds must be above 0.";
+        if (settings.FrameTimeoutSeconds <= 0)
+            return "frameTimeoutSeconds must be above 0.";
         var servers = Math.Max(1, Math.Min(settings.GameServers.Count, settings.StatusServers.Count));
         return settings.ServerIndex < 0 || settings.ServerIndex >= servers ? "serverIndex names no server." : null;
     }

@@ -19,6 +19,8 @@ public class EditorJourneys
             var editor = player.WaitFor<Editdialogue_Main>();
             player.WaitForText("Chapter.2");
             player.Tap(editor.storyPool[0].bookBtn);
+            player.Settle();
+            Assert.NotEqual(0, Padlocks(player));
             player.Tap(editor.chapters.Cells[0].chapterBtn);
             Assert.True(player.WaitForStory().skipBtn.unlocked);
             player.ReadToLine(8);
@@ -102,6 +104,10 @@ public class EditorJourneys
             var banner = Assert.Single(editor.activityPool.Cells);
             Assert.NotNull(banner.bannerImage.Sprite);
             player.Tap(banner.clickBtn);
+            player.Wait(1);
+            // Every chapter shows open, and what would unlock it for a player stays listed.
+            Assert.Equal(0, Padlocks(player));
+            Assert.Equal(3, player.All<Pool_Unlocktip>().Count);
             player.Tap(editor.editactivitystoryPage.chapters.Cells[1].chapterBtn);
             player.WaitForStory();
             player.ReadToEnd();
@@ -169,6 +175,8 @@ public class EditorJourneys
             player.Tap(phone.backBtn);
             Assert.Equal(PhonePage.Message, phone.currentPage);
         });
+
+    static int Padlocks(Player player) => player.All<Image>().Count(image => image.Node.Name == nameof(Emblem.Padlock));
 
     static int ReadMarks(Player player) =>
         player.All<Pool_Editorrightchat>().Count(bubble => bubble.readedText.Node is { ActiveInTree: true, Alpha: 1 });

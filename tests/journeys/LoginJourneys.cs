@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 
 namespace Tessavolant.Tests;
@@ -173,6 +174,31 @@ public sealed class LoginJourneys
                 player.WaitFor<Loading_Main>();
             }
         );
+
+    [Theory]
+    [InlineData("2030-01-02T20:00:00", 8, "2030.01.02")]
+    [InlineData("2030-01-02T23:59:59", 8, "2030.01.02")]
+    [InlineData("2030-01-03T00:00:00", -5, "2030.01.03")]
+    [InlineData("2030-01-02T03:00:00", -10, "2030.01.02")]
+    [InlineData("2030-01-02T00:00:00", 0, "2030.01.02")]
+    public void TheDeletionDateIsTheUtcDateWhereverThePlayerIs(string utc, int zoneHours, string shown)
+    {
+        var deleteTime = DateTime.Parse(
+            utc,
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal
+        );
+        var start = AtTitle with
+        {
+            Now = new DateTimeOffset(2029, 12, 30, 12, 0, 0, TimeSpan.FromHours(zoneHours)),
+            Prepare = seasoned => seasoned.State.DeleteTime = deleteTime,
+        };
+        Journey.Play(start, player =>
+        {
+            player.Tap(player.WaitForTitle().touchBtn);
+            player.WaitForText(shown);
+        });
+    }
 
     [Fact]
     public void ANewerBundleIsDownloadedOnlyWithConsent() => Journey.Play(AtTitle, player =>

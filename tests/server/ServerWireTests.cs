@@ -2,6 +2,8 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using System.Text.Json.Nodes;
+using Microsoft.Extensions.Time.Testing;
+using Tessavolant.Server;
 
 namespace Tessavolant.Tests;
 
@@ -42,6 +44,66 @@ public sealed class ServerWireTests : ServerTest
         Peer.Write((int)MsgID.Tour, new MTourQ());
         Assert.Equal(ErrID.Token, Peer.Read().Message.Unpack<MTourA>().ErrID);
         Refresh();
+    }
+
+    [Fact]
+    public async Task AConnectionThatLeavesItsNextFrameUnfinishedIsClosedAfterThirtySeconds()
+    {
+        var clock = new CountingClock(Now);
+        List<Exception> faults = [];
+        var options = new ServerOptions
+        {
+            DataFolder = Path.Combine(DataFolder, "timed"),
+            ContentFolder = ContentFolder,
+            Settings = Defaults,
+            Clock = clock,
+            OnError = faults.Add,
+        };
+        await using var server = await LocalServer.StartAsync(options);
+        var (id, password) = server.AddSeasonedAccount();
+        var credential = $"guest#{id}#{password}";
+        Action<WirePeer>[] stalls =
+        [
+            _ => { },
+            peer => peer.Stream.Write([200]),
+            peer => peer.Stream.Write([200, 0, .. "AAAA"u8]),
+            peer =>
+            {
+                peer.Ask(credential, new MSigninQ());
+                peer.Stream.Write([200, 0, .. "AAAA"u8]);
+            },
+        ];
+        var stalled = stalls.Select(stall => new WirePeer(server.GamePort, Defaults)).ToList();
+        foreach (var (stall, peer) in stalls.Zip(stalled))
+            stall(peer);
+        using var player = new WirePeer(server.GamePort, Defaults);
+        // Closing takes moments once the clock has moved, and a failure should not wait a minute for each.
+        foreach (var peer in stalled.Append(player))
+            peer.Stream.ReadTimeout = 5_000;
+        var token = player.Ask(credential, new MSigninQ()).Get<DSignin>().Token;
+        void Play() => Assert.Equal(ErrID.Success, player.Ask(token, new MUpdateQ()).Code);
+
+        // The clock moves once every connection waits for its next frame.
+        void Pass(int seconds)
+        {
+            for (var tries = 0; tries < 500 && clock.Waiting != stalled.Count(peer => !IsClosed(peer)) + 1; tries++)
+                Thread.Sleep(20);
+            clock.Advance(TimeSpan.FromSeconds(seconds));
+        }
+
+        Pass(29);
+        Assert.DoesNotContain(stalled, IsClosed);
+        Play();
+        Pass(2);
+        Assert.All(stalled, peer => Assert.Equal(-1, peer.Stream.ReadByte()));
+        Play();
+        Pass(29);
+        Play();
+        Pass(30);
+        Assert.Equal(-1, player.Stream.ReadByte());
+        stalled.ForEach(peer => peer.Dispose());
+        Assert.Equal(0, clock.Waiting);
+        Assert.Empty(faults);
     }
 
     [Fact]
@@ -129,5 +191,43 @@ public sealed class ServerWireTests : ServerTest
     {
         using var response = await Http.PostAsync(address, body);
         return JsonNode.Parse(await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync())!;
+    }
+
+    static bool IsClosed(WirePeer peer) =>
+        peer.Stream.Socket.Poll(TimeSpan.FromMilliseconds(50), SelectMode.SelectRead)
+        && peer.Stream.Socket.Available == 0;
+
+    /// <summary>A clock that moves only when told to, and knows how many of its timers are still set.</summary>
+    sealed class CountingClock(DateTime start) : FakeTimeProvider(new DateTimeOffset(start, TimeSpan.Zero))
+    {
+        int waiting;
+
+        public int Waiting => Volatile.Read(ref waiting);
+
+        public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period)
+        {
+            Interlocked.Increment(ref waiting);
+            return new Counted(base.CreateTimer(callback, state, dueTime, period), this);
+        }
+
+        sealed class Counted(ITimer timer, CountingClock clock) : ITimer
+        {
+            int disposed;
+
+            public bool Change(TimeSpan dueTime, TimeSpan period) => timer.Change(dueTime, period);
+
+            public void Dispose()
+            {
+                if (Interlocked.Exchange(ref disposed, 1) == 0)
+                    Interlocked.Decrement(ref clock.waiting);
+                timer.Dispose();
+            }
+
+            public ValueTask DisposeAsync()
+            {
+                Dispose();
+                return ValueTask.CompletedTask;
+            }
+        }
     }
 }

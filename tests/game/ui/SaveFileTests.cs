@@ -8,11 +8,11 @@ public sealed class SaveFileTests
 {
     static string SavePath => Path.Combine(App.DataFolder, "PlayerLocalData");
 
-    static Dictionary<string, string> Deciphered()
+    static Dictionary<string, string> Deciphered(string? path = null)
     {
         using var aes = Aes.Create();
         aes.Key = Encoding.ASCII.GetBytes(GameApp.Settings.SaveKey);
-        var bytes = Convert.FromBase64String(File.ReadAllText(SavePath));
+        var bytes = Convert.FromBase64String(File.ReadAllText(path ?? SavePath));
         var plain = aes.DecryptCbc(bytes, Encoding.ASCII.GetBytes(GameApp.Settings.SaveIV));
         return JsonSerializer.Deserialize<Dictionary<string, string>>(plain)!;
     }
@@ -41,6 +41,7 @@ public sealed class SaveFileTests
             Assert.True(LocalDataManager.GetData<bool>("ActivityFirstIn_7", out var _));
             Assert.False(LocalDataManager.GetData<bool>("ActivityFirstIn_8", out var _));
             AssertOwnerOnly(SavePath);
+            AssertOwnerOnly(SavePath + ".backup");
 
             LocalDataManager.Reset();
             Assert.Empty(Deciphered());
@@ -74,37 +75,59 @@ public sealed class SaveFileTests
         });
 
     [Fact]
-    public void AGuestWhoseSaveIsCutOrGarbledFindsItSetAsideAndTheGameStarting()
+    public void AGuestWhoseSaveIsDamagedSignsInAgainFromItsCopyUnlessTheCopyIsDamagedToo()
     {
         using var folder = new TemporaryFolder();
         var path = Path.Combine(folder.Path, LocalDataManager.FileName);
+        var backup = path + ".backup";
+        var id = "";
         Journey.Play(Start.Fresh with { Folder = folder.Path }, player =>
         {
             player.Tap(player.ChooseGuest().touchBtn);
             player.WaitUntil(() => DataCenter.loginData?.playerID is { Length: > 0 });
+            id = APIDataCenter.dSignup.playerID;
         });
-        var sound = File.ReadAllText(path);
 
-        Func<string, string>[] damages =
+        Func<string, string?>[] damages =
         [
             text => text[..(text.Length / 2)],
             text => text[..24],
             text => text[..^8] + "AAAAAAAA",
             text => text[..40] + "\0\u00ff€" + text[44..],
+            _ => "",
+            _ => null,
         ];
+        List<string> setAside = [];
         foreach (var damage in damages)
         {
-            File.WriteAllText(path, damage(sound));
-            Journey.Play(Start.Fresh with { Folder = folder.Path }, player =>
+            Assert.Equal(File.ReadAllText(path), File.ReadAllText(backup));
+            var damaged = damage(File.ReadAllText(path));
+            if (damaged is null)
+                File.Delete(path);
+            else
             {
-                var login = player.WaitForTitle();
-                Assert.True(player.CanTap(login.guestLoginBtn));
-                Assert.Null(StoredLogin());
-            });
+                setAside.Add(damaged);
+                File.WriteAllText(path, damaged);
+            }
+            Journey.Play(Start.Returning(folder.Path) with { KeepsGreetings = true }, _ =>
+                Assert.Equal(id, APIDataCenter.dSignin.playerID)
+            );
         }
 
+        // With the copy cut short as well, the game starts signed out, as it must without a copy.
+        var sound = File.ReadAllText(path);
+        setAside.Add(sound[..(sound.Length / 2)]);
+        File.WriteAllText(path, setAside[^1]);
+        File.WriteAllText(backup, sound[..(sound.Length / 3)]);
+        Journey.Play(Start.Fresh with { Folder = folder.Path }, player =>
+        {
+            var login = player.WaitForTitle();
+            Assert.True(player.CanTap(login.guestLoginBtn));
+            Assert.Null(StoredLogin());
+        });
+
         var copies = Directory.GetFiles(folder.Path, LocalDataManager.FileName + ".damaged*").Order();
-        Assert.Equal(damages.Select(damage => damage(sound)), copies.Select(File.ReadAllText));
+        Assert.Equal(setAside, copies.Select(File.ReadAllText));
 
         static LoginData? StoredLogin() => LocalDataManager.GetData<LoginData>(GameConst.LOGIN_KEY);
     }
@@ -117,6 +140,7 @@ public sealed class SaveFileTests
 
             Assert.ThrowsAny<SystemException>(() => LocalDataManager.SetData("Contract", 2));
             Assert.Equal("1", Deciphered()["Contract"]);
+            Assert.Equal("1", Deciphered(SavePath + ".backup")["Contract"]);
             Assert.Equal(2, LocalDataManager.GetData<int>("Contract"));
             Directory.Delete(SavePath + ".tmp");
         });

@@ -1,6 +1,6 @@
 namespace Tessavolant.Editor;
 
-/// <summary>A chapter as a new player would find it, with its lock, conditions and reward. A tap starts it regardless.</summary>
+/// <summary>A chapter as a new player would find it, with its conditions and reward and, unless left out, its lock. A tap starts it regardless.</summary>
 public abstract class EditorChapterCell : ChapterCell
 {
     protected override bool IsUnlocked => chapterData.quest == 0;

@@ -165,9 +165,9 @@ public sealed partial class Login_Main
     {
         // The back key closes the question without an answer, and leaves the player at the start button.
         ShowGameLogin();
-        var deleteTime = Time.ToLocal(APIDataCenter.dDelete.deleteTime);
+        // The date of the UTC moment, unconverted: near midnight it is not the player's own date.
         SystemMessageHelper.ShowCancelDeleteConfirm(
-            deleteTime,
+            APIDataCenter.dDelete.deleteTime,
             () => APICenter.cancel.SendRequest(Record, LoginGame),
             AbandonAccount
         );

@@ -22,6 +22,9 @@ public abstract partial class ChapterCell : GameUI
     protected virtual bool IsUnlocked => DialogueHelper.CheckStoryIsUnlock(QuestType, chapterData.quest);
     protected virtual bool IsRead => DialogueHelper.CheckStoryReaded(Kind, chapterData.quest);
 
+    /// <summary>Without it the cell wears no lock and no new mark, and lists what unlocks the chapter all the same.</summary>
+    protected virtual bool ShowsProgress => true;
+
     QuestType QuestType => DialogueHelper.GetQuestRefreshType(Kind);
 
     public override void SetParams(params object?[] parameters)
@@ -49,7 +52,7 @@ public abstract partial class ChapterCell : GameUI
         GameHelper.SetChapterBannerImage((int)Kind, chapterData.bannerPic, iconImage);
         Zigzag(isIndented: btnIndex % 2 == 1);
         UpdateStatus();
-        lockObj.Active = !unlock;
+        lockObj.Active = ShowsProgress && !unlock;
         SkipAnimation();
     }
 
@@ -126,7 +129,7 @@ public abstract partial class ChapterCell : GameUI
         UpdateNewMark();
     }
 
-    void UpdateNewMark() => lightObj.Active = starObj.Active = newTipObj.Active = unlock && !readed;
+    void UpdateNewMark() => lightObj.Active = starObj.Active = newTipObj.Active = ShowsProgress && unlock && !readed;
 
     void UpdateReward()
     {
@@ -144,8 +147,8 @@ public abstract partial class ChapterCell : GameUI
     void UpdateUnlockTip()
     {
         unlockTipPoolObj.OnDestroy();
-        tipsObj.Active = !unlock;
-        if (!unlock)
+        var listed = tipsObj.Active = !unlock || !ShowsProgress;
+        if (listed)
             foreach (var condition in DataHelper.GetConditionByQuest(chapterData.quest))
                 ShowCondition(unlockTipPoolObj.Spawn(), condition);
     }

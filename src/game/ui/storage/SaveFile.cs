@@ -17,13 +17,16 @@ internal sealed class SaveFile(string path)
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    /// <summary>Reads the map. A missing, plain or damaged file is replaced by a sound, enciphered one.</summary>
+    /// <summary>
+    /// Reads the map. A missing, plain or damaged file is replaced by a sound, enciphered one: by the backup of the last
+    /// good write when that can be read, and otherwise by an empty map.
+    /// </summary>
     public Dictionary<string, string?> Read()
     {
         if (!File.Exists(path))
         {
             Log.Warning($"Catch: {nameof(FileNotFoundException)} {path}");
-            return Replace([]);
+            return Replace(Restored() ?? []);
         }
 
         RestrictToOwner(path);
@@ -34,20 +37,38 @@ internal sealed class SaveFile(string path)
             return Replace(map);
 
         SetAside();
-        return Replace([]);
+        return Replace(Restored() ?? []);
     }
 
-    /// <summary>Reads the map without touching the file. A missing or damaged one counts as empty.</summary>
+    /// <summary>Reads the map without touching the file. A missing or damaged one counts as the backup, or as empty.</summary>
     public Dictionary<string, string?> Peek()
     {
         var text = File.Exists(path) ? File.ReadAllText(path) : "";
-        return TryParse(Decipher(text), out var map) || TryParse(text, out map) ? map : [];
+        return TryParse(Decipher(text), out var map) || TryParse(text, out map) ? map : ReadBackup() ?? [];
     }
 
-    /// <summary>Writes beside the file and then renames, so that an interruption leaves the old file whole.</summary>
+    /// <summary>
+    /// Writes beside the file and then renames, so that an interruption leaves the old file whole. The backup of the
+    /// last good write is renewed the same way once the file is in place.
+    /// </summary>
     public void Write(Dictionary<string, string?> map)
     {
-        var temporary = path + ".tmp";
+        var bytes = Encoding.ASCII.GetBytes(Cryptor.Encrypt(JsonSerializer.Serialize(map, Format)));
+        WriteWhole(path, bytes);
+        WriteWhole(BackupPath, bytes);
+    }
+
+    private Dictionary<string, string?> Replace(Dictionary<string, string?> map)
+    {
+        Write(map);
+        return map;
+    }
+
+    private string BackupPath => path + ".backup";
+
+    private static void WriteWhole(string target, byte[] bytes)
+    {
+        var temporary = target + ".tmp";
         File.Delete(temporary);
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
@@ -55,15 +76,20 @@ internal sealed class SaveFile(string path)
 
         using (var stream = new FileStream(temporary, options))
         {
-            stream.Write(Encoding.ASCII.GetBytes(Cryptor.Encrypt(JsonSerializer.Serialize(map, Format))));
+            stream.Write(bytes);
             stream.Flush(flushToDisk: true);
         }
-        File.Move(temporary, path, overwrite: true);
+        File.Move(temporary, target, overwrite: true);
     }
 
-    private Dictionary<string, string?> Replace(Dictionary<string, string?> map)
+    private Dictionary<string, string?>? ReadBackup() =>
+        File.Exists(BackupPath) && TryParse(Decipher(File.ReadAllText(BackupPath)), out var map) ? map : null;
+
+    private Dictionary<string, string?>? Restored()
     {
-        Write(map);
+        var map = ReadBackup();
+        if (map is not null)
+            Log.Warning($"The save file is brought back from {BackupPath}, the copy of its last good write.");
         return map;
     }
 
