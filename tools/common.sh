@@ -15,9 +15,12 @@ program() {
 }
 
 # build PROJECT [OPTION...]: prints only what went wrong.
-build() {
+build() { quietly build "$@"; }
+
+# quietly VERB PROJECT [OPTION...]: runs dotnet VERB on the project and prints only what went wrong.
+quietly() {
     local output
-    output=$(dotnet build "$root/$1" -c "$configuration" -v quiet -nodeReuse:false "${@:2}" 2>&1) ||
+    output=$(dotnet "$1" "$root/$2" -c "$configuration" -v quiet -nodeReuse:false "${@:3}" 2>&1) ||
         fail "$(grep -E ': (error|warning) ' <<<"$output" | sort -u || echo "$output")"
 }
 
@@ -34,6 +37,38 @@ build_and_stamp() {
     started=$(mktemp)
     build "${@:2}"
     mv "$started" "$(program "$1").stamp"
+}
+
+# publish PLATFORM FOLDER: a Release build that needs no SDK, with its content, in an emptied folder; and an archive of
+# the folder beside it.
+publish() {
+    local platform=$1 folder archive
+    [[ $platform =~ ^(linux-x64|win-x64|osx-x64|osx-arm64)$ ]] ||
+        fail "A build is made for linux-x64, win-x64, osx-x64 or osx-arm64, not \"$platform\"."
+    if [ -n "$(ls -A "$2" 2>/dev/null)" ]; then
+        [ -f "$2/content/catalogue.json" ] || fail "$2 holds something other than a build: name an empty folder."
+        rm -rf "$2"
+    fi
+    mkdir -p "$2"
+    folder=$(cd "$2" && pwd)
+    configuration=release
+    echo "Building for $platform (the first time takes a few minutes)..." >&2
+    quietly publish src/desktop -r "$platform" -o "$folder"
+    cd "$(dirname "$folder")"
+    case $platform in
+    win-*)
+        archive=$folder.zip
+        command -v zip >/dev/null || install_packages zip
+        rm -f "$archive"
+        zip -q -r -9 "$archive" "$(basename "$folder")"
+        ;;
+    *)
+        archive=$folder.tar.gz
+        tar -czf "$archive" "$(basename "$folder")"
+        ;;
+    esac
+    cd "$root"
+    echo "$folder ($(du -sh "$folder" | cut -f1)) and $archive ($(du -sh "$archive" | cut -f1))"
 }
 
 # install_packages PACKAGE...: installs those of these Debian packages that are missing.

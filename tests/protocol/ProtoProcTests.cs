@@ -38,7 +38,7 @@ public class ProtoProcTests
         );
         Assert.Throws<InvalidProtocolBufferException>(() => ProtoProc.Unmarshal(ping, out _, out MTestA _));
         Assert.Throws<InvalidProtocolBufferException>(() => ProtoProc.Unmarshal(new ProtoMsg(), out _, out MTestA _));
-        Assert.Throws<ArgumentException>(() => ProtoProc.Enciphered("sunEaves", "").Encode(ping));
+        Assert.Throws<CipherException>(() => ProtoProc.Enciphered("sunEaves", "").Encode(ping));
     }
 
     static ProtoMsg EnvelopeOf(int size)

@@ -4,11 +4,13 @@ namespace GameFrameWork;
 
 /// <summary>
 /// The game's one line to its server. It sends one request at a time under the connecting overlay, closes the connection
-/// when nothing else waits, and reports every failure of the connection in the same way: as a time-out.
+/// when nothing else waits, and reports every failure of the connection in the same way: as a time-out. Only a cipher
+/// that cannot run here is told apart, at once, since trying the network again cannot mend it.
 /// </summary>
 public sealed partial class NetworkManager : Component
 {
     const string NotConnectedKey = "login_notconnected";
+    const string CipherFaultKey = "login_cipherfault";
 
     public static NetworkManager inst = null!;
 
@@ -124,7 +126,7 @@ public sealed partial class NetworkManager : Component
         if (gameWatch is { } since)
         {
             if (Time.Elapsed - since >= gameTimeout)
-                TimeOut();
+                Fail(NotConnectedKey);
         }
         else if (gameOrder.TryDequeue(out var order))
         {
@@ -188,7 +190,7 @@ public sealed partial class NetworkManager : Component
         gameClient?.DiscardEvents();
     }
 
-    void TimeOut()
+    void Fail(string messageKey)
     {
         gameWatch = null;
         awaited = null;
@@ -196,7 +198,7 @@ public sealed partial class NetworkManager : Component
         gameOrder.Clear();
         Carry(new Order(State.Reset));
         LoadingClose();
-        SystemMessageHelper.ConnectError(NotConnectedKey);
+        SystemMessageHelper.ConnectError(messageKey);
         APICenter.AbandonAll();
     }
 
@@ -238,11 +240,14 @@ public sealed partial class NetworkManager : Component
 
     void onSend(object? param) => Log.Info("send message");
 
-    // The watch keeps running, so the player hears of the failure when it runs out.
+    // Otherwise the watch keeps running, so the player hears of the failure when it runs out.
     void onError(object? param)
     {
         Log.Error($"{param}");
-        gameOrder.Enqueue(new Order(State.Free));
+        if (param is CipherException)
+            Fail(CipherFaultKey);
+        else
+            gameOrder.Enqueue(new Order(State.Free));
     }
 
     readonly record struct Order(State state, ProtoMsg? data = null);

@@ -24,3 +24,7 @@ public sealed class InvalidMessageException(string name) : Exception($"{name} in
 /// <summary>A message arrived for which no handler is registered.</summary>
 public sealed class UnprocessException(params int[] messageIDs)
     : Exception($"{string.Join(',', messageIDs)} unprocess");
+
+/// <summary>The wire cipher itself failed on this machine, so nothing can be sent or read.</summary>
+public sealed class CipherException(string reason, Exception? inner = null)
+    : Exception($"cipher failed: {reason}", inner);

@@ -31,6 +31,22 @@ public sealed class ConnectionTests : NetworkTest
         });
 
     [Fact]
+    public void ACipherThatCannotRunSaysSoAtOnceAndNotAsTheNetwork() =>
+        Play(player =>
+        {
+            player.ExpectError(nameof(CipherException));
+            var node = NetworkManager.inst.Node;
+            NetworkManager.inst.Destroy();
+            node.Add(new NetworkManager(GameApp.Settings with { EncryptKey = "broken" }));
+            var sent = Time.Elapsed;
+
+            Assert.False(Ask(player, APICenter.delete.SendRequest));
+            Assert.True(Time.Elapsed - sent < GameApp.Settings.RequestTimeoutSeconds / 2);
+            Confirm(player, Text("login_cipherfault"));
+            Assert.DoesNotContain(Text("login_notconnected"), player.Texts);
+        });
+
+    [Fact]
     public void AfterSilenceTheNextAnswerGoesToTheNextPurchase() =>
         Play(
             (player, server) =>
