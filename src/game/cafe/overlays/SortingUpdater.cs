@@ -63,18 +63,24 @@ public sealed class SortingUpdater : Component
             listening.Add(this, listensSince, cell.x, cell.y);
     }
 
-    static void SortAround(Floor entered)
+    // The one who entered has just been sorted, and would come to the same order again unless someone sorted before it
+    // has changed.
+    void SortAround(Floor entered)
     {
         listening.Around(entered.x, entered.y, around);
+        var changed = false;
         foreach (var neighbour in around)
-            neighbour.Sort();
+            if (neighbour != this || changed)
+                changed |= neighbour.Sort();
     }
 
-    void Sort()
+    /// <summary>Whether the order has changed, and with it what the neighbours see.</summary>
+    bool Sort()
     {
         var (orders, name) = (House.characterSortingOrderFloorMap, houseCharacterAI.Node.Name);
-        orders.Remove(name);
+        var before = orders.Remove(name);
         houseCharacterAI.SetCharacterOrder(currentFloor);
         orders.Set(name, currentFloor, houseCharacterAI.SortingOrder);
+        return before != (currentFloor, houseCharacterAI.SortingOrder);
     }
 }
