@@ -26,19 +26,27 @@ public abstract class Bubble : View, IDragHandler
     /// <summary>Where the stations' signs and the bubbles placed so far are on the screen, in the frame being arranged.</summary>
     static readonly List<(float Left, float Right, float Bottom, float Top)> taken = [];
 
-    // A delegate rather than a comparer, which the sort would wrap in a new delegate each frame.
+    // A delegate rather than a comparer, which the sort would wrap in a new delegate each frame. Those that keep their
+    // places come first, then the lower tips, then those further left, then the older bubbles.
     static readonly Comparison<Bubble> InPlacingOrder = static (one, other) =>
-        (one.GivesWay, one.tip.Y, one.tip.X, one.number).CompareTo(
-            (other.GivesWay, other.tip.Y, other.tip.X, other.number)
-        );
+    {
+        var order = one.givesWay.CompareTo(other.givesWay);
+        if (order == 0)
+            order = one.tip.Y.CompareTo(other.tip.Y);
+        if (order == 0)
+            order = one.tip.X.CompareTo(other.tip.X);
+        return order != 0 ? order : one.number.CompareTo(other.number);
+    };
     static long arrangedFrame = -1;
     static int made;
 
     /// <summary>Settles ties between bubbles whose tips are level, so that they keep their places from frame to frame.</summary>
     readonly int number = made++;
 
-    /// <summary>Where the tip is on the screen in the frame being arranged.</summary>
+    /// <summary>Where the tip is on the screen in the frame being arranged, and whether the bubble then makes way.</summary>
     Vector2 tip;
+
+    bool givesWay;
 
     /// <summary>Where the bubble is and where it is going, in screen units from its own place over the tip.</summary>
     Vector2 offset,
@@ -111,7 +119,7 @@ public abstract class Bubble : View, IDragHandler
                 taken.Add(OnScreen(sign.WorldRect));
 
         foreach (var bubble in shown)
-            bubble.tip = bubble.Tip;
+            (bubble.tip, bubble.givesWay) = (bubble.Tip, bubble.GivesWay);
         shown.Sort(InPlacingOrder);
         foreach (var bubble in shown)
             taken.Add(bubble.Place());
