@@ -26,6 +26,9 @@ public abstract class Bubble : View, IDragHandler
     /// <summary>Where the stations' signs and the bubbles placed so far are on the screen, in the frame being arranged.</summary>
     static readonly List<(float Left, float Right, float Bottom, float Top)> taken = [];
 
+    /// <summary>Those of <see cref="taken"/> that a bubble being lifted may meet.</summary>
+    static readonly List<(float Left, float Right, float Bottom, float Top)> inTheWay = [];
+
     // A delegate rather than a comparer, which the sort would wrap in a new delegate each frame. Those that keep their
     // places come first, then the lower tips, then those further left, then the older bubbles.
     static readonly Comparison<Bubble> InPlacingOrder = static (one, other) =>
@@ -166,16 +169,19 @@ public abstract class Bubble : View, IDragHandler
     {
         var (left, right) = (tip.X + sideways - size.X / 2, tip.X + sideways + size.X / 2);
         var bottom = tip.Y;
+
+        // The bubble only rises, so what lies beside it or below it now never meets it.
+        inTheWay.Clear();
+        foreach (var other in taken)
+            if (left < other.Right + Spacing && other.Left < right + Spacing && bottom < other.Top + Spacing)
+                inTheWay.Add(other);
+
         for (var moved = true; moved; )
         {
             moved = false;
-            foreach (var (otherLeft, otherRight, otherBottom, otherTop) in taken)
+            foreach (var (_, _, otherBottom, otherTop) in inTheWay)
             {
-                var meets =
-                    left < otherRight + Spacing
-                    && otherLeft < right + Spacing
-                    && bottom < otherTop + Spacing
-                    && otherBottom < bottom + size.Y + Spacing;
+                var meets = bottom < otherTop + Spacing && otherBottom < bottom + size.Y + Spacing;
                 if (meets)
                     (bottom, moved) = (otherTop + Spacing, true);
             }
