@@ -78,7 +78,10 @@ static class FrameLoops
                     component.Listed &= ~callback;
                     continue;
                 }
-                Members[kept++] = component;
+                // Storing a component checks its type, so the list is only written where one has dropped out.
+                if (kept != i)
+                    Members[kept] = component;
+                kept++;
                 if (component.HasStarted)
                     Log.Guard(component, raise);
             }

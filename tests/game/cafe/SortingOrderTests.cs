@@ -45,6 +45,56 @@ public sealed class SortingOrderTests
         }
     }
 
+    /// <summary>
+    /// People walk about a crowded floor. Those found around a cell are the ones that a look at everyone in the café finds
+    /// within a step of it, in the order in which they were added, and only they.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 5, 4)]
+    [InlineData(2, 100, 20)]
+    public void FindsThoseAroundACellAsALookAtEveryoneDoes(int seed, int people, int side)
+    {
+        var random = new Random(seed);
+        var neighbourhood = new Neighbourhood<string>();
+        var everyone = new List<(long Since, string Who, int X, int Y)>();
+        var found = new List<string>();
+        var since = 0L;
+        // Told apart as people are, by who they are rather than by their names.
+        var names = Enumerable.Range(0, people).Select(number => $"AI_CUSTOMER{number}").ToArray();
+
+        for (var step = 0; step < 3000; step++)
+        {
+            var who = names[random.Next(people)];
+            var at = everyone.FindIndex(entry => entry.Who == who);
+            var (x, y) = (random.Next(side), random.Next(side));
+            if (at >= 0)
+            {
+                var (added, _, oldX, oldY) = everyone[at];
+                neighbourhood.Remove(who, oldX, oldY);
+                everyone.RemoveAt(at);
+                // A step keeps the place in the order; leaving and coming back takes a new one.
+                if (random.Next(4) > 0)
+                {
+                    neighbourhood.Add(who, added, x, y);
+                    everyone.Add((added, who, x, y));
+                }
+            }
+            else
+            {
+                neighbourhood.Add(who, ++since, x, y);
+                everyone.Add((since, who, x, y));
+            }
+
+            neighbourhood.Around(x, y, found);
+            var expected = everyone
+                .Where(entry => Math.Abs(entry.X - x) <= 1 && Math.Abs(entry.Y - y) <= 1)
+                .OrderBy(entry => entry.Since)
+                .Select(entry => entry.Who);
+            Assert.Equal(expected, found);
+            Assert.Equal(everyone.Count, neighbourhood.Count);
+        }
+    }
+
     static int? FirstOn(Dictionary<string, (int FloorIndex, int Order)> entries, int cell) =>
         entries.Values.Where(entry => entry.FloorIndex == cell).Select(entry => (int?)entry.Order).FirstOrDefault();
 }

@@ -144,4 +144,19 @@ public sealed class SaveFileTests
             Assert.Equal(2, LocalDataManager.GetData<int>("Contract"));
             Directory.Delete(SavePath + ".tmp");
         });
+
+    /// <summary>The lobby brings the story history up to date each time it has the focus again; unchanged, it is not written.</summary>
+    [Fact]
+    public void ALobbyThatTakesTheFocusAgainWritesNothingUnchanged() => Journey.Play(Start.Seasoned, player =>
+        {
+            var longAgo = new DateTime(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+            File.SetLastWriteTimeUtc(SavePath, longAgo);
+            player.Tap("headBtn");
+            player.WaitFor<Popup_Profile>();
+            player.ReturnToLobby();
+            Assert.Equal(longAgo, File.GetLastWriteTimeUtc(SavePath));
+
+            LocalDataManager.SetData("DialogueSpeed", LocalDataManager.GetData<int>("DialogueSpeed") + 1);
+            Assert.NotEqual(longAgo, File.GetLastWriteTimeUtc(SavePath));
+        });
 }

@@ -9,6 +9,7 @@ static class CafeBench
     const int LogicFrames = 3000;
     const int DrawnFrames = 300;
     const int FramesBetweenArrivals = 60;
+    static readonly TimeSpan WarmUpTime = TimeSpan.FromSeconds(3);
 
     public static void Run(Player player)
     {
@@ -17,14 +18,26 @@ static class CafeBench
         player.EnlargeCafe(Side);
         player.WheelAt(Stage.Size / 2, notches: -100);
 
-        // The first pass only brings the code up to speed.
-        MedianLogic(player, people: 25);
+        // The café can only fill, so the small crowd comes first. Each is timed once its code is up to speed.
+        WarmUp(player, people: 25);
         var few = MedianLogic(player, people: 25);
+        WarmUp(player, people: 100);
         var many = MedianLogic(player, people: 100);
         BenchCommand.Print("cafe_logic_ms", many);
         BenchCommand.Print("cafe_frame_ratio", FrameRatio(player, screen));
         BenchCommand.Print("cafe_growth", many / few);
         BenchCommand.Print("cafe_alloc_bytes", MeanAllocation(player, screen));
+    }
+
+    /// <summary>
+    /// Plays until the code that the crowd runs has been compiled at its best. A frame takes a fraction of a
+    /// millisecond, so a count of frames would pass before the runtime had looked at what is hot.
+    /// </summary>
+    static void WarmUp(Player player, int people)
+    {
+        var watch = Stopwatch.StartNew();
+        while (watch.Elapsed < WarmUpTime)
+            MedianLogic(player, people);
     }
 
     static double MedianLogic(Player player, int people)

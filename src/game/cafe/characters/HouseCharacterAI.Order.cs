@@ -29,16 +29,19 @@ public abstract partial class HouseCharacterAI
     /// <summary>The cell that the figure is sorted by, or -1 outside the café.</summary>
     public int SortedFloorIndex => sortingUpdater.currentFloor;
 
+    // Every step of every character asks, and its neighbours ask again, so the café is looked up once a call.
     public void SetCharacterOrder(int nowStandFloorIndex)
     {
-        var floor = House.floorsScripts[nowStandFloorIndex];
-        var order = OrderAmong(InFront, floor) is { } belowFront
-            ? Math.Max(belowFront, OrderAmong(BehindWhenCovered, floor) ?? NothingFound)
-            : OrderAmong(Behind, floor)
-                ?? OrderAmong(OwnCell, floor)
-                ?? OrderAmong(FurtherBehind, floor)
+        var house = House;
+        var floor = house.floorsScripts[nowStandFloorIndex];
+        var seat = FurnitureOrder(floor, isFront: false, house);
+        var order = OrderAmong(InFront, floor, seat, house) is { } belowFront
+            ? Math.Max(belowFront, OrderAmong(BehindWhenCovered, floor, seat, house) ?? NothingFound)
+            : OrderAmong(Behind, floor, seat, house)
+                ?? OrderAmong(OwnCell, floor, seat, house)
+                ?? OrderAmong(FurtherBehind, floor, seat, house)
                 ?? floor.order;
-        figure.SortingOrder = tapArea.Priority = KeptAmongFurniture(order, floor);
+        figure.SortingOrder = tapArea.Priority = KeptAmongFurniture(order, floor, house);
     }
 
     /// <summary>From now on the figure is drawn in the room, on a cell.</summary>
@@ -55,31 +58,32 @@ public abstract partial class HouseCharacterAI
     }
 
     // Neighbours take their orders from each other, and would so drift past the furniture beside them.
-    static int KeptAmongFurniture(int order, Floor floor)
+    static int KeptAmongFurniture(int order, Floor floor, HouseController house)
     {
         var (lowest, highest) = (int.MinValue, int.MaxValue);
         foreach (var (x, y) in CoveringOffsets)
         {
-            if (FurnitureOrder(floor.x - x, floor.y - y, isFront: false) is { } behind)
+            if (FurnitureOrder(floor.x - x, floor.y - y, isFront: false, house) is { } behind)
                 lowest = Math.Max(lowest, behind + FoodClearance);
-            if (FurnitureOrder(floor.x + x, floor.y + y, isFront: true) is { } inFront)
+            if (FurnitureOrder(floor.x + x, floor.y + y, isFront: true, house) is { } inFront)
                 highest = Math.Min(highest, inFront - 1);
         }
         return Math.Max(Math.Min(order, highest), lowest);
     }
 
-    static int? OrderAmong(Probe probe, Floor floor)
+    /// <param name="seat">The order of the furniture on the figure's own cell, which it is drawn above.</param>
+    static int? OrderAmong(Probe probe, Floor floor, int? seat, HouseController house)
     {
         int? nearest = null;
         var lowestFree = int.MaxValue;
         foreach (var offset in probe.Offsets)
         {
             var (x, y) = (floor.x + offset.X, floor.y + offset.Y);
-            if (!House.IsOnFloor(x, y))
+            if (!house.IsOnFloor(x, y))
                 continue;
 
-            var cell = House.GetFloorScript(x, y);
-            if ((FurnitureOrder(x, y, probe.IsFront) ?? CharacterOrder(cell.index)) is { } taken)
+            var cell = house.GetFloorScript(x, y);
+            if ((FurnitureOrder(cell, probe.IsFront, house) ?? CharacterOrder(cell.index, house)) is { } taken)
                 nearest = probe.IsFront ? Math.Min(nearest ?? taken, taken) : Math.Max(nearest ?? taken, taken);
             else
                 lowestFree = Math.Min(lowestFree, cell.order);
@@ -89,21 +93,25 @@ public abstract partial class HouseCharacterAI
 
         if (!probe.IsStanding)
             order = probe.IsFront ? Math.Min(lowestFree, order - 1) : order + OrderMargin;
-        return FurnitureOrder(floor.x, floor.y, isFront: false) is { } seat ? Math.Max(order, seat + 1) : order;
+        return seat is { } under ? Math.Max(order, under + 1) : order;
     }
 
+    static int? FurnitureOrder(int x, int y, bool isFront, HouseController house) =>
+        house.IsOnFloor(x, y) ? FurnitureOrder(house.GetFloorScript(x, y), isFront, house) : null;
+
     /// <summary>The order of the furniture on a cell: of its bottom piece when it is in front, and else of its top one.</summary>
-    static int? FurnitureOrder(int x, int y, bool isFront)
+    static int? FurnitureOrder(Floor cell, bool isFront, HouseController house)
     {
-        if (!House.FloorHasBuilding(x, y))
+        if (!cell.HasHigherThanLayerOneBuilding)
             return null;
 
-        var anchor = House.floorsScripts[House.GetFloorScript(x, y).buildingAnchoredIndex];
+        var anchor = house.floorsScripts[cell.buildingAnchoredIndex];
         var piece = isFront ? anchor.GetBuildingByLayer(FurnitureRules.SolidLayer) : anchor.HighestLayerBuilding;
         return piece?.spriteRenderer.SortingOrder;
     }
 
-    static int? CharacterOrder(int floorIndex) => House.characterSortingOrderFloorMap.OrderOn(floorIndex);
+    static int? CharacterOrder(int floorIndex, HouseController house) =>
+        house.characterSortingOrderFloorMap.OrderOn(floorIndex);
 
     /// <summary>Some cells around the figure, and whether it is to be drawn under what stands there or over it.</summary>
     sealed record Probe((int X, int Y)[] Offsets, bool IsFront = false, bool IsStanding = false);

@@ -26,19 +26,30 @@ public abstract class Bubble : View, IDragHandler
     /// <summary>Where the stations' signs and the bubbles placed so far are on the screen, in the frame being arranged.</summary>
     static readonly List<(float Left, float Right, float Bottom, float Top)> taken = [];
 
-    // A delegate rather than a comparer, which the sort would wrap in a new delegate each frame.
+    /// <summary>Those of <see cref="taken"/> that a bubble being lifted may meet.</summary>
+    static readonly List<(float Left, float Right, float Bottom, float Top)> inTheWay = [];
+
+    // A delegate rather than a comparer, which the sort would wrap in a new delegate each frame. Those that keep their
+    // places come first, then the lower tips, then those further left, then the older bubbles.
     static readonly Comparison<Bubble> InPlacingOrder = static (one, other) =>
-        (one.GivesWay, one.tip.Y, one.tip.X, one.number).CompareTo(
-            (other.GivesWay, other.tip.Y, other.tip.X, other.number)
-        );
+    {
+        var order = one.givesWay.CompareTo(other.givesWay);
+        if (order == 0)
+            order = one.tip.Y.CompareTo(other.tip.Y);
+        if (order == 0)
+            order = one.tip.X.CompareTo(other.tip.X);
+        return order != 0 ? order : one.number.CompareTo(other.number);
+    };
     static long arrangedFrame = -1;
     static int made;
 
     /// <summary>Settles ties between bubbles whose tips are level, so that they keep their places from frame to frame.</summary>
     readonly int number = made++;
 
-    /// <summary>Where the tip is on the screen in the frame being arranged.</summary>
+    /// <summary>Where the tip is on the screen in the frame being arranged, and whether the bubble then makes way.</summary>
     Vector2 tip;
+
+    bool givesWay;
 
     /// <summary>Where the bubble is and where it is going, in screen units from its own place over the tip.</summary>
     Vector2 offset,
@@ -111,7 +122,7 @@ public abstract class Bubble : View, IDragHandler
                 taken.Add(OnScreen(sign.WorldRect));
 
         foreach (var bubble in shown)
-            bubble.tip = bubble.Tip;
+            (bubble.tip, bubble.givesWay) = (bubble.Tip, bubble.GivesWay);
         shown.Sort(InPlacingOrder);
         foreach (var bubble in shown)
             taken.Add(bubble.Place());
@@ -158,16 +169,19 @@ public abstract class Bubble : View, IDragHandler
     {
         var (left, right) = (tip.X + sideways - size.X / 2, tip.X + sideways + size.X / 2);
         var bottom = tip.Y;
+
+        // The bubble only rises, so what lies beside it or below it now never meets it.
+        inTheWay.Clear();
+        foreach (var other in taken)
+            if (left < other.Right + Spacing && other.Left < right + Spacing && bottom < other.Top + Spacing)
+                inTheWay.Add(other);
+
         for (var moved = true; moved; )
         {
             moved = false;
-            foreach (var (otherLeft, otherRight, otherBottom, otherTop) in taken)
+            foreach (var (_, _, otherBottom, otherTop) in inTheWay)
             {
-                var meets =
-                    left < otherRight + Spacing
-                    && otherLeft < right + Spacing
-                    && bottom < otherTop + Spacing
-                    && otherBottom < bottom + size.Y + Spacing;
+                var meets = bottom < otherTop + Spacing && otherBottom < bottom + size.Y + Spacing;
                 if (meets)
                     (bottom, moved) = (otherTop + Spacing, true);
             }

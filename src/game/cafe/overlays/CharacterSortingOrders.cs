@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tessavolant.Cafe;
 
 /// <summary>
@@ -15,31 +17,36 @@ public sealed class CharacterSortingOrders
     readonly List<(int FloorIndex, int Order)> rows = [];
     readonly Stack<int> freeRows = [];
 
-    // The lists are kept when they empty, so that walking about allocates nothing.
-    readonly Dictionary<int, List<int>> rowsByCell = [];
+    // By cell index, which is never negative. The lists are kept when they empty, so that walking about allocates
+    // nothing.
+    List<int>?[] rowsByCell = [];
 
     public int Count => rowByName.Count;
 
     public void Set(string name, int floorIndex, int order)
     {
-        Remove(name);
-        var row = freeRows.TryPop(out var free) ? free : rows.Count;
+        ArgumentOutOfRangeException.ThrowIfNegative(floorIndex);
+        ref var row = ref CollectionsMarshal.GetValueRefOrAddDefault(rowByName, name, out var isListed);
+        if (isListed)
+            Free(row);
+        row = freeRows.TryPop(out var free) ? free : rows.Count;
         if (row == rows.Count)
             rows.Add((floorIndex, order));
         else
             rows[row] = (floorIndex, order);
-        rowByName[name] = row;
-        if (!rowsByCell.TryGetValue(floorIndex, out var onCell))
-            rowsByCell[floorIndex] = onCell = [];
-        onCell.Add(row);
+
+        if (floorIndex >= rowsByCell.Length)
+            Array.Resize(ref rowsByCell, Math.Max(floorIndex + 1, 2 * rowsByCell.Length));
+        (rowsByCell[floorIndex] ??= []).Add(row);
     }
 
-    public void Remove(string name)
+    /// <summary>Takes out someone's entry, and tells what it was.</summary>
+    public (int FloorIndex, int Order)? Remove(string name)
     {
         if (!rowByName.Remove(name, out var row))
-            return;
-        rowsByCell[rows[row].FloorIndex].Remove(row);
-        freeRows.Push(row);
+            return null;
+        Free(row);
+        return rows[row];
     }
 
     public void Clear()
@@ -47,19 +54,25 @@ public sealed class CharacterSortingOrders
         rowByName.Clear();
         rows.Clear();
         freeRows.Clear();
-        foreach (var onCell in rowsByCell.Values)
-            onCell.Clear();
+        foreach (var onCell in rowsByCell)
+            onCell?.Clear();
     }
 
     /// <summary>The order of someone standing on the cell, or null for an empty cell.</summary>
     public int? OrderOn(int floorIndex)
     {
-        if (!rowsByCell.TryGetValue(floorIndex, out var onCell) || onCell.Count == 0)
+        if (floorIndex < 0 || floorIndex >= rowsByCell.Length || rowsByCell[floorIndex] is not { Count: > 0 } onCell)
             return null;
 
         var first = onCell[0];
         foreach (var row in onCell)
             first = Math.Min(first, row);
         return rows[first].Order;
+    }
+
+    void Free(int row)
+    {
+        rowsByCell[rows[row].FloorIndex]!.Remove(row);
+        freeRows.Push(row);
     }
 }

@@ -1,12 +1,25 @@
 namespace Tessavolant.Cafe;
 
 /// <summary>Sorts a character anew when it enters a cell, and when someone enters a cell beside it.</summary>
+/// <remarks>
+/// Those beside the cell sort in the order in which they last began to listen, the one who entered among them, so that
+/// each takes the orders of those sorted before it.
+/// </remarks>
 public sealed class SortingUpdater : Component
 {
     const int Outside = -1;
 
+    /// <summary>The enabled characters that stand on a cell, by the cell's coordinates.</summary>
+    static readonly Neighbourhood<SortingUpdater> listening = new();
+
+    /// <summary>Those around the cell entered, in the order in which they sort again.</summary>
+    static readonly List<SortingUpdater> around = [];
+    static long enablings;
+
     HouseCharacterAI houseCharacterAI = null!;
     Floor? floor;
+    long listensSince;
+    bool isListening;
 
     /// <summary>The cell entered last, or -1.</summary>
     public int currentFloor => floor?.index ?? Outside;
@@ -17,37 +30,57 @@ public sealed class SortingUpdater : Component
 
     public void EnterFloor(int floorIndex)
     {
-        floor = House.floorsScripts[floorIndex];
+        StandOn(House.floorsScripts[floorIndex]);
         Sort();
-        GameHelper.characterSortingOrderUpdateEvent.Invoke(floorIndex);
+        SortAround(floor!);
     }
 
     public void LeaveFloor()
     {
-        floor = null;
+        StandOn(null);
         House.characterSortingOrderFloorMap.Remove(houseCharacterAI.Node.Name);
     }
 
-    protected override void OnEnable() => GameHelper.characterSortingOrderUpdateEvent.Events += UpdateSortingOrder;
+    protected override void OnEnable()
+    {
+        (listensSince, isListening) = (++enablings, true);
+        if (floor is not null)
+            listening.Add(this, listensSince, floor.x, floor.y);
+    }
 
     protected override void OnDisable()
     {
-        floor = null;
-        GameHelper.characterSortingOrderUpdateEvent.Events -= UpdateSortingOrder;
+        StandOn(null);
+        isListening = false;
     }
 
-    void UpdateSortingOrder(int floorIndex)
+    void StandOn(Floor? cell)
     {
-        var entered = House.floorsScripts[floorIndex];
-        if (floor is not null && Math.Abs(entered.x - floor.x) <= 1 && Math.Abs(entered.y - floor.y) <= 1)
-            Sort();
+        if (isListening && floor is not null)
+            listening.Remove(this, floor.x, floor.y);
+        floor = cell;
+        if (isListening && cell is not null)
+            listening.Add(this, listensSince, cell.x, cell.y);
     }
 
-    void Sort()
+    // The one who entered has just been sorted, and would come to the same order again unless someone sorted before it
+    // has changed.
+    void SortAround(Floor entered)
+    {
+        listening.Around(entered.x, entered.y, around);
+        var changed = false;
+        foreach (var neighbour in around)
+            if (neighbour != this || changed)
+                changed |= neighbour.Sort();
+    }
+
+    /// <summary>Whether the order has changed, and with it what the neighbours see.</summary>
+    bool Sort()
     {
         var (orders, name) = (House.characterSortingOrderFloorMap, houseCharacterAI.Node.Name);
-        orders.Remove(name);
+        var before = orders.Remove(name);
         houseCharacterAI.SetCharacterOrder(currentFloor);
         orders.Set(name, currentFloor, houseCharacterAI.SortingOrder);
+        return before != (currentFloor, houseCharacterAI.SortingOrder);
     }
 }

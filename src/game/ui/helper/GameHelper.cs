@@ -7,7 +7,6 @@ public static partial class GameHelper
     public static readonly EventActionBase<List<int>> refreshAttriButesEvent = new();
     public static readonly EventActionBase stageResultCloseEvent = new();
     public static readonly EventActionBase stageResultRetryEvent = new();
-    public static readonly EventActionBase<int> characterSortingOrderUpdateEvent = new();
 
     /// <summary>Which currencies the top bar shows, and whether it shows its background.</summary>
     public static readonly EventActionBase<CoinID[], bool> enableCoin = new();
@@ -35,7 +34,6 @@ public static partial class GameHelper
         refreshAttriButesEvent.Clear();
         stageResultCloseEvent.Clear();
         stageResultRetryEvent.Clear();
-        characterSortingOrderUpdateEvent.Clear();
         enableCoin.Clear();
         updateCharacterHintEvent.Clear();
         returnToPreloadSceneEvent.Clear();

@@ -10,6 +10,9 @@ public static class LocalDataManager
 
     private static Dictionary<string, string?>? localData;
 
+    /// <summary>Whether the file holds what the map does, so that setting a value that it already has writes nothing.</summary>
+    private static bool isSaved;
+
     /// <summary>Changes last only until the program ends, and the file is neither made nor repaired.</summary>
     public static bool IsReadOnly { get; set; }
 
@@ -18,17 +21,24 @@ public static class LocalDataManager
     private static Dictionary<string, string?> Data => localData ??= Read();
 
     /// <summary>Reads the file afresh. The other operations do so by themselves on first use.</summary>
-    public static void Load() => localData = Read();
+    public static void Load() => (localData, isSaved) = (Read(), false);
 
     public static void Save()
     {
-        if (!IsReadOnly)
-            File.Write(Data);
+        isSaved = false;
+        if (IsReadOnly)
+            return;
+        File.Write(Data);
+        isSaved = true;
     }
 
+    /// <summary>Stores a value. The file is written only when the value differs from the stored one.</summary>
     public static void SetData(string key, object? data)
     {
-        Data[key] = Json.Write(data);
+        var text = Json.Write(data);
+        if (isSaved && Data.TryGetValue(key, out var stored) && stored == text)
+            return;
+        Data[key] = text;
         Save();
     }
 
