@@ -61,7 +61,7 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
 
     // GLX answers every name with something, and Skia crashes when it calls what it takes for EGL. It can do without.
     static nint FindFunction(string name) =>
-        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlUploads.Wrap(name, SDL_GL_GetProcAddress(name));
 
     void ReleaseSurface()
     {
