@@ -29,6 +29,7 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
         }
         SDL_GL_SetSwapInterval(1);
         skia.SetResourceCacheLimit(TextureBudgetBytes);
+        Texture.Gpu = skia;
         Log.Info("Drawing with OpenGL.");
         return new GlScreen(window, context, skia);
     }
@@ -53,6 +54,7 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
 
     public void Dispose()
     {
+        Texture.Gpu = null;
         ReleaseSurface();
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
