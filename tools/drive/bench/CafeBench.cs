@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Tessavolant.Drive;
 
 /// <summary>Times the largest café there can be, first with 25 people in it and then with 100.</summary>
@@ -22,7 +20,6 @@ static class CafeBench
         var few = MedianLogic(player, people: 25);
         var many = MedianLogic(player, people: 100);
         BenchCommand.Print("cafe_logic_ms", many);
-        BenchCommand.Print("cafe_frame_ratio", FrameRatio(player, screen));
         BenchCommand.Print("cafe_growth", many / few);
         BenchCommand.Print("cafe_alloc_bytes", MeanAllocation(player, screen));
     }
@@ -41,19 +38,6 @@ static class CafeBench
         return BenchCommand.Median(times);
     }
 
-    static double FrameRatio(Player player, BenchScreen screen)
-    {
-        List<double> ratios = [];
-        for (var frame = 0; frame < DrawnFrames; frame++)
-        {
-            player.FillCafe(100);
-            var whole = Milliseconds(() => Frame(player, screen));
-            using var calls = BenchScreen.Record();
-            ratios.Add(whole / Milliseconds(() => screen.Replay(calls)));
-        }
-        return BenchCommand.Median(ratios);
-    }
-
     static double MeanAllocation(Player player, BenchScreen screen)
     {
         player.FillCafe(100);
@@ -68,12 +52,5 @@ static class CafeBench
     {
         player.Host.Step();
         screen.DrawIfNeeded();
-    }
-
-    static double Milliseconds(Action work)
-    {
-        var start = Stopwatch.GetTimestamp();
-        work();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 }
