@@ -14,7 +14,6 @@ static class SpriteSheets
     const int Margin = 6;
 
     static readonly Dictionary<(string Skin, Sprite Sprite), Region> regions = [];
-    static readonly HashSet<string> gathered = [];
     static readonly List<Page> pages = [];
     static Page? open;
 
@@ -24,22 +23,9 @@ static class SpriteSheets
     /// </summary>
     public static Region RegionOf(string skin, Sprite sprite)
     {
-        if (regions.TryGetValue((skin, sprite), out var region))
-            return region;
-        if (skin.Length > 0 && gathered.Add(skin))
-            Gather(skin);
-        return regions.TryGetValue((skin, sprite), out region) ? region : regions[(skin, sprite)] = Add(sprite);
-    }
-
-    // A figure turns, blinks and changes its face long after it first appears. With all of its own pictures on the
-    // page from the start, the page goes to the graphics card once, and not again at each new pose.
-    static void Gather(string skin)
-    {
-        if (Assets.GetAtlas(skin) is not { } atlas)
-            return;
-        foreach (var name in atlas.SpriteNames.Order(StringComparer.Ordinal))
-            if (atlas.GetSprite(name) is { } piece && !regions.ContainsKey((skin, piece)))
-                regions[(skin, piece)] = Add(piece);
+        if (!regions.TryGetValue((skin, sprite), out var region))
+            regions[(skin, sprite)] = region = Add(sprite);
+        return region;
     }
 
     /// <summary>Lets go of every page. Nothing may be drawn from them any more.</summary>
@@ -48,7 +34,6 @@ static class SpriteSheets
         pages.ForEach(page => page.Dispose());
         pages.Clear();
         regions.Clear();
-        gathered.Clear();
         open = null;
     }
 
