@@ -24,6 +24,8 @@ static class WindowBench
     public static void Run(string scene) => Journey.Play(Start.Seasoned, player =>
         {
             using var window = new GameWindow();
+            // As in the game; a journey decodes nothing ahead, so that every run goes alike.
+            Assets.DecodesAhead = true;
             player.Wait(1);
             switch (scene)
             {
