@@ -5,7 +5,9 @@ using static SDL.SDL3;
 namespace Tessavolant.Desktop;
 
 /// <summary>Reads events, steps the game and draws it, sleeping for longer the less there is to see.</summary>
-sealed unsafe class MainLoop(DesktopHost host, GameWindow window, AudioOutput audio)
+/// <param name="wantsToQuit">Asked before each frame; the loop ends when it answers yes.</param>
+/// <param name="audio">Paused while the window is minimised; a bench may have none.</param>
+sealed unsafe class MainLoop(IHost host, Func<bool> wantsToQuit, GameWindow window, AudioOutput? audio)
 {
     const double LivelyInterval = 1 / 60.0;
     const double StillInterval = 1 / 20.0;
@@ -19,6 +21,12 @@ sealed unsafe class MainLoop(DesktopHost host, GameWindow window, AudioOutput au
 
     static double Now => SDL_GetTicksNS() / 1e9;
 
+    /// <summary>Plays a frame of so many seconds. A bench that holds the clock steps its own host here.</summary>
+    public Action<float> Step { get; init; } = Stage.Frame;
+
+    /// <summary>Raised at the end of each frame, before the wait for the next, with whether the frame was drawn.</summary>
+    public event Action<bool>? FrameEnded;
+
     public void Run()
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
@@ -26,18 +34,20 @@ sealed unsafe class MainLoop(DesktopHost host, GameWindow window, AudioOutput au
         window.SetIcon(Path.Combine(host.ContentFolder, "App", "icon.png"));
 
         var previous = Now;
-        while (!host.WantsToQuit)
+        while (!wantsToQuit())
         {
             var start = Now;
-            Stage.Frame((float)(start - previous));
+            Step((float)(start - previous));
             previous = start;
-            if (Stage.NeedsDrawing && !isMinimised)
+            var drawing = Stage.NeedsDrawing && !isMinimised;
+            if (drawing)
             {
                 Draw();
                 lastActivity = start;
             }
             if (App.IsBusy)
                 lastActivity = start;
+            FrameEnded?.Invoke(drawing);
             WaitForNextFrame(start);
         }
     }
@@ -96,7 +106,7 @@ sealed unsafe class MainLoop(DesktopHost host, GameWindow window, AudioOutput au
         if (minimised == isMinimised)
             return;
         isMinimised = minimised;
-        audio.SetPaused(minimised);
+        audio?.SetPaused(minimised);
         Stage.SetPaused(minimised);
         Stage.Invalidate();
     }
@@ -104,7 +114,7 @@ sealed unsafe class MainLoop(DesktopHost host, GameWindow window, AudioOutput au
     void QuitCleanly(PosixSignalContext signal)
     {
         // A second signal ends a game that does not answer the first.
-        signal.Cancel = !host.WantsToQuit;
+        signal.Cancel = !wantsToQuit();
         host.Quit();
     }
 }

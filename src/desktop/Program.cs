@@ -38,7 +38,7 @@ static void Play(Options options)
         var host = new DesktopHost(window, folder.Path);
         Stage.Start(host);
         GameApp.Launch(new LaunchOptions(server?.Apply(settings) ?? settings, options.Language, options.Editor));
-        new MainLoop(host, window, audio).Run();
+        new MainLoop(host, () => host.WantsToQuit, window, audio).Run();
         Stage.Stop();
     }
     finally

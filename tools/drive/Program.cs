@@ -7,7 +7,7 @@ try
         ["screens", var folder, .. var options] => ScreensCommand.Run(folder, new(options, "--language", "--only")),
         ["server", .. var options] => await ServerCommand.Run(new(options, "--data-dir", "--settings")),
         ["monkey", .. var options] => MonkeyCommand.Run(new(options, "--seed", "--steps")),
-        ["bench", var game] => BenchCommand.Run(game),
+        ["bench", var game, .. var parts] => BenchCommand.Run(game, parts),
         ["account", var folder] => AccountCommand.Run(folder),
         _ => throw new ArgumentException("That is not how the command goes. See ./dev."),
     };

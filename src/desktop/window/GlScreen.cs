@@ -8,7 +8,14 @@ namespace Tessavolant.Desktop;
 sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GRContext skia) : IScreen
 {
     const int StencilBits = 8;
-    const long TextureBudgetBytes = 64L << 20;
+
+    // Skia's cache holds what the game draws but does not keep itself: text, shadows, gradients and the pictures that
+    // it makes, such as trimmed icons. The most that the lobby with a panel over it drew within a second was 76 MB.
+    const long TextureBudgetBytes = 96L << 20;
+
+    // Skia's cache on the processor keeps mipmaps for drawing there; with a graphics card they are only made on the way
+    // to an upload, and would otherwise stay.
+    const long ProcessorCacheBytes = 8L << 20;
 
     GRBackendRenderTarget? target;
     SKSurface? surface;
@@ -29,6 +36,8 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
         }
         SDL_GL_SetSwapInterval(1);
         skia.SetResourceCacheLimit(TextureBudgetBytes);
+        SKGraphics.SetResourceCacheTotalByteLimit(ProcessorCacheBytes);
+        Texture.Gpu = skia;
         Log.Info("Drawing with OpenGL.");
         return new GlScreen(window, context, skia);
     }
@@ -53,6 +62,7 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
 
     public void Dispose()
     {
+        Texture.Gpu = null;
         ReleaseSurface();
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
@@ -61,7 +71,7 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
 
     // GLX answers every name with something, and Skia crashes when it calls what it takes for EGL. It can do without.
     static nint FindFunction(string name) =>
-        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlUploads.Wrap(name, SDL_GL_GetProcAddress(name));
 
     void ReleaseSurface()
     {

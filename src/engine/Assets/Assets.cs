@@ -104,7 +104,7 @@ public static class Assets
     }
 
     static Sprite NewSprite(string key, SpriteEntry entry, Pixels pixels) =>
-        new(Path.GetFileNameWithoutExtension(key), new Texture(entry.Width, entry.Height, pixels.Fetch))
+        new(Path.GetFileNameWithoutExtension(key), new Texture(entry.Width, entry.Height, pixels))
         {
             Pivot = entry.Pivot is [var x, var y] ? new(x, y) : new(0.5f),
             Border = entry.Border is [var left, var bottom, var right, var top]

@@ -4,7 +4,8 @@ namespace Tessavolant.Engine;
 
 /// <summary>
 /// The decoded pixels of a picture file. The game keeps its sprites for good, so memory is bounded here: the pictures
-/// drawn longest ago are let go, and decoded again if they are ever drawn again.
+/// drawn longest ago are let go, and decoded again if they are ever drawn again. Where the host draws with a graphics
+/// card, a picture is uploaded with its mipmaps when it is first drawn, and the card's copy is then the only one.
 /// </summary>
 sealed class Pixels(string path)
 {
@@ -13,9 +14,13 @@ sealed class Pixels(string path)
     // A scene's pictures are asked for well before their first drawing; they must not push each other out meanwhile.
     const double KeptSeconds = 3;
 
+    // A texture holds a third again as much for its mipmaps.
+    const double MipmapShare = 4 / 3.0;
+
     static readonly List<Pixels> resident = [];
 
     Task<SKImage?>? decoding;
+    GRContext? uploadedTo;
     double lastUse;
     long lastFetch = -2;
     bool isAhead;
@@ -24,7 +29,13 @@ sealed class Pixels(string path)
 
     public Task? Decoding => decoding;
 
-    long Bytes => decoding is { IsCompleted: true, Result: { } image } ? image.Info.BytesSize64 : 0;
+    /// <summary>What the resident pictures hold, on the processor and on the graphics card.</summary>
+    public static long ResidentBytes => resident.Sum(pixels => pixels.Bytes);
+
+    long Bytes =>
+        decoding is { IsCompleted: true, Result: { } image }
+            ? (long)(image.Info.BytesSize64 * (image.IsTextureBacked ? MipmapShare : 1))
+            : 0;
 
     public static void ReleaseAll() => resident.ToList().ForEach(pixels => pixels.Release());
 
@@ -38,7 +49,23 @@ sealed class Pixels(string path)
     public SKImage? Fetch()
     {
         (isAhead, lastFetch) = (false, Time.FrameCount);
-        return Use().Result;
+        // A copy on a graphics card that is no longer drawn with is of no use.
+        if (uploadedTo is not null && uploadedTo != Texture.Gpu)
+            Release();
+        var image = Use().Result;
+        return image is { IsTextureBacked: false } && Texture.Gpu is { } gpu ? Upload(image, gpu) : image;
+    }
+
+    /// <summary>
+    /// Lends the pixels on the processor to a reader. Unless they are at hand, they are decoded for the reader alone,
+    /// so that pictures that are only read, such as the pieces copied onto a skeleton's page, take no room here.
+    /// </summary>
+    public T? Read<T>(Func<SKImage, T> read)
+    {
+        if (decoding?.Result is { IsTextureBacked: false } image)
+            return read(image);
+        using var copy = Decode();
+        return copy is null ? default : read(copy);
     }
 
     // What the last frame drew is likely on the screen still; what was asked for ahead is yet to be drawn.
@@ -54,6 +81,15 @@ sealed class Pixels(string path)
         return decoding = Task.Run(Decode);
     }
 
+    SKImage Upload(SKImage image, GRContext gpu)
+    {
+        if (image.ToTextureImage(gpu, mipmapped: true, budgeted: false) is not { } uploaded)
+            return image;
+        image.Dispose();
+        (decoding, uploadedTo) = (Task.FromResult<SKImage?>(uploaded), gpu);
+        return uploaded;
+    }
+
     SKImage? Decode()
     {
         using var encoded = SKImage.FromEncodedData(path);
@@ -65,7 +101,7 @@ sealed class Pixels(string path)
 
     static void Trim()
     {
-        var excess = resident.Sum(pixels => pixels.Bytes) - BudgetBytes;
+        var excess = ResidentBytes - BudgetBytes;
         if (excess <= 0)
             return;
         foreach (var pixels in resident.Where(pixels => !pixels.IsKept).OrderBy(pixels => pixels.lastUse).ToList())
@@ -80,7 +116,7 @@ sealed class Pixels(string path)
     void Release()
     {
         decoding?.Result?.Dispose();
-        decoding = null;
+        (decoding, uploadedTo) = (null, null);
         resident.Remove(this);
     }
 }

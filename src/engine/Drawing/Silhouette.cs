@@ -24,7 +24,7 @@ public static class Silhouette
     static Vector2[] Trace(Texture texture)
     {
         using var alpha = new SKBitmap(texture.Width, texture.Height, SKColorType.Alpha8, SKAlphaType.Premul);
-        if (texture.Image?.ReadPixels(alpha.Info, alpha.GetPixels(), alpha.RowBytes, 0, 0) != true)
+        if (!texture.Read(image => image.ReadPixels(alpha.Info, alpha.GetPixels(), alpha.RowBytes, 0, 0)))
             return [];
 
         List<Vector2> left = [],

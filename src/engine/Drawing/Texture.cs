@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tessavolant.Engine;
@@ -5,25 +6,44 @@ namespace Tessavolant.Engine;
 /// <summary>A picture's pixels. Its size is always known; the pixels may be fetched when they are first drawn.</summary>
 public sealed class Texture
 {
-    readonly Func<SKImage?> pixels;
+    readonly Pixels? file;
+    readonly SKImage? owned;
     readonly NativeWeight? weight;
     Texture? trimmed;
 
-    internal Texture(int width, int height, Func<SKImage?> pixels) =>
-        (Width, Height, this.pixels) = (width, height, pixels);
+    /// <summary>A picture file's, decoded when it is first drawn.</summary>
+    internal Texture(int width, int height, Pixels file) => (Width, Height, this.file) = (width, height, file);
 
     /// <summary>A texture that owns its pixels for as long as it lives.</summary>
     internal Texture(SKImage image)
-        : this(image.Width, image.Height, () => image) => weight = new(image.Info.BytesSize64);
+    {
+        (Width, Height, owned) = (image.Width, image.Height, image);
+        weight = new(image.Info.BytesSize64);
+    }
+
+    /// <summary>
+    /// The graphics card's context that the host draws with, or null while it draws on the processor. A picture
+    /// file is then uploaded once, with its mipmaps, when it is first drawn, and its pixels on the processor let go.
+    /// </summary>
+    public static GRContext? Gpu { get; set; }
 
     public int Width { get; }
     public int Height { get; }
 
     /// <summary>The picture without its transparent margins; itself when it is blank or cannot be read.</summary>
-    public Texture Trimmed => trimmed ??= Trim();
+    public Texture Trimmed => trimmed ??= Trim() ?? this;
 
-    /// <summary>Null when the picture cannot be read. Ask anew for each drawing: unused pixels are let go.</summary>
-    internal SKImage? Image => pixels();
+    /// <summary>
+    /// Null when the picture cannot be read. Ask anew for each drawing: unused pixels are let go. It lies on the
+    /// graphics card when <see cref="Gpu"/> is set, so read the pixels through <see cref="Read"/>.
+    /// </summary>
+    internal SKImage? Image => file is null ? owned : file.Fetch();
+
+    /// <summary>Lends the pixels on the processor to a reader; the default when the picture cannot be read.</summary>
+    internal T? Read<T>(Func<SKImage, T> read) =>
+        file is not null ? file.Read(read)
+        : owned is null ? default
+        : read(owned);
 
     /// <summary>Decodes a PNG or JPEG file's bytes, or gives null for anything else.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> file)
@@ -32,21 +52,34 @@ public sealed class Texture
         return encoded?.ToRasterImage(ensurePixelData: true) is { } image ? new(image) : null;
     }
 
-    Texture Trim()
+    /// <summary>The smallest rectangle that holds every pixel that is not wholly transparent.</summary>
+    internal static SKRectI PaintedArea(SKImage image)
     {
-        if (Image is not { } image)
-            return this;
-
-        using var bitmap = SKBitmap.FromImage(image);
-        var colours = bitmap.Pixels;
-        var drawn = new SKRectI(Width, Height, 0, 0);
-        for (var index = 0; index < colours.Length; index++)
+        using var pixels = image.PeekPixels();
+        if (pixels is not { BytesPerPixel: sizeof(uint) })
+            return image.Info.Rect;
+        var area = SKRectI.Empty;
+        for (var y = 0; y < pixels.Height; y++)
         {
-            if (colours[index].Alpha == 0)
+            var row = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()[(y * pixels.RowBytes)..])[..pixels.Width];
+            var first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
                 continue;
-            var (y, x) = Math.DivRem(index, bitmap.Width);
-            drawn = new(Math.Min(drawn.Left, x), Math.Min(drawn.Top, y), Math.Max(drawn.Right, x + 1), y + 1);
+            var line = new SKRectI(first, y, row.LastIndexOfAnyExcept(0u) + 1, y + 1);
+            area = area.IsEmpty ? line : SKRectI.Union(area, line);
         }
-        return drawn.Width > 0 ? new(image.Subset(drawn)) : this;
+        return area;
     }
+
+    // The trimmed picture is a copy of its own, so that it holds on to none of the margins.
+    Texture? Trim() =>
+        Read(image =>
+        {
+            var painted = PaintedArea(image);
+            using var pixels = image.PeekPixels();
+            if (pixels is null || painted.IsEmpty || painted == image.Info.Rect)
+                return null;
+            using var part = pixels.ExtractSubset(painted);
+            return SKImage.FromPixelCopy(part) is { } copy ? new Texture(copy) : null;
+        });
 }

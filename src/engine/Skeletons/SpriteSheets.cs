@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tessavolant.Engine;
@@ -38,13 +37,15 @@ static class SpriteSheets
         open = null;
     }
 
-    static Region Add(Sprite sprite)
+    static Region Add(Sprite sprite) => sprite.Texture.Read(image => Add(sprite, image)) ?? Add(sprite, null);
+
+    static Region Add(Sprite sprite, SKImage? image)
     {
-        var image = sprite.Texture.Image;
-        var painted = image is null ? SKRectI.Empty : PaintedArea(image);
+        var painted = image is null ? SKRectI.Empty : Texture.PaintedArea(image);
         var size = new SKSizeI(painted.Width + 2 * Margin, painted.Height + 2 * Margin);
         if (open is null || !open.TryReserve(size, out var corner))
         {
+            open?.Close();
             pages.Add(open = new(Math.Max(PageSide, Math.Max(size.Width, size.Height))));
             open.TryReserve(size, out corner);
         }
@@ -57,41 +58,39 @@ static class SpriteSheets
         return new(open, SKRect.Create(corner, size), topLeft + trimmed, pixel);
     }
 
-    static SKRectI PaintedArea(SKImage image)
-    {
-        using var pixels = image.PeekPixels();
-        if (pixels is not { BytesPerPixel: sizeof(uint) })
-            return image.Info.Rect;
-        var area = SKRectI.Empty;
-        for (var y = 0; y < pixels.Height; y++)
-        {
-            var row = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()[(y * pixels.RowBytes)..])[..pixels.Width];
-            var first = row.IndexOfAnyExcept(0u);
-            if (first < 0)
-                continue;
-            var line = new SKRectI(first, y, row.LastIndexOfAnyExcept(0u) + 1, y + 1);
-            area = area.IsEmpty ? line : SKRectI.Union(area, line);
-        }
-        return area;
-    }
-
     /// <summary>A picture's place on a page, with its top-left corner and the size of a pixel in drawing units.</summary>
     public sealed record Region(Page Page, SKRect Source, Vector2 Corner, float PixelSize);
 
-    /// <summary>A square that is filled shelf by shelf.</summary>
+    /// <summary>
+    /// A square that is filled shelf by shelf. Where pictures are drawn with a graphics card, the card holds a copy of
+    /// the page, made with its mipmaps at the first drawing after pictures were added; once the page is full, that copy
+    /// is the only one, and the page lives on the card that it was made for.
+    /// </summary>
     public sealed class Page(int side) : IDisposable
     {
-        readonly SKSurface surface = SKSurface.Create(new SKImageInfo(side, side));
+        SKSurface? surface = SKSurface.Create(new SKImageInfo(side, side));
         SKImage? snapshot;
+        SKImage? uploaded;
         SKPointI next;
         int shelfBottom;
 
-        public SKImage Image => snapshot ??= surface.Snapshot();
+        public SKImage Image
+        {
+            get
+            {
+                if (uploaded is not null)
+                    return uploaded;
+                snapshot ??= surface!.Snapshot();
+                if (Texture.Gpu is { } gpu)
+                    uploaded = snapshot.ToTextureImage(gpu, mipmapped: true, budgeted: false);
+                return uploaded ?? snapshot;
+            }
+        }
 
         public bool TryReserve(SKSizeI size, out SKPointI corner)
         {
             corner = next.X + size.Width <= side ? next : new(0, shelfBottom);
-            if (corner.X + size.Width > side || corner.Y + size.Height > side)
+            if (surface is null || corner.X + size.Width > side || corner.Y + size.Height > side)
                 return false;
             next = new(corner.X + size.Width, corner.Y);
             shelfBottom = Math.Max(shelfBottom, corner.Y + size.Height);
@@ -100,15 +99,31 @@ static class SpriteSheets
 
         public void Copy(SKImage image, SKRectI area, SKPointI to)
         {
+            ForgetImages();
+            surface?.Canvas.DrawImage(image, area, SKRect.Create(to, area.Size), SKSamplingOptions.Default);
+        }
+
+        /// <summary>Takes no more pictures. The card's copy is made now, and the pixels on the processor let go.</summary>
+        public void Close()
+        {
+            if (Texture.Gpu is null || Image is not { IsTextureBacked: true })
+                return;
             snapshot?.Dispose();
-            snapshot = null;
-            surface.Canvas.DrawImage(image, area, SKRect.Create(to, area.Size), SKSamplingOptions.Default);
+            surface?.Dispose();
+            (snapshot, surface) = (null, null);
         }
 
         public void Dispose()
         {
+            ForgetImages();
+            surface?.Dispose();
+        }
+
+        void ForgetImages()
+        {
             snapshot?.Dispose();
-            surface.Dispose();
+            uploaded?.Dispose();
+            (snapshot, uploaded) = (null, null);
         }
     }
 }

@@ -22,15 +22,5 @@ sealed class BenchScreen : IDisposable
         return true;
     }
 
-    /// <summary>The present frame's draw calls.</summary>
-    public static SKPicture Record()
-    {
-        using var recorder = new SKPictureRecorder();
-        Stage.Draw(recorder.BeginRecording(SKRect.Create(Stage.Width, Stage.Height)));
-        return recorder.EndRecording();
-    }
-
-    public void Replay(SKPicture calls) => calls.Playback(surface.Canvas);
-
     public void Dispose() => surface.Dispose();
 }

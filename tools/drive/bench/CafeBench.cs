@@ -24,7 +24,6 @@ static class CafeBench
         WarmUp(player, people: 100);
         var many = MedianLogic(player, people: 100);
         BenchCommand.Print("cafe_logic_ms", many);
-        BenchCommand.Print("cafe_frame_ratio", FrameRatio(player, screen));
         BenchCommand.Print("cafe_growth", many / few);
         BenchCommand.Print("cafe_alloc_bytes", MeanAllocation(player, screen));
     }
@@ -54,19 +53,6 @@ static class CafeBench
         return BenchCommand.Median(times);
     }
 
-    static double FrameRatio(Player player, BenchScreen screen)
-    {
-        List<double> ratios = [];
-        for (var frame = 0; frame < DrawnFrames; frame++)
-        {
-            player.FillCafe(100);
-            var whole = Milliseconds(() => Frame(player, screen));
-            using var calls = BenchScreen.Record();
-            ratios.Add(whole / Milliseconds(() => screen.Replay(calls)));
-        }
-        return BenchCommand.Median(ratios);
-    }
-
     static double MeanAllocation(Player player, BenchScreen screen)
     {
         player.FillCafe(100);
@@ -81,12 +67,5 @@ static class CafeBench
     {
         player.Host.Step();
         screen.DrawIfNeeded();
-    }
-
-    static double Milliseconds(Action work)
-    {
-        var start = Stopwatch.GetTimestamp();
-        work();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 }

@@ -13,7 +13,7 @@ static class PanelBench
         using var screen = new BenchScreen();
         BenchCommand.Print("still_frames_drawn", StillFramesDrawn(player, screen));
 
-        var (panel, worst) = WorstSecondOpening(player, screen, out var reached);
+        var (panel, worst) = WorstSecondOpening(player, () => 0, out var reached, () => screen.DrawIfNeeded());
         BenchCommand.Print("panel_worst_frame_ms", worst);
         BenchCommand.Print("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
         Console.Error.WriteLine($"({reached} panels were drawn; the slowest to open again was {panel}.)");
@@ -35,7 +35,17 @@ static class PanelBench
         return drawn;
     }
 
-    static (string Panel, double Milliseconds) WorstSecondOpening(Player player, BenchScreen screen, out int reached)
+    /// <summary>
+    /// Lets the monkey play, and gives the longest frame of a panel's second opening. A frame's time is that of its
+    /// logic and of <paramref name="drawOpening"/>, which draws the frames of an opening and gives their milliseconds.
+    /// </summary>
+    /// <param name="opened">Called once a panel stands open.</param>
+    public static (string Panel, double Milliseconds) WorstSecondOpening(
+        Player player,
+        Func<double> drawOpening,
+        out int reached,
+        Action? opened = null
+    )
     {
         Dictionary<string, int> openings = [];
         (string Panel, double Milliseconds) worst = default;
@@ -46,7 +56,7 @@ static class PanelBench
         {
             var isOpening = PanelManager.inst.IsOpening;
             if (isOpening || wasOpening)
-                longest = Math.Max(longest, milliseconds);
+                longest = Math.Max(longest, milliseconds + drawOpening());
             if (wasOpening && !isOpening)
                 Opened(player.FocusedPanel);
             wasOpening = isOpening;
@@ -61,7 +71,7 @@ static class PanelBench
             if (openings[panel] == 2 && longest > worst.Milliseconds)
                 worst = (panel, longest);
             longest = 0;
-            screen.DrawIfNeeded();
+            opened?.Invoke();
         }
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Tessavolant.Drive;
 
@@ -7,14 +8,25 @@ static class BenchCommand
 {
     const int Starts = 5;
     const int LongestStartSeconds = 30;
+    const string UploadsFigure = "window_uploads_per_frame";
+
+    // Makes the window's first attempt at OpenGL fail, as on a machine without it.
+    static readonly Dictionary<string, string> WithoutOpenGl = new() { ["SDL_OPENGL_LIBRARY"] = "/nonexistent" };
 
     /// <param name="game">The desktop program's file.</param>
-    public static int Run(string game)
+    /// <param name="scenes">One of the window's scenes alone, measured in this process; none for every figure.</param>
+    public static int Run(string game, string[] scenes)
     {
+        if (scenes is [var scene])
+        {
+            WindowBench.Run(scene);
+            return 0;
+        }
         // First, so that the peak of memory is that of one game.
         Journey.Play(Start.Seasoned, PanelBench.Run);
         Journey.Play(Start.Seasoned, CafeBench.Run);
         Print("first_frame_ms", Median([.. Enumerable.Range(0, Starts).Select(_ => TimeFirstFrame(game))]));
+        PrintWindowFigures(game);
         return 0;
     }
 
@@ -22,6 +34,36 @@ static class BenchCommand
         Console.WriteLine(FormattableString.Invariant($"{name} {value:0.###}"));
 
     public static double Median(List<double> samples) => samples.Order().ElementAt(samples.Count / 2);
+
+    /// <summary>Each scene in a process of its own. Of the uploads, the worse scene's figure counts.</summary>
+    static void PrintWindowFigures(string game)
+    {
+        List<(string Name, double Value)> figures = [];
+        foreach (var scene in WindowBench.Scenes)
+            figures.AddRange(MeasureApart(game, scene));
+        foreach (var group in figures.GroupBy(figure => figure.Name))
+            Print(group.Key, group.Key == UploadsFigure ? group.Max(figure => figure.Value) : group.Last().Value);
+    }
+
+    static IEnumerable<(string Name, double Value)> MeasureApart(string game, string scene)
+    {
+        var bench = new ProcessStartInfo("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", game, scene])
+        {
+            RedirectStandardOutput = true,
+        };
+        if (scene == "raster")
+            foreach (var (name, value) in WithoutOpenGl)
+                bench.Environment[name] = value;
+        using var process = Process.Start(bench) ?? throw new IOException("The bench cannot start itself.");
+        var lines = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new IOException($"The window's bench of the {scene} failed.");
+        return lines
+            .Select(line => line.Split(' '))
+            .Where(parts => parts.Length == 2 && double.TryParse(parts[1], CultureInfo.InvariantCulture, out _))
+            .Select(parts => (parts[0], double.Parse(parts[1], CultureInfo.InvariantCulture)));
+    }
 
     static double TimeFirstFrame(string game)
     {

@@ -11,6 +11,7 @@ sealed class Sandbox() : AssemblyLoadContext("Journey")
     [
         "Tessavolant.Engine",
         "Tessavolant.Game",
+        "Tessavolant.Desktop",
         "Tessavolant.Drive",
         "Tessavolant.Tests",
     ];

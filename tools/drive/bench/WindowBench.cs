@@ -1,0 +1,125 @@
+using System.Diagnostics;
+using Tessavolant.Desktop;
+
+namespace Tessavolant.Drive;
+
+/// <summary>
+/// Measures the game in the real window, drawn and paced by the desktop program's own loop. Each scene runs in a
+/// process of its own, so that its memory is its own.
+/// </summary>
+static class WindowBench
+{
+    const double SettlingSeconds = 2;
+    const double WatchedSeconds = 10;
+    const int CafeSide = 20;
+    const int CafePeople = 100;
+    const double SecondsBetweenArrivals = 1;
+
+    /// <summary>What <see cref="Measure"/> saw of the frames after the scene had settled.</summary>
+    public readonly record struct Frames(double PerSecond, double MedianCpuMilliseconds, double UploadsPerFrame);
+
+    public static readonly string[] Scenes = ["lobby", "cafe", "raster"];
+
+    /// <summary>Prints the figures of one scene; see <see cref="Scenes"/>.</summary>
+    public static void Run(string scene) => Journey.Play(Start.Seasoned, player =>
+        {
+            using var window = new GameWindow();
+            // As in the game; a journey decodes nothing ahead, so that every run goes alike.
+            Assets.DecodesAhead = true;
+            player.Wait(1);
+            switch (scene)
+            {
+                case "lobby":
+                    Lobby(player, window);
+                    break;
+                case "cafe":
+                    Cafe(player, window);
+                    break;
+                case "raster":
+                    BenchCommand.Print("raster_lobby_fps", Measure(player, window).PerSecond);
+                    break;
+                default:
+                    throw new ArgumentException($"There is no scene {scene} to measure in the window.");
+            }
+        });
+
+    static void Lobby(Player player, GameWindow window)
+    {
+        var lobby = Measure(player, window);
+        BenchCommand.Print("window_lobby_fps", lobby.PerSecond);
+        BenchCommand.Print("window_uploads_per_frame", lobby.UploadsPerFrame);
+
+        var (panel, worst) = PanelBench.WorstSecondOpening(player, () => Draw(window), out var reached);
+        BenchCommand.Print("window_panel_worst_frame_ms", worst);
+        BenchCommand.Print("window_peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
+        Console.Error.WriteLine($"({reached} panels were drawn in the window; the slowest to open again was {panel}.)");
+    }
+
+    static void Cafe(Player player, GameWindow window)
+    {
+        player.PutCafeStoriesAside();
+        player.EnlargeCafe(CafeSide);
+        player.WheelAt(Stage.Size / 2, notches: -100);
+        player.FillCafe(CafePeople);
+        player.Wait(1);
+        var lastArrivals = Time.RealElapsed;
+        var cafe = Measure(player, window, () =>
+        {
+            // Customers give up and leave, so the crowd has to be kept at its size.
+            if (Time.RealElapsed - lastArrivals < SecondsBetweenArrivals)
+                return;
+            player.FillCafe(CafePeople);
+            lastArrivals = Time.RealElapsed;
+        });
+        BenchCommand.Print("window_cafe_fps", cafe.PerSecond);
+        BenchCommand.Print("window_frame_cpu_ms", cafe.MedianCpuMilliseconds);
+        BenchCommand.Print("window_uploads_per_frame", cafe.UploadsPerFrame);
+    }
+
+    /// <summary>
+    /// Lets the desktop's loop run the scene, on the game's clock, for a while to settle and then for a while watched.
+    /// </summary>
+    public static Frames Measure(Player player, GameWindow window, Action? eachFrame = null)
+    {
+        var clock = Stopwatch.StartNew();
+        double Seconds() => clock.Elapsed.TotalSeconds;
+        var (drawn, uploadsBefore, frameStart) = (0, GlUploads.Count, 0.0);
+        List<double> processorTimes = [];
+        var loop = new MainLoop(player.Host, () => Seconds() > SettlingSeconds + WatchedSeconds, window, audio: null)
+        {
+            Step = seconds =>
+            {
+                frameStart = ThreadClock.Milliseconds;
+                eachFrame?.Invoke();
+                player.Host.Clock.Advance(TimeSpan.FromSeconds(seconds));
+                Stage.Frame(seconds);
+            },
+        };
+        loop.FrameEnded += wasDrawn =>
+        {
+            if (Seconds() < SettlingSeconds)
+                uploadsBefore = GlUploads.Count;
+            else if (wasDrawn)
+            {
+                drawn++;
+                processorTimes.Add(ThreadClock.Milliseconds - frameStart);
+            }
+        };
+        loop.Run();
+        return new(
+            drawn / WatchedSeconds,
+            processorTimes.Count > 0 ? BenchCommand.Median(processorTimes) : 0,
+            (GlUploads.Count - uploadsBefore) / (double)Math.Max(drawn, 1)
+        );
+    }
+
+    /// <summary>Draws the frame into the window if it changed, and gives the milliseconds that took.</summary>
+    static double Draw(GameWindow window)
+    {
+        if (!Stage.NeedsDrawing)
+            return 0;
+        var start = Stopwatch.GetTimestamp();
+        window.Draw();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+}
