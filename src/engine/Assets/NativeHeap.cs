@@ -9,9 +9,9 @@ static class NativeHeap
     const int MapThresholdOption = -3;
     const int LargeBlockBytes = 128 << 10;
 
-    // The software driver fills and frees some megabytes of small blocks in every frame. Given back to the system at
-    // once, they cost a page fault for every 4 kB in the next frame: a quarter of the main thread's time.
-    const int KeptFreeBytes = 8 << 20;
+    // The software driver allocates and frees its working blocks anew in every frame. Given back to the system at once,
+    // they cost a page fault for every 4 kB in the next frame: a quarter of the main thread's time.
+    const int KeptFreeBytes = 2 << 20;
 
     /// <summary>Left alone, glibc soon keeps even whole backgrounds in its heaps, which then never shrink.</summary>
     public static void MapLargeBlocks()
