@@ -94,6 +94,7 @@ public static class Stage
         Broadcast(component => component.RaiseQuit());
         Scenes.Reset();
         Assets.Reset();
+        renderer.ReleaseLayers();
     }
 
     internal static void DestroyLater(Action destroy) => destructions.Enqueue(destroy);

@@ -38,7 +38,28 @@ public abstract class Graphic : Component
     /// </summary>
     internal abstract void Draw(SKCanvas canvas, float alpha);
 
-    protected void Invalidate() => Stage.Invalidate(Node);
+    /// <summary>Counts the changes to the graphic's own settings.</summary>
+    internal int Version { get; private set; }
+
+    /// <summary>How the graphic was last put on the screen, and for how many frames in a row it came out the same.</summary>
+    internal DrawnState Drawn { get; private set; }
+    internal int SteadyFrames { get; private set; }
+
+    internal void NoteDrawing(in DrawnState state)
+    {
+        SteadyFrames = state == Drawn ? SteadyFrames + 1 : 0;
+        Drawn = state;
+    }
+
+    /// <summary>
+    /// Asks for a new drawing. Call it whenever anything that the graphic draws changes: a steady interface is shown
+    /// from a picture of its last drawing until one of its graphics or nodes changes.
+    /// </summary>
+    protected void Invalidate()
+    {
+        Version++;
+        Stage.Invalidate(Node);
+    }
 
     /// <summary>Stores a value and asks for a new drawing if it differs.</summary>
     protected bool Change<T>(ref T stored, T value)

@@ -6,10 +6,18 @@ namespace Tessavolant.Engine;
 sealed class Renderer
 {
     const int Unclipped = -1;
+
+    // A layer pays off only for a long stretch, and only once the stretch has stopped changing.
+    const int LeastLayeredItems = 12;
+    const int SteadyFramesBeforeLayering = 2;
+    const int MostLayers = 3;
+
     static readonly Comparison<Item> DrawingOrder = (a, b) => a.Key.CompareTo(b.Key);
 
     readonly List<Item> items = [];
     readonly List<Clip> clips = [];
+    readonly List<long> clipStates = [];
+    readonly List<ScreenLayer> layers = [];
 
     // The point being picked; null while drawing.
     Vector2? pointer;
@@ -30,8 +38,21 @@ sealed class Renderer
         var outermost = canvas.Save();
         canvas.ClipRect(area);
         canvas.DrawColor((camera?.Background ?? Color.Black).ToSkia(), SKBlendMode.SrcOver);
-        DrawItems(canvas, toDevice);
+        if (camera is { IsOffscreen: true } || !(canvas.Context is not null || LayersWithoutGraphicsCard))
+            DrawRange(canvas, 0, items.Count, toDevice);
+        else
+            DrawInLayers(canvas, toDevice);
         canvas.RestoreToCount(outermost);
+    }
+
+    /// <summary>Whether a canvas without a graphics card also keeps steady parts of the interface in layers.</summary>
+    internal static bool LayersWithoutGraphicsCard { get; set; }
+
+    /// <summary>Lets go of the layers' pictures, as before the graphics card goes.</summary>
+    public void ReleaseLayers()
+    {
+        layers.ForEach(layer => layer.Dispose());
+        layers.Clear();
     }
 
     public Graphic? Pick(Vector2 worldPoint)
@@ -41,12 +62,84 @@ sealed class Renderer
         return items.Count > 0 ? items[^1].Graphic : null;
     }
 
-    void DrawItems(SKCanvas canvas, in Matrix3x2 toDevice)
+    void DrawInLayers(SKCanvas canvas, Matrix3x2 toDevice)
+    {
+        NoteStates(toDevice);
+        var screen = canvas.DeviceClipBounds;
+        var size = new SKSizeI(screen.Right, screen.Bottom);
+        for (int start = 0, end; start < items.Count; start = end)
+        {
+            end = SteadyStretchEnd(start);
+            if (end - start < LeastLayeredItems || LayerFor(start, end) is not { } layer)
+            {
+                end = Math.Max(end, start + 1);
+                DrawRange(canvas, start, end, toDevice);
+                continue;
+            }
+            if (!layer.Shows(items, start, end))
+            {
+                var (from, to) = (start, end);
+                layer.Paint(canvas, size, items, from, to, into => DrawRange(into, from, to, toDevice));
+            }
+            layer.Show(canvas);
+        }
+    }
+
+    /// <summary>Where the run of steady interface graphics that begins at an item ends; the item itself if none.</summary>
+    int SteadyStretchEnd(int start)
+    {
+        var end = start;
+        while (
+            end < items.Count
+            && items[end] is { IsInterface: true, Graphic.SteadyFrames: >= SteadyFramesBeforeLayering }
+        )
+            end++;
+        return end;
+    }
+
+    ScreenLayer? LayerFor(int start, int end)
+    {
+        var frame = Time.FrameCount;
+        foreach (var layer in layers)
+            if (layer.LastShown != frame && layer.Shows(items, start, end))
+                return layer;
+        if (layers.Count < MostLayers)
+        {
+            layers.Add(new());
+            return layers[^1];
+        }
+        ScreenLayer? oldest = null;
+        foreach (var layer in layers)
+            if (layer.LastShown != frame && (oldest is null || layer.LastShown < oldest.LastShown))
+                oldest = layer;
+        return oldest;
+    }
+
+    /// <summary>Remembers how each graphic comes out this frame, so that a layer can tell whether it is still true.</summary>
+    void NoteStates(in Matrix3x2 toDevice)
+    {
+        clipStates.Clear();
+        foreach (var (mask, outer) in clips)
+        {
+            var placed = mask.Node.LocalToWorld * toDevice;
+            var state = HashCode.Combine(mask, placed, mask.Node.Rect, mask.CornerRadius);
+            clipStates.Add(((long)(outer == Unclipped ? 0 : clipStates[outer]) << 32) ^ (uint)state);
+        }
+        foreach (var (_, graphic, alpha, clip, _) in items)
+        {
+            var node = graphic.Node;
+            var clipState = clip == Unclipped ? 0 : clipStates[clip];
+            graphic.NoteDrawing(new(graphic.Version, node.LocalToWorld * toDevice, node.Rect, alpha, clipState));
+        }
+    }
+
+    void DrawRange(SKCanvas canvas, int start, int end, in Matrix3x2 toDevice)
     {
         var unclipped = canvas.Save();
         var currentClip = Unclipped;
-        foreach (var (_, graphic, alpha, clip) in items)
+        for (var i = start; i < end; i++)
         {
+            var (_, graphic, alpha, clip, _) = items[i];
             if (clip != currentClip)
             {
                 canvas.RestoreToCount(unclipped);
@@ -64,6 +157,7 @@ sealed class Renderer
                 graphic.Enabled = false;
             }
         }
+        canvas.RestoreToCount(unclipped);
     }
 
     void ApplyClip(SKCanvas canvas, int index, in Matrix3x2 toDevice)
@@ -92,7 +186,7 @@ sealed class Renderer
         items.Clear();
         clips.Clear();
         isInOrder = true;
-        var top = new Inherited(1, null, 0, Unclipped, view);
+        var top = new Inherited(1, null, 0, Unclipped, view, false);
         if (camera is { IsOffscreen: true })
             Visit(camera.Node.Root, top);
         else
@@ -118,7 +212,8 @@ sealed class Renderer
                     canvas.SortingLayer ?? state.Layer ?? 0,
                     canvas.SortingOrder,
                     Unclipped,
-                    state.View
+                    state.View,
+                    state.IsInterface || canvas.FillsScreen
                 );
             else if (component is RectMask { IsRunning: true } found)
                 mask = found;
@@ -157,15 +252,19 @@ sealed class Renderer
         // Layer, order and tree position in one number, so that sorting compares a single value.
         var key = ((long)layer << 54) + ((long)order << 22) + items.Count;
         isInOrder &= items.Count == 0 || items[^1].Key < key;
-        items.Add(new(key, graphic, state.Alpha, state.Clip));
+        items.Add(new(key, graphic, state.Alpha, state.Clip, state.IsInterface && CanBeLayered(graphic)));
     }
 
-    readonly record struct Item(long Key, Graphic Graphic, float Alpha, int Clip);
+    // A glow adds to what lies under it, which a clear layer does not have; another scene's view changes unseen.
+    static bool CanBeLayered(Graphic graphic) => graphic is not (Image { Additive: true } or SceneView);
+
+    /// <summary>A graphic to draw. One of the interface lies on a screen-filling canvas and may be kept in a layer.</summary>
+    internal readonly record struct Item(long Key, Graphic Graphic, float Alpha, int Clip, bool IsInterface);
 
     readonly record struct Clip(RectMask Mask, int Outer);
 
     /// <summary>What a node takes from its ancestors. The layer is null outside any canvas.</summary>
-    record struct Inherited(float Alpha, int? Layer, int Order, int Clip, Rect View)
+    record struct Inherited(float Alpha, int? Layer, int Order, int Clip, Rect View, bool IsInterface)
     {
         public Rect Visible { get; set; } = View;
     }

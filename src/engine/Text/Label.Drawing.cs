@@ -8,6 +8,9 @@ public partial class Label
 
     readonly List<TextRun> runs = [];
     bool hasRuns;
+
+    /// <summary>The glyphs as last drawn, kept until the text or its fit changes.</summary>
+    internal IReadOnlyList<TextRun> Runs => runs;
     GradientShader shader;
 
     /// <summary>How far the outline reaches beyond the letters; 0 for none.</summary>

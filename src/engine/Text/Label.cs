@@ -150,11 +150,11 @@ public partial class Label : Graphic, ILayoutElement
         Layout.MarkDirty(Node);
     }
 
-    protected override void OnDisable()
-    {
-        DiscardRuns();
-        Layout.MarkDirty(Node);
-    }
+    // The glyphs stay while the label is hidden: bubbles and panels come back with the same text, and everything
+    // that the glyphs depend on discards them when it changes, even in the meantime.
+    protected override void OnDisable() => Layout.MarkDirty(Node);
+
+    protected override void OnDestroy() => DiscardRuns();
 
     protected override void OnRectChanged() => DiscardFit();
 

@@ -88,6 +88,37 @@ public sealed class LabelTests : CanvasTest
         Assert.False(traditional.GetPixelSpan().SequenceEqual(simplified.GetPixelSpan()));
     }
 
+    [Theory]
+    [InlineData("nothing", false)]
+    [InlineData("text", true)]
+    [InlineData("size", true)]
+    [InlineData("alignment", true)]
+    public void HiddenTextIsLaidOutAgainOnlyWhenItChanged(string change, bool isLaidOutAgain)
+    {
+        var label = Show(new Label { Text = "雨停了", FontSize = 100 }, 600, 200);
+        Render().Dispose();
+        var glyphs = label.Runs[0].Blob;
+
+        label.Node.Active = false;
+        Render().Dispose();
+        switch (change)
+        {
+            case "text":
+                label.Text = "雨停了嗎";
+                break;
+            case "size":
+                label.Node.Size = new Vector2(400, 200);
+                break;
+            case "alignment":
+                label.HorizontalAlign = Align.Start;
+                break;
+        }
+        label.Node.Active = true;
+        Render().Dispose();
+
+        Assert.Equal(isLaidOutAgain, label.Runs[0].Blob != glyphs);
+    }
+
     [Fact]
     public void AnApostropheIsNoWiderThanALetter() =>
         Assert.InRange(new Label { Text = "’", FontSize = 100 }.PreferredWidth, 10, 50);

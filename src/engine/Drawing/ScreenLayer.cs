@@ -1,0 +1,84 @@
+using SkiaSharp;
+
+namespace Tessavolant.Engine;
+
+/// <summary>
+/// A stretch of the interface drawn once into a picture as large as the screen, and shown from it for as long as none
+/// of its graphics changes. Without a graphics card each draw call costs the main thread dearly, and the interface over
+/// a busy café holds a few hundred of them.
+/// </summary>
+sealed class ScreenLayer : IDisposable
+{
+    readonly List<(Graphic Graphic, DrawnState State)> drawn = [];
+    SKSurface? surface;
+    SKSizeI size;
+    SKImage? picture;
+
+    /// <summary>The frame in which it was last shown.</summary>
+    public long LastShown { get; private set; } = -1;
+
+    /// <summary>Whether it already shows these graphics as they are now.</summary>
+    public bool Shows(List<Renderer.Item> items, int start, int end)
+    {
+        if (picture is null || drawn.Count != end - start)
+            return false;
+        for (var i = start; i < end; i++)
+            if (drawn[i - start].Graphic != items[i].Graphic || drawn[i - start].State != items[i].Graphic.Drawn)
+                return false;
+        return true;
+    }
+
+    /// <summary>Draws the graphics afresh into a clear picture of the given size, in the same device space.</summary>
+    public void Paint(
+        SKCanvas screen,
+        SKSizeI screenSize,
+        List<Renderer.Item> items,
+        int start,
+        int end,
+        Action<SKCanvas> draw
+    )
+    {
+        // Let go of the old picture first, or drawing into the surface would copy it.
+        picture?.Dispose();
+        picture = null;
+        if (surface is null || size != screenSize)
+        {
+            surface?.Dispose();
+            size = screenSize;
+            var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            surface = screen.Context is { } gpu ? SKSurface.Create(gpu, true, info) : SKSurface.Create(info);
+        }
+        drawn.Clear();
+        if (surface is null)
+            return;
+        for (var i = start; i < end; i++)
+            drawn.Add((items[i].Graphic, items[i].Graphic.Drawn));
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        draw(canvas);
+        picture = surface.Snapshot();
+    }
+
+    /// <summary>Puts the picture on the screen, pixel for pixel.</summary>
+    public void Show(SKCanvas screen)
+    {
+        LastShown = Time.FrameCount;
+        if (picture is null)
+            return;
+        screen.Save();
+        screen.ResetMatrix();
+        screen.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
+        screen.Restore();
+    }
+
+    public void Dispose()
+    {
+        picture?.Dispose();
+        surface?.Dispose();
+        (picture, surface) = (null, null);
+        drawn.Clear();
+    }
+}
+
+/// <summary>All that decides how a graphic comes out on the screen, apart from its own settings.</summary>
+readonly record struct DrawnState(int Version, Matrix3x2 ToDevice, Rect Rect, float Alpha, long Clip);

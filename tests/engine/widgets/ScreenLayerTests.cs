@@ -1,0 +1,111 @@
+using SkiaSharp;
+
+namespace Tessavolant.Tests;
+
+public sealed class ScreenLayerTests : CanvasTest
+{
+    const int Boxes = 16;
+
+    readonly List<CountedBox> boxes = [];
+    readonly Node panel = new("Panel") { Size = new Vector2(800, 800) };
+
+    public ScreenLayerTests()
+    {
+        Renderer.LayersWithoutGraphicsCard = true;
+        panel.Add(new RectMask());
+        for (var i = 0; i < Boxes; i++)
+        {
+            var box = new CountedBox { Color = new Color(i / (float)Boxes, 0.5f, 1 - i / (float)Boxes) };
+            boxes.Add(box);
+            panel.AddChild(Box(150, 150, box)).Position = new Vector2(i % 4 * 200 - 300, i / 4 * 200 - 300);
+        }
+        Screen.AddChild(panel);
+    }
+
+    public override void Dispose()
+    {
+        Renderer.LayersWithoutGraphicsCard = false;
+        base.Dispose();
+    }
+
+    [Fact]
+    public void ASteadyInterfaceIsDrawnOnceIntoItsLayer()
+    {
+        for (var frame = 0; frame < 10; frame++)
+            Render().Dispose();
+
+        Assert.All(boxes, box => Assert.InRange(box.Draws, 1, 4));
+    }
+
+    [Theory]
+    [InlineData("colour")]
+    [InlineData("place")]
+    [InlineData("size")]
+    [InlineData("hiding")]
+    [InlineData("fading")]
+    [InlineData("mask")]
+    public void AChangedInterfaceShowsAsDrawnDirectly(string change)
+    {
+        for (var frame = 0; frame < 4; frame++)
+            Render().Dispose();
+        var box = boxes[5];
+        switch (change)
+        {
+            case "colour":
+                box.Color = Color.Red;
+                break;
+            case "place":
+                box.Node.Position += new Vector2(30, 0);
+                break;
+            case "size":
+                box.Node.Size = new Vector2(60, 60);
+                break;
+            case "hiding":
+                box.Node.Active = false;
+                break;
+            case "fading":
+                box.Node.Alpha = 0.5f;
+                break;
+            case "mask":
+                panel.Size = new Vector2(300, 300);
+                break;
+        }
+
+        using var layered = Render();
+        var drawsBefore = boxes[6].Draws;
+        Renderer.LayersWithoutGraphicsCard = false;
+        using var direct = Render();
+
+        Assert.True(boxes[6].Draws > drawsBefore);
+        Assert.InRange(LargestDifference(layered, direct), 0, 2);
+    }
+
+    static int LargestDifference(SKBitmap first, SKBitmap second)
+    {
+        var largest = 0;
+        foreach (var (a, b) in first.Pixels.Zip(second.Pixels))
+            largest = Math.Max(
+                largest,
+                Math.Max(
+                    Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)),
+                    Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha))
+                )
+            );
+        return largest;
+    }
+
+    /// <summary>A filled rectangle that counts its drawings.</summary>
+    sealed class CountedBox : Graphic
+    {
+        static readonly SKPaint paint = new() { IsAntialias = true };
+
+        public int Draws { get; private set; }
+
+        internal override void Draw(SKCanvas canvas, float alpha)
+        {
+            Draws++;
+            paint.Color = Color.ToSkia(alpha);
+            canvas.DrawRect(Node.Rect.ToSkia(), paint);
+        }
+    }
+}
