@@ -70,47 +70,56 @@ sealed class Renderer
         for (int start = 0, end; start < items.Count; start = end)
         {
             end = SteadyStretchEnd(start);
-            if (end - start < LeastLayeredItems || LayerFor(start, end) is not { } layer)
+            if (end - start < LeastLayeredItems || LayerFor(start, end, out var from, out var shown) is not { } layer)
             {
                 end = Math.Max(end, start + 1);
                 DrawRange(canvas, start, end, toDevice);
                 continue;
             }
-            if (!layer.Shows(items, start, end))
+            if (shown == 0)
             {
-                var (from, to) = (start, end);
-                layer.Paint(canvas, size, items, from, to, into => DrawRange(into, from, to, toDevice));
+                var (first, last) = (start, end);
+                layer.Paint(canvas, size, items, first, last, into => DrawRange(into, first, last, toDevice));
+                (from, shown) = (start, end - start);
             }
+            DrawRange(canvas, start, from, toDevice);
             layer.Show(canvas);
+            DrawRange(canvas, from + shown, end, toDevice);
         }
     }
 
-    /// <summary>Where the run of steady interface graphics that begins at an item ends; the item itself if none.</summary>
+    /// <summary>Where the run of steady graphics that begins at an item ends; the item itself if none.</summary>
     int SteadyStretchEnd(int start)
     {
         var end = start;
         while (
             end < items.Count
-            && items[end] is { IsInterface: true, Graphic.SteadyFrames: >= SteadyFramesBeforeLayering }
+            && items[end] is { MayBeLayered: true, Graphic.SteadyFrames: >= SteadyFramesBeforeLayering }
         )
             end++;
         return end;
     }
 
-    ScreenLayer? LayerFor(int start, int end)
+    /// <summary>
+    /// The layer that already shows most of a stretch, and which of its items; else one to paint the stretch into,
+    /// with none shown, or null when every layer is still in use.
+    /// </summary>
+    ScreenLayer? LayerFor(int start, int end, out int from, out int shown)
     {
         var frame = Time.FrameCount;
         foreach (var layer in layers)
-            if (layer.LastShown != frame && layer.Shows(items, start, end))
+            if (layer.LastShown != frame && (shown = layer.ShownPart(items, start, end, out from)) * 2 >= end - start)
                 return layer;
+        (from, shown) = (start, 0);
         if (layers.Count < MostLayers)
         {
             layers.Add(new());
             return layers[^1];
         }
+        // A layer shown in the last frame is likely to be wanted again; handing it over would repaint two in turn.
         ScreenLayer? oldest = null;
         foreach (var layer in layers)
-            if (layer.LastShown != frame && (oldest is null || layer.LastShown < oldest.LastShown))
+            if (layer.LastShown < frame - 1 && (oldest is null || layer.LastShown < oldest.LastShown))
                 oldest = layer;
         return oldest;
     }
@@ -129,6 +138,8 @@ sealed class Renderer
         {
             var node = graphic.Node;
             var clipState = clip == Unclipped ? 0 : clipStates[clip];
+            if (graphic is SpriteRenderer { IsCutByMasks: true } cut)
+                clipState ^= SpriteMask.CutState(cut);
             graphic.NoteDrawing(new(graphic.Version, node.LocalToWorld * toDevice, node.Rect, alpha, clipState));
         }
     }
@@ -186,7 +197,7 @@ sealed class Renderer
         items.Clear();
         clips.Clear();
         isInOrder = true;
-        var top = new Inherited(1, null, 0, Unclipped, view, false);
+        var top = new Inherited(1, null, 0, Unclipped, view);
         if (camera is { IsOffscreen: true })
             Visit(camera.Node.Root, top);
         else
@@ -212,8 +223,7 @@ sealed class Renderer
                     canvas.SortingLayer ?? state.Layer ?? 0,
                     canvas.SortingOrder,
                     Unclipped,
-                    state.View,
-                    state.IsInterface || canvas.FillsScreen
+                    state.View
                 );
             else if (component is RectMask { IsRunning: true } found)
                 mask = found;
@@ -252,19 +262,20 @@ sealed class Renderer
         // Layer, order and tree position in one number, so that sorting compares a single value.
         var key = ((long)layer << 54) + ((long)order << 22) + items.Count;
         isInOrder &= items.Count == 0 || items[^1].Key < key;
-        items.Add(new(key, graphic, state.Alpha, state.Clip, state.IsInterface && CanBeLayered(graphic)));
+        items.Add(new(key, graphic, state.Alpha, state.Clip, CanBeLayered(graphic)));
     }
 
     // A glow adds to what lies under it, which a clear layer does not have; another scene's view changes unseen.
-    static bool CanBeLayered(Graphic graphic) => graphic is not (Image { Additive: true } or SceneView);
+    static bool CanBeLayered(Graphic graphic) =>
+        graphic is not (Image { Additive: true } or Particles { Additive: true } or SceneView);
 
-    /// <summary>A graphic to draw. One of the interface lies on a screen-filling canvas and may be kept in a layer.</summary>
-    internal readonly record struct Item(long Key, Graphic Graphic, float Alpha, int Clip, bool IsInterface);
+    /// <summary>A graphic to draw, and whether it may be kept in a layer while it stays as it is.</summary>
+    internal readonly record struct Item(long Key, Graphic Graphic, float Alpha, int Clip, bool MayBeLayered);
 
     readonly record struct Clip(RectMask Mask, int Outer);
 
     /// <summary>What a node takes from its ancestors. The layer is null outside any canvas.</summary>
-    record struct Inherited(float Alpha, int? Layer, int Order, int Clip, Rect View, bool IsInterface)
+    record struct Inherited(float Alpha, int? Layer, int Order, int Clip, Rect View)
     {
         public Rect Visible { get; set; } = View;
     }

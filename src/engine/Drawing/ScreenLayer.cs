@@ -3,9 +3,9 @@ using SkiaSharp;
 namespace Tessavolant.Engine;
 
 /// <summary>
-/// A stretch of the interface drawn once into a picture as large as the screen, and shown from it for as long as none
-/// of its graphics changes. Without a graphics card each draw call costs the main thread dearly, and the interface over
-/// a busy café holds a few hundred of them.
+/// A stretch of graphics drawn once into a picture as large as the screen, and shown from it for as long as none of
+/// them changes. Without a graphics card each draw call costs the main thread dearly, and the café's floor and walls
+/// hold a few hundred of them, as does the interface over it.
 /// </summary>
 sealed class ScreenLayer : IDisposable
 {
@@ -17,15 +17,23 @@ sealed class ScreenLayer : IDisposable
     /// <summary>The frame in which it was last shown.</summary>
     public long LastShown { get; private set; } = -1;
 
-    /// <summary>Whether it already shows these graphics as they are now.</summary>
-    public bool Shows(List<Renderer.Item> items, int start, int end)
+    /// <summary>
+    /// How many of these graphics it shows as they are now, in a row from <paramref name="from"/>: all that it holds,
+    /// or none. A stretch that has grown at either end since is still shown in part, so that a crowd moving past its
+    /// ends costs no new picture.
+    /// </summary>
+    public int ShownPart(List<Renderer.Item> items, int start, int end, out int from)
     {
-        if (picture is null || drawn.Count != end - start)
-            return false;
-        for (var i = start; i < end; i++)
-            if (drawn[i - start].Graphic != items[i].Graphic || drawn[i - start].State != items[i].Graphic.Drawn)
-                return false;
-        return true;
+        from = start;
+        if (picture is null || drawn.Count == 0 || drawn.Count > end - start)
+            return 0;
+        while (items[from].Graphic != drawn[0].Graphic)
+            if (++from > end - drawn.Count)
+                return 0;
+        for (var i = 0; i < drawn.Count; i++)
+            if (drawn[i].Graphic != items[from + i].Graphic || drawn[i].State != items[from + i].Graphic.Drawn)
+                return 0;
+        return drawn.Count;
     }
 
     /// <summary>Draws the graphics afresh into a clear picture of the given size, in the same device space.</summary>

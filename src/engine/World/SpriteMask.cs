@@ -32,6 +32,16 @@ public sealed class SpriteMask : Component
         return false;
     }
 
+    /// <summary>All that decides the holes cut into a sprite, which change with the masks rather than the sprite.</summary>
+    internal static int CutState(SpriteRenderer target)
+    {
+        var state = 0;
+        foreach (var mask in masks)
+            if (mask.Cuts(target))
+                state = HashCode.Combine(state, mask, mask.Sprite, mask.Node.LocalToWorld);
+        return state;
+    }
+
     internal static void CutHoles(SKCanvas canvas, SpriteRenderer target, Matrix3x2 targetToDevice)
     {
         if (!Matrix3x2.Invert(target.Node.LocalToWorld, out var worldToTarget))

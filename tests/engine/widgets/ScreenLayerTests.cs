@@ -80,6 +80,59 @@ public sealed class ScreenLayerTests : CanvasTest
         Assert.InRange(LargestDifference(layered, direct), 0, 2);
     }
 
+    [Fact]
+    public void AStretchThatGrowsAtEitherEndKeepsItsPicture()
+    {
+        // The first and the last box change while the others settle into a layer, then rest too.
+        var (first, last) = (boxes[0], boxes[^1]);
+        for (var frame = 0; frame < 6; frame++)
+        {
+            (first.Color, last.Color) = (Color.Gray.WithAlpha(frame / 10f), Color.Gray.WithAlpha(frame / 8f));
+            Render().Dispose();
+        }
+        var drawsBefore = boxes[5].Draws;
+        for (var frame = 0; frame < 6; frame++)
+            Render().Dispose();
+
+        using var layered = Render();
+        Assert.Equal(drawsBefore, boxes[5].Draws);
+        Renderer.LayersWithoutGraphicsCard = false;
+        using var direct = Render();
+        Assert.InRange(LargestDifference(layered, direct), 0, 2);
+    }
+
+    [Fact]
+    public void AMaskMovedOverALayeredSpriteCutsItAfresh()
+    {
+        Screen.Active = false;
+        var hole = new SpriteMask { Sprite = SquareSprite(SKColors.White) };
+        var maskNode = Show(new Node("Mask"));
+        maskNode.Add(hole);
+        var wall = SquareSprite(SKColors.Brown);
+        for (var i = 0; i < Boxes; i++)
+            Show(new Node { Position = new Vector2(i % 4 - 1.5f, i / 4 - 1.5f) })
+                .Add(new SpriteRenderer { Sprite = wall, IsCutByMasks = true });
+        maskNode.Position = new Vector2(-1.5f, -1.5f);
+        using var before = Render();
+        for (var frame = 0; frame < 4; frame++)
+            Render().Dispose();
+
+        maskNode.Position = new Vector2(0.5f, 0.5f);
+        using var layered = Render();
+        Renderer.LayersWithoutGraphicsCard = false;
+        using var direct = Render();
+
+        Assert.True(LargestDifference(before, direct) > 100);
+        Assert.InRange(LargestDifference(layered, direct), 0, 2);
+    }
+
+    static Sprite SquareSprite(SKColor color)
+    {
+        using var square = new SKBitmap(60, 60);
+        square.Erase(color);
+        return new Sprite("square", new Texture(SKImage.FromBitmap(square)));
+    }
+
     static int LargestDifference(SKBitmap first, SKBitmap second)
     {
         var largest = 0;

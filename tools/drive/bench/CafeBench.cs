@@ -6,7 +6,10 @@ namespace Tessavolant.Drive;
 static class CafeBench
 {
     const int Side = 20;
-    const int LogicFrames = 3000;
+
+    // What a crowd does changes from one minute to the next, and the small crowd's median over fifty seconds moved by
+    // a quarter between one such stretch and the next. Ten minutes of play, which take about a second, move it less.
+    const int LogicFrames = 36000;
     const int DrawnFrames = 300;
     const int FramesBetweenArrivals = 60;
     static readonly TimeSpan WarmUpTime = TimeSpan.FromSeconds(3);
