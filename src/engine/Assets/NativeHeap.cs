@@ -45,5 +45,25 @@ public static class NativeHeap
         set(TopPadOption, KeptFreeBytes);
     }
 
+    /// <summary>
+    /// Gives back to the system the free memory inside the heaps, beyond what they keep for the next frame. Memory that
+    /// a screen no longer uses lies scattered between blocks still in use, where it is otherwise kept for good.
+    /// </summary>
+    public static void GiveBackFree()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        trim ??=
+            NativeLibrary.TryLoad("libc.so.6", out var library)
+            && NativeLibrary.TryGetExport(library, "malloc_trim", out var function)
+                ? Marshal.GetDelegateForFunctionPointer<Trim>(function)
+                : _ => 0;
+        trim(KeptFreeBytes);
+    }
+
+    static Trim? trim;
+
     delegate int SetOption(int option, int value);
+
+    delegate int Trim(nuint keptBytes);
 }
