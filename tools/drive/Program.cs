@@ -1,5 +1,8 @@
 using Tessavolant.Drive;
+using Tessavolant.Engine;
 
+// As the game does before it starts a thread, so that the runs measure the heaps that the game has.
+NativeHeap.MapLargeBlocks();
 try
 {
     return args switch

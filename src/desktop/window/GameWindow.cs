@@ -23,6 +23,8 @@ sealed unsafe class GameWindow : IDisposable
 
     public GameWindow()
     {
+        // Before the driver starts its threads.
+        NativeHeap.MapLargeBlocks();
         StartVideo();
         GlScreen.RequestFormat();
         Handle = Create(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);

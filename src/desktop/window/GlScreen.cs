@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -17,6 +18,14 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
     // to an upload, and would otherwise stay.
     const long ProcessorCacheBytes = 8L << 20;
 
+    // What a screen draws is used in each of its frames, or held by a layer; what no frame has used for a while belongs
+    // to a screen that has gone, and would otherwise stay until the cache is full. What it held on the processor lies
+    // scattered between blocks still in use, and is given back too.
+    const long UnusedMilliseconds = 5000;
+    static readonly TimeSpan BetweenPurges = TimeSpan.FromSeconds(1);
+
+    readonly Stopwatch sincePurge = Stopwatch.StartNew();
+    Task? givingBack;
     GRBackendRenderTarget? target;
     SKSurface? surface;
 
@@ -58,6 +67,15 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
     {
         skia.Flush();
         SDL_GL_SwapWindow(window);
+        if (sincePurge.Elapsed < BetweenPurges)
+            return;
+        skia.GetResourceCacheUsage(out _, out var before);
+        skia.PurgeUnusedResources(UnusedMilliseconds);
+        skia.GetResourceCacheUsage(out _, out var after);
+        // Giving back takes a millisecond or more, so it is done beside the frames; the heaps are locked one at a time.
+        if (after < before && givingBack is not { IsCompleted: false })
+            givingBack = Task.Run(NativeHeap.GiveBackFree);
+        sincePurge.Restart();
     }
 
     public void Dispose()
