@@ -4,10 +4,9 @@ namespace Tessavolant.Engine;
 
 /// <summary>
 /// Gathers the pieces of a kind of figure on a few large pages, without their empty margins, so that a figure is drawn
-/// in one call. The first time a piece is asked for, every piece of every skin of its kind is given its place, so that
-/// a page is drawn once, and, where pictures are drawn with a graphics card, goes up to the card once with its mipmaps.
-/// A page that no figure has drawn lately is let go when the pages hold more than their budget, and made again when it
-/// is next drawn.
+/// with a graphics card in one call. The first time a piece is asked for, every piece of every skin of its kind is given
+/// its place, so that a page is drawn once and goes up to the card once with its mipmaps. A page that no figure has
+/// drawn lately is let go when the pages hold more than their budget, and made again when it is next drawn.
 /// </summary>
 static class SpriteSheets
 {
@@ -33,9 +32,12 @@ static class SpriteSheets
     {
         if (regions.TryGetValue(sprite, out var region))
             return region;
-        // Every skin borrows from the default one, which comes first; the smallest skins then share its page.
+        // Every skin borrows from the default one, which comes first; the smallest skins then share its page. Without a
+        // graphics card a call costs little, so a piece is a page of its own, made only once it is drawn.
         var atlases = Assets.AtlasFamily(family).OrderBy(atlas => atlas.Name != family).ThenBy(Area).ThenBy(Name);
-        List<Sprite[]> groups = [.. atlases.Select(NewPieces).Where(pieces => pieces.Length > 0)];
+        List<Sprite[]> groups = Texture.Gpu is null
+            ? []
+            : [.. atlases.Select(NewPieces).Where(pieces => pieces.Length > 0)];
         if (!groups.Any(pieces => pieces.Contains(sprite)))
             groups.Add([sprite]);
         LayOut(groups);

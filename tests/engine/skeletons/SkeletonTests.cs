@@ -74,32 +74,6 @@ public sealed class SkeletonTests : EngineTest
     }
 
     [Fact]
-    public void OnceAFigureIsDrawnThePiecesOfEverySkinOfItsKindAreOnPagesThatAreMade()
-    {
-        var first = Stand().Skeleton;
-        first.SetSkin("SD_501");
-        PixelAt(Stage.Size / 2);
-
-        // Other customers, the other side of one, and the leads' wardrobe, with what the animations hold up.
-        string[] pieces = ["SD_head_back", "clothes_body", "hair", "hair_bun", "hair_back_ziqing", "cup", "sweat"];
-        var found = 0;
-        foreach (var skin in (string[])["SD_512", "SD_501_back", "SD", "SD_back"])
-        {
-            var skeleton = Stand().Skeleton;
-            skeleton.SetSkin(skin);
-            foreach (var attachment in pieces.Select(skeleton.Find).OfType<Attachment>())
-            {
-                Assert.True(
-                    attachment.Region.Page.Bytes > 0,
-                    $"{skin} would make a page for {attachment.Sprite.Name}."
-                );
-                found++;
-            }
-        }
-        Assert.True(found > 12, $"Only {found} pieces were found.");
-    }
-
-    [Fact]
     public void APageThatIsLetGoIsMadeAgainAsItWasWhenItIsNextDrawn()
     {
         Stand().Skeleton.SetSkin("SD_503");
