@@ -64,8 +64,10 @@ static class SpriteSheets
         regions.Clear();
     }
 
-    /// <summary>Lets go of the pages that no figure drew in the last frame, those drawn longest ago first, until the
-    /// rest hold no more than so many bytes.</summary>
+    /// <summary>
+    /// Lets go of pages that no figure drew in the last frame, those drawn longest ago first, until the rest hold no
+    /// more than so many bytes.
+    /// </summary>
     public static void Trim(long budgetBytes)
     {
         var excess = ResidentBytes - budgetBytes;
