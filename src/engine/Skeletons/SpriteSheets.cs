@@ -32,12 +32,12 @@ static class SpriteSheets
     {
         if (regions.TryGetValue(sprite, out var region))
             return region;
-        // Every skin borrows from the default one, which comes first; the smallest skins then share its page. Without a
-        // graphics card a call costs little, so a piece is a page of its own, made only once it is drawn.
+        // Without a graphics card a call costs little, so a piece is a page of its own, made only once it is drawn.
+        if (Texture.Gpu is null)
+            return regions[sprite] = Alone(sprite);
+        // Every skin borrows from the default one, which comes first; the smallest skins then share its page.
         var atlases = Assets.AtlasFamily(family).OrderBy(atlas => atlas.Name != family).ThenBy(Area).ThenBy(Name);
-        List<Sprite[]> groups = Texture.Gpu is null
-            ? []
-            : [.. atlases.Select(NewPieces).Where(pieces => pieces.Length > 0)];
+        List<Sprite[]> groups = [.. atlases.Select(NewPieces).Where(pieces => pieces.Length > 0)];
         if (!groups.Any(pieces => pieces.Contains(sprite)))
             groups.Add([sprite]);
         LayOut(groups);
@@ -54,7 +54,16 @@ static class SpriteSheets
     }
 
     /// <summary>What the pages that are made hold, on the processor or on the graphics card.</summary>
-    public static long ResidentBytes => pages.Sum(page => page.Bytes);
+    public static long ResidentBytes
+    {
+        get
+        {
+            long bytes = 0;
+            foreach (var page in pages)
+                bytes += page.Bytes;
+            return bytes;
+        }
+    }
 
     /// <summary>Lets go of every page. Nothing may be drawn from them any more.</summary>
     public static void Reset()
@@ -71,6 +80,8 @@ static class SpriteSheets
     public static void Trim(long budgetBytes)
     {
         var excess = ResidentBytes - budgetBytes;
+        if (excess <= 0)
+            return;
         foreach (var page in pages.Where(page => page.Bytes > 0 && !page.IsInUse).OrderBy(page => page.LastDrawn))
         {
             if (excess <= 0)
@@ -169,6 +180,14 @@ static class SpriteSheets
         return placed;
     }
 
+    static Region Alone(Sprite sprite)
+    {
+        var painted = sprite.Texture.Read(Texture.PaintedArea);
+        var page = new Page(SizeOf(painted), [(sprite, painted, default)]);
+        pages.Add(page);
+        return RegionOn(page, sprite, painted, default);
+    }
+
     static SKSizeI SizeOf(SKRectI painted) => new(painted.Width + 2 * Margin, painted.Height + 2 * Margin);
 
     static Region RegionOn(Page page, Sprite sprite, SKRectI painted, SKPointI corner)
@@ -229,8 +248,7 @@ static class SpriteSheets
             using (var pixels = surface.PeekPixels())
             {
                 var (start, rowBytes) = (pixels.GetPixels(), pixels.RowBytes);
-                // Each piece has a rectangle of its own, so the pieces can be read side by side.
-                Parallel.ForEach(pieces, piece =>
+                void Copy((Sprite Sprite, SKRectI Painted, SKPointI Corner) piece)
                 {
                     var (sprite, painted, corner) = piece;
                     if (painted.IsEmpty)
@@ -238,7 +256,12 @@ static class SpriteSheets
                     var to = start + (corner.Y + Margin) * rowBytes + (corner.X + Margin) * info.BytesPerPixel;
                     var part = info.WithSize(painted.Width, painted.Height);
                     sprite.Texture.Read(image => image.ReadPixels(part, to, rowBytes, painted.Left, painted.Top));
-                });
+                }
+                // Each piece has a rectangle of its own, so the pieces can be read side by side.
+                if (pieces is [var only])
+                    Copy(only);
+                else
+                    Parallel.ForEach(pieces, Copy);
             }
             var raster = surface.Snapshot();
             if (
