@@ -28,6 +28,34 @@ public sealed class WindowTests
         Assert.Equal(0, uploadsWhenSteady);
     }
 
+    [Fact]
+    public void OnceTheLobbyIsDrawnThePiecesOfEverySkinOfItsFiguresAreOnTheCardAlready()
+    {
+        VirtualDisplay.Ensure();
+        List<string> late = [];
+        var found = 0;
+        Journey.Play(Start.Seasoned, player =>
+        {
+            using var window = new GameWindow();
+            DrawFrames(player, window, WatchedFrames);
+            // Other customers, the other side of one, and the leads' wardrobe, with what the animations hold up.
+            string[] pieces = ["SD_head_back", "clothes_body", "hair", "hair_bun", "hair_back_ziqing", "cup", "sweat"];
+            foreach (var skin in (string[])["SD_512", "SD_501_back", "SD", "SD_back"])
+            {
+                var skeleton = new SkeletonAnimation("figure").Skeleton;
+                skeleton.SetSkin(skin);
+                foreach (var attachment in pieces.Select(skeleton.Find).OfType<Attachment>())
+                {
+                    if (attachment.Region.Page.Bytes == 0)
+                        late.Add($"{skin}/{attachment.Sprite.Name}");
+                    found++;
+                }
+            }
+        });
+        Assert.Empty(late);
+        Assert.True(found > 12, $"Only {found} pieces were found.");
+    }
+
     static void DrawFrames(Player player, GameWindow window, int frames)
     {
         for (var frame = 0; frame < frames; frame++)

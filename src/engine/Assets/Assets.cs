@@ -34,6 +34,9 @@ public static class Assets
     /// <summary>A picture at once, while its pixels are decoded in the background. A missing one is logged.</summary>
     public static Sprite? GetSprite(string key) => Picture(key)?.Sprite;
 
+    /// <summary>A picture whose pixels are left alone until they are read or drawn. A missing one is logged.</summary>
+    internal static Sprite? GetSpriteUndecoded(string key) => Picture(key, decodeAhead: false)?.Sprite;
+
     /// <summary>A picture, in a later frame, once it can be drawn without a wait. A missing one is logged.</summary>
     public static Task<Sprite?> LoadSprite(string key)
     {
@@ -66,6 +69,12 @@ public static class Assets
         return null;
     }
 
+    /// <summary>The atlas of that name and those named after it with an underscore and more, such as a skeleton's skins.</summary>
+    internal static IEnumerable<Atlas> AtlasFamily(string name) =>
+        (atlases ??= ListAtlases()).Values.Where(atlas =>
+            atlas.Name == name || atlas.Name.StartsWith(name + "_", StringComparison.Ordinal)
+        );
+
     internal static string SpriteKey(string atlas, string sprite) => $"{AtlasFolder}{atlas}/{sprite}.png";
 
     /// <summary>Makes later requests see what has been downloaded or cleared.</summary>
@@ -86,7 +95,7 @@ public static class Assets
         AssetUpdates.Reset();
     }
 
-    static (Sprite Sprite, Pixels Pixels)? Picture(string key)
+    static (Sprite Sprite, Pixels Pixels)? Picture(string key, bool decodeAhead = true)
     {
         if (Find(key) is not { Entry.Sprite: { } entry } file)
         {
@@ -98,7 +107,7 @@ public static class Assets
             var pixels = new Pixels(file.Path);
             picture = pictures[file.Path] = (NewSprite(file.Key, entry, pixels), pixels);
         }
-        if (DecodesAhead)
+        if (DecodesAhead && decodeAhead)
             picture.Pixels.DecodeAhead();
         return picture;
     }

@@ -15,4 +15,7 @@ public sealed class Atlas
 
     /// <summary>A sprite that the atlas lacks is logged; ask <see cref="Has"/> first where that is no mistake.</summary>
     public Sprite? GetSprite(string sprite) => Assets.GetSprite(Assets.SpriteKey(Name, sprite));
+
+    /// <summary>A sprite whose pixels are not decoded ahead, for one that is only read, as a skeleton's pieces are.</summary>
+    internal Sprite? GetPiece(string sprite) => Assets.GetSpriteUndecoded(Assets.SpriteKey(Name, sprite));
 }

@@ -45,7 +45,7 @@ public sealed class SkeletonAnimation : WorldGraphic
         {
             var attachment = Track.ShownIn(slot) is { } shown ? Skeleton.Find(shown) : Skeleton.AttachedTo(slot);
             if (attachment is not null)
-                SpriteBatch.Add(attachment.RegionFor(canvas), bones[data.SlotBones[slot]]);
+                SpriteBatch.Add(attachment.Region, bones[data.SlotBones[slot]]);
         }
         SpriteBatch.Flush(canvas, Tint.Paint(Color.WithAlpha(1), 1));
         if (isFaded)

@@ -57,14 +57,13 @@ public sealed class SkeletonTests : EngineTest
     }
 
     [Fact]
-    public void WithoutAGraphicsCardSkinsShareWhatTheyBorrowAndReloadedFiguresKeepTheirPages()
+    public void SkinsShareWhatTheyBorrowAndReloadedFiguresKeepTheirPages()
     {
-        using var surface = SKSurface.Create(new SKImageInfo(8, 8));
         SpriteSheets.Region? HeadOf(string skin)
         {
             var figure = Stand();
             figure.Skeleton.SetSkin(skin);
-            return figure.Skeleton.Find("SD_head")?.RegionFor(surface.Canvas);
+            return figure.Skeleton.Find("SD_head")?.Region;
         }
 
         var head = HeadOf("SD_501");
@@ -72,6 +71,27 @@ public sealed class SkeletonTests : EngineTest
         Assert.Same(head, HeadOf("SD_502"));
         Assets.Refresh();
         Assert.Same(head, HeadOf("SD_501"));
+    }
+
+    [Fact]
+    public void APageThatIsLetGoIsMadeAgainAsItWasWhenItIsNextDrawn()
+    {
+        Stand().Skeleton.SetSkin("SD_503");
+        var drawn = Drawing();
+        Run(FrameTime * 2);
+        SpriteSheets.Trim(budgetBytes: 0);
+        Assert.Equal(0, SpriteSheets.ResidentBytes);
+
+        Assert.Equal(drawn, Drawing());
+        Assert.True(SpriteSheets.ResidentBytes > 0);
+
+        static byte[] Drawing()
+        {
+            using var bitmap = new SKBitmap((int)Stage.Width, (int)Stage.Height);
+            using (var canvas = new SKCanvas(bitmap))
+                Stage.Draw(canvas);
+            return bitmap.Bytes;
+        }
     }
 
     [Fact]
