@@ -56,6 +56,46 @@ public sealed class WindowTests
         Assert.True(found > 12, $"Only {found} pieces were found.");
     }
 
+    [Fact]
+    public void APanelWhosePicturesWereLetGoComesInWhole()
+    {
+        VirtualDisplay.Ensure();
+        var (uploads, framesShown, framesShownWithout) = (0L, 0, 0);
+        Journey.Play(Start.Seasoned, player =>
+        {
+            using var window = new GameWindow();
+            player.Host.Stepped += _ =>
+            {
+                if (Stage.NeedsDrawing)
+                    window.Draw();
+            };
+            player.Open<Popup_Profile>();
+            player.ReturnToLobby();
+            player.Wait(1);
+            // As the budget would once other screens had been drawn.
+            Pixels.ReleaseAll();
+            player.Wait(1);
+
+            var uploadsBefore = GlUploads.Count;
+            player.Host.Stepped += _ =>
+            {
+                if (AssetManager.inst.GetPanel(nameof(Popup_Profile)) is not { Alpha: > 0, ActiveInTree: true } panel)
+                    return;
+                framesShown++;
+                var pictures = panel.GetAllInChildren<Image>(includeInactive: false);
+                if (!pictures.TrueForAll(image => image.Sprite?.Texture.Prepare() ?? true))
+                    framesShownWithout++;
+            };
+            PanelManager.inst.ShowPanel(PanelName.Popup_Profile);
+            player.WaitFor<Popup_Profile>();
+            uploads = GlUploads.Count - uploadsBefore;
+        });
+        // Its pictures went up again while it opened, and no frame showed it without some of them.
+        Assert.True(uploads > 0);
+        Assert.True(framesShown > 0);
+        Assert.Equal(0, framesShownWithout);
+    }
+
     static void DrawFrames(Player player, GameWindow window, int frames)
     {
         for (var frame = 0; frame < frames; frame++)

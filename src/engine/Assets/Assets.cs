@@ -49,6 +49,30 @@ public static class Assets
         });
     }
 
+    /// <summary>
+    /// Whether every picture that an active node shows can be drawn without a wait. Those that cannot are decoded,
+    /// and uploaded, over the next frames, so that a screen about to come in can wait on this and show whole. Always
+    /// true on the processor, where a drawing waits for its pictures.
+    /// </summary>
+    public static bool PicturesReady()
+    {
+        if (Texture.Gpu is null)
+            return true;
+        var ready = true;
+        foreach (var node in Scenes.ActiveNodes())
+        foreach (var component in node.Components)
+            // Every one is asked, so that all of them are decoded at once.
+            ready &= component switch
+            {
+                Image image => image.Sprite?.Texture.Prepare() ?? true,
+                SpriteRenderer renderer => renderer.Sprite?.Texture.Prepare() ?? true,
+                SpriteMask mask => mask.Sprite?.Texture.Prepare() ?? true,
+                Particles particles => particles.Sprite?.Texture.Prepare() ?? true,
+                _ => true,
+            };
+        return ready;
+    }
+
     /// <summary>An atlas, which costs nothing until its sprites are asked for. A missing one is logged.</summary>
     public static Atlas? GetAtlas(string name)
     {

@@ -5,7 +5,9 @@ namespace Tessavolant.Engine;
 /// <summary>
 /// The decoded pixels of a picture file. The game keeps its sprites for good, so memory is bounded here: the pictures
 /// drawn longest ago are let go, and decoded again if they are ever drawn again. Where the host draws with a graphics
-/// card, a picture is uploaded with its mipmaps when it is first drawn, and the card's copy is then the only one.
+/// card, a picture is uploaded with its mipmaps when it is first drawn, and the card's copy is then the only one. A
+/// frame there never waits for a decoding, and takes on only a few megabytes of uploads: a picture that is not ready
+/// is left out and drawn in a later frame.
 /// </summary>
 sealed class Pixels(string path)
 {
@@ -17,7 +19,13 @@ sealed class Pixels(string path)
     // A texture holds a third again as much for its mipmaps.
     const double MipmapShare = 4 / 3.0;
 
+    // Without a graphics card an upload with its mipmaps costs the main thread some milliseconds a megabyte. A frame
+    // takes on one upload however large, and more only while together they stay within this.
+    const long UploadedBytesPerFrame = 4L << 20;
+
     static readonly List<Pixels> resident = [];
+    static long uploadingFrame = -1;
+    static long uploadedBytes;
 
     Task<SKImage?>? decoding;
     GRContext? uploadedTo;
@@ -28,6 +36,9 @@ sealed class Pixels(string path)
     static Pixels() => NativeHeap.MapLargeBlocks();
 
     public Task? Decoding => decoding;
+
+    /// <summary>Counts the drawings that found a picture not yet ready, and went without it.</summary>
+    public static int Misses { get; private set; }
 
     /// <summary>What the resident pictures hold, on the processor and on the graphics card.</summary>
     public static long ResidentBytes => resident.Sum(pixels => pixels.Bytes);
@@ -45,15 +56,34 @@ sealed class Pixels(string path)
         Use();
     }
 
-    /// <summary>The image, for this drawing only. Waits when it is still being decoded.</summary>
+    /// <summary>
+    /// The image, for this drawing only. On the processor it waits when the picture is still being decoded. With a
+    /// graphics card it is null until the picture is ready (see <see cref="Prepare"/>), and the screen is then drawn
+    /// again in the next frame.
+    /// </summary>
     public SKImage? Fetch()
     {
         (isAhead, lastFetch) = (false, Time.FrameCount);
         // A copy on a graphics card that is no longer drawn with is of no use.
         if (uploadedTo is not null && uploadedTo != Texture.Gpu)
             Release();
-        var image = Use().Result;
-        return image is { IsTextureBacked: false } && Texture.Gpu is { } gpu ? Upload(image, gpu) : image;
+        if (Texture.Gpu is null)
+            return Use().Result;
+        if (IsReady())
+            return decoding?.Result;
+        Misses++;
+        Stage.Invalidate();
+        return null;
+    }
+
+    /// <summary>
+    /// Whether the picture can be drawn without a wait. If not, it is decoded in the background and, with a graphics
+    /// card, uploaded in a frame that has room for it. Meanwhile it is kept, as if it had been drawn.
+    /// </summary>
+    public bool Prepare()
+    {
+        isAhead = true;
+        return IsReady();
     }
 
     /// <summary>
@@ -78,7 +108,36 @@ sealed class Pixels(string path)
             return decoding;
         Trim();
         resident.Add(this);
-        return decoding = Task.Run(Decode);
+        // The work is marked, so that a virtual clock waits for it as it would for any work off the main thread.
+        var busy = App.Busy();
+        return decoding = Task.Run(() =>
+        {
+            using (busy)
+                return Decode();
+        });
+    }
+
+    bool IsReady()
+    {
+        var decoded = Use();
+        if (!decoded.IsCompleted)
+            return false;
+        if (decoded.Result is not { IsTextureBacked: false } image || Texture.Gpu is not { } gpu)
+            return true;
+        if (!HasRoomToUpload(image.Info.BytesSize64))
+            return false;
+        Upload(image, gpu);
+        return true;
+    }
+
+    static bool HasRoomToUpload(long bytes)
+    {
+        if (uploadingFrame != Time.FrameCount)
+            (uploadingFrame, uploadedBytes) = (Time.FrameCount, 0);
+        if (uploadedBytes > 0 && uploadedBytes + bytes > UploadedBytesPerFrame)
+            return false;
+        uploadedBytes += bytes;
+        return true;
     }
 
     SKImage Upload(SKImage image, GRContext gpu)

@@ -63,8 +63,12 @@ sealed class ScreenLayer : IDisposable
             drawn.Add((items[i].Graphic, items[i].Graphic.Drawn));
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.Transparent);
+        var misses = Pixels.Misses;
         draw(canvas);
         picture = surface.Snapshot();
+        // A picture that was not ready yet comes later, unseen by the graphic: this drawing must not be shown again.
+        if (Pixels.Misses != misses)
+            drawn.Clear();
     }
 
     /// <summary>Puts the picture on the screen, pixel for pixel.</summary>

@@ -39,6 +39,9 @@ public sealed class Texture
     /// </summary>
     internal SKImage? Image => file is null ? owned : file.Fetch();
 
+    /// <summary>Whether the picture can be drawn without a wait; if not, it is got ready over the next frames.</summary>
+    internal bool Prepare() => file?.Prepare() ?? true;
+
     /// <summary>Lends the pixels on the processor to a reader; the default when the picture cannot be read.</summary>
     internal T? Read<T>(Func<SKImage, T> read) =>
         file is not null ? file.Read(read)

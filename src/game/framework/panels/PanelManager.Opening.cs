@@ -90,6 +90,11 @@ public sealed partial class PanelManager
             panel.SetLocalization();
         if (!IsCurrent(opening))
             yield break;
+        // Shown whole, with the screen under it, rather than decoding or uploading pictures while it comes in.
+        if (!Assets.PicturesReady())
+            yield return Wait.Until(Assets.PicturesReady);
+        if (!IsCurrent(opening))
+            yield break;
 
         panel.Node.Alpha = 1;
         panel.Node.Active = true;
