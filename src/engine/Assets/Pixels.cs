@@ -151,8 +151,8 @@ sealed class Pixels(string path)
 
     SKImage? Decode()
     {
-        using var encoded = SKImage.FromEncodedData(path);
-        var image = encoded?.ToRasterImage(ensurePixelData: true);
+        using var codec = SKCodec.Create(path);
+        var image = Texture.DecodeImage(codec);
         if (image is null)
             Log.Error($"The picture {path} cannot be read.");
         return image;

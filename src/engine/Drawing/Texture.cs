@@ -51,8 +51,33 @@ public sealed class Texture
     /// <summary>Decodes a PNG or JPEG file's bytes, or gives null for anything else.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> file)
     {
-        using var encoded = file.IsEmpty ? null : SKImage.FromEncodedData(file);
-        return encoded?.ToRasterImage(ensurePixelData: true) is { } image ? new(image) : null;
+        using var data = file.IsEmpty ? null : SKData.CreateCopy(file);
+        using var codec = data is null ? null : SKCodec.Create(data);
+        return DecodeImage(codec) is { } image ? new(image) : null;
+    }
+
+    /// <summary>
+    /// Decodes a picture straight into the pixels of a new image. Made from the encoded file and then turned into
+    /// pixels, it would be decoded into a copy of its own first, and for a while held twice.
+    /// </summary>
+    internal static SKImage? DecodeImage(SKCodec? codec)
+    {
+        if (codec is null)
+            return null;
+        var info = new SKImageInfo(
+            codec.Info.Width,
+            codec.Info.Height,
+            SKImageInfo.PlatformColorType,
+            SKAlphaType.Premul
+        );
+        using var bitmap = new SKBitmap();
+        if (!bitmap.TryAllocPixels(info))
+            return null;
+        if (codec.GetPixels(info, bitmap.GetPixels()) is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
+            return null;
+        // An image of pixels that cannot change takes them over rather than copying them.
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
     }
 
     /// <summary>The smallest rectangle that holds every pixel that is not wholly transparent.</summary>
