@@ -14,9 +14,17 @@ static class BenchCommand
     static readonly Dictionary<string, string> WithoutOpenGl = new() { ["SDL_OPENGL_LIBRARY"] = "/nonexistent" };
 
     /// <param name="game">The desktop program's file.</param>
-    /// <param name="scenes">One of the window's scenes alone, measured in this process; none for every figure.</param>
+    /// <param name="scenes">
+    /// One of the window's scenes alone, or the headless café's "cafe-logic", measured in this process; none for every
+    /// figure.
+    /// </param>
     public static int Run(string game, string[] scenes)
     {
+        if (scenes is ["cafe-logic"])
+        {
+            Journey.Play(Start.Seasoned, CafeBench.Run);
+            return 0;
+        }
         if (scenes is [var scene])
         {
             WindowBench.Run(scene);
