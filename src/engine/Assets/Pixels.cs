@@ -108,9 +108,15 @@ sealed class Pixels(string path)
             return decoding;
         Trim();
         resident.Add(this);
+        return decoding = StartDecoding();
+    }
+
+    // Apart from Use, which every drawing calls: the captured mark would otherwise be allocated on each call.
+    Task<SKImage?> StartDecoding()
+    {
         // The work is marked, so that a virtual clock waits for it as it would for any work off the main thread.
         var busy = App.Busy();
-        return decoding = Task.Run(() =>
+        return Task.Run(() =>
         {
             using (busy)
                 return Decode();
