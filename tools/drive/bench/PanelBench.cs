@@ -52,7 +52,21 @@ static class PanelBench
         var longest = 0.0;
         var wasOpening = false;
 
-        player.Host.Stepped += milliseconds =>
+        // Taken off again at the end: the journey's last frames would otherwise still draw, into a window that may be
+        // gone by then.
+        player.Host.Stepped += Timed;
+        try
+        {
+            new Monkey(player, seed: 1).Play(MonkeySteps);
+        }
+        finally
+        {
+            player.Host.Stepped -= Timed;
+        }
+        reached = openings.Count;
+        return worst;
+
+        void Timed(double milliseconds)
         {
             var isOpening = PanelManager.inst.IsOpening;
             if (isOpening || wasOpening)
@@ -60,10 +74,7 @@ static class PanelBench
             if (wasOpening && !isOpening)
                 Opened(player.FocusedPanel);
             wasOpening = isOpening;
-        };
-        new Monkey(player, seed: 1).Play(MonkeySteps);
-        reached = openings.Count;
-        return worst;
+        }
 
         void Opened(string panel)
         {
