@@ -34,6 +34,23 @@ public sealed class CafePeopleJourneys
             }
         });
 
+    /// <summary>
+    /// The furniture around a cell is looked up once and kept, so it has to be looked up again when a piece changes: a
+    /// figure beside a vase that is then drawn higher sorts above the vase as it is now.
+    /// </summary>
+    [Fact]
+    public void AFigureSortsByTheFurnitureAsItIsNow() => Journey.Play(Start.Seasoned, player =>
+        {
+            var (cafe, heroine) = (player.Cafe, player.Heroine);
+            var (vase, beside) = (player.BuildingAt(5, 5), cafe.GetFloorScript(6, 5).index);
+            heroine.SetCharacterOrder(beside);
+            Assert.True(heroine.SortingOrder > vase.spriteRenderer.SortingOrder);
+
+            vase.SetSpriteRendererOrder(heroine.SortingOrder + 100);
+            heroine.SetCharacterOrder(beside);
+            Assert.True(heroine.SortingOrder > vase.spriteRenderer.SortingOrder);
+        });
+
     [Fact]
     public void ASeatedCustomerIsServedOnlyWithATapFoodAndALeadToBringIt() => Journey.Play(Start.Seasoned, player =>
         {

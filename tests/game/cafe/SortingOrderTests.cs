@@ -26,11 +26,22 @@ public sealed class SortingOrderTests
             }
             else
             {
-                // Sorting anew takes the entry out, works out the order without it, and puts it back.
+                // Sorting anew takes the entry out, works out the order without it, and puts it back: in steps, or in one
+                // go, while which the table answers as if the entry were not there.
                 var (cell, order) = (random.Next(cells), random.Next(-5, 50));
-                table.Remove(name);
                 plain.Remove(name);
-                table.Set(name, cell, order);
+                if (random.Next(2) == 0)
+                {
+                    table.Remove(name);
+                    table.Set(name, cell, order);
+                }
+                else
+                    table.Resort(name, cell, plain, without =>
+                    {
+                        for (var other = 0; other < cells; other++)
+                            Assert.Equal(FirstOn(without, other), table.OrderOn(other));
+                        return order;
+                    });
                 plain[name] = (cell, order);
             }
             if (step % 1000 == 999)

@@ -114,7 +114,11 @@ public abstract partial class Building : Component
 
     public virtual void ChangeToCharacterView() => CloseCollider();
 
-    public void SetSpriteRendererOrder(int order) => spriteRenderer.SortingOrder = order;
+    public void SetSpriteRendererOrder(int order)
+    {
+        spriteRenderer.SortingOrder = order;
+        HouseController.FurnitureChanged();
+    }
 
     public void SetCollider(bool isOn) => _collider.Active = isOn;
 

@@ -195,6 +195,7 @@ public class FloorBuilding : Building
             (floor.HasHigherThanLayerOneBuilding, floor.buildingAnchoredIndex) = (isCovered, isCovered ? index : 0);
             floor.CorrectLayerOneBuildingCollider();
         }
+        HouseController.FurnitureChanged();
     }
 
     void ClickedByBottom(FloorBuilding bottom)

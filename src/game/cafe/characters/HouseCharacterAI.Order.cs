@@ -14,11 +14,32 @@ public abstract partial class HouseCharacterAI
     /// <summary>Clears the top piece of a stack, and the food on a stand.</summary>
     const int FoodClearance = 2;
 
-    static readonly Probe InFront = new([(1, 0), (0, 1), (1, 1), (-1, 1)], IsFront: true);
-    static readonly Probe Behind = new([(-1, 0), (1, -1), (0, -1), (-1, -1), (-2, -1), (-2, 0)]);
-    static readonly Probe OwnCell = new([(0, 0)], IsStanding: true);
-    static readonly Probe FurtherBehind = new([(-2, -1), (-2, 0), (-1, -2), (-2, -2)]);
-    static readonly Probe BehindWhenCovered = new([(-1, 0), (0, -1), (-1, -1), (-2, -1), (-2, 0)]);
+    /// <summary>The cells around a figure that it is sorted by; the probes below name them by their place here.</summary>
+    static readonly (int X, int Y)[] Around =
+    [
+        (1, 0),
+        (0, 1),
+        (1, 1),
+        (-1, 1),
+        (-1, 0),
+        (1, -1),
+        (0, -1),
+        (-1, -1),
+        (-2, -1),
+        (-2, 0),
+        (0, 0),
+        (-1, -2),
+        (-2, -2),
+    ];
+
+    /// <summary>The first of <see cref="Around"/> that the figure is drawn under; the rest it is drawn over.</summary>
+    const int FrontCells = 4;
+
+    static readonly Probe InFront = new([0, 1, 2, 3], IsFront: true);
+    static readonly Probe Behind = new([4, 5, 6, 7, 8, 9]);
+    static readonly Probe OwnCell = new([10], IsStanding: true);
+    static readonly Probe FurtherBehind = new([8, 9, 11, 12]);
+    static readonly Probe BehindWhenCovered = new([4, 6, 7, 8, 9]);
     static readonly (int X, int Y)[] CoveringOffsets = [(1, 0), (0, 1), (1, 1), (2, 1), (1, 2), (2, 2)];
 
     SortingUpdater sortingUpdater = null!;
@@ -29,19 +50,20 @@ public abstract partial class HouseCharacterAI
     /// <summary>The cell that the figure is sorted by, or -1 outside the café.</summary>
     public int SortedFloorIndex => sortingUpdater.currentFloor;
 
-    // Every step of every character asks, and its neighbours ask again, so the café is looked up once a call.
+    // Every step of every character asks, and its neighbours ask again: what the furniture around a cell is stays the
+    // same until some furniture changes, and so only the people around are looked up each time.
     public void SetCharacterOrder(int nowStandFloorIndex)
     {
         var house = House;
         var floor = house.floorsScripts[nowStandFloorIndex];
-        var seat = FurnitureOrder(floor, isFront: false, house);
-        var order = OrderAmong(InFront, floor, seat, house) is { } belowFront
-            ? Math.Max(belowFront, OrderAmong(BehindWhenCovered, floor, seat, house) ?? NothingFound)
-            : OrderAmong(Behind, floor, seat, house)
-                ?? OrderAmong(OwnCell, floor, seat, house)
-                ?? OrderAmong(FurtherBehind, floor, seat, house)
+        var around = SurroundingsOf(floor, house);
+        var order = OrderAmong(InFront, around, house) is { } belowFront
+            ? Math.Max(belowFront, OrderAmong(BehindWhenCovered, around, house) ?? NothingFound)
+            : OrderAmong(Behind, around, house)
+                ?? OrderAmong(OwnCell, around, house)
+                ?? OrderAmong(FurtherBehind, around, house)
                 ?? floor.order;
-        figure.SortingOrder = tapArea.Priority = KeptAmongFurniture(order, floor, house);
+        figure.SortingOrder = tapArea.Priority = Math.Max(Math.Min(order, around.Highest), around.Lowest);
     }
 
     /// <summary>From now on the figure is drawn in the room, on a cell.</summary>
@@ -57,43 +79,39 @@ public abstract partial class HouseCharacterAI
         (figure.SortingLayer, figure.SortingOrder) = (SortingLayers.Wall, OutsideOrder);
     }
 
-    // Neighbours take their orders from each other, and would so drift past the furniture beside them.
-    static int KeptAmongFurniture(int order, Floor floor, HouseController house)
+    static Surroundings SurroundingsOf(Floor floor, HouseController house)
     {
-        var (lowest, highest) = (int.MinValue, int.MaxValue);
-        foreach (var (x, y) in CoveringOffsets)
-        {
-            if (FurnitureOrder(floor.x - x, floor.y - y, isFront: false, house) is { } behind)
-                lowest = Math.Max(lowest, behind + FoodClearance);
-            if (FurnitureOrder(floor.x + x, floor.y + y, isFront: true, house) is { } inFront)
-                highest = Math.Min(highest, inFront - 1);
-        }
-        return Math.Max(Math.Min(order, highest), lowest);
+        ref var kept = ref house.surroundings;
+        if (floor.index >= kept.Length)
+            Array.Resize(ref kept, Math.Max(floor.index + 1, house.floorsScripts.Count));
+        var around = kept[floor.index] ??= new();
+        if (around.Version != house.furnitureVersion)
+            around.Fill(floor, house);
+        return around;
     }
 
-    /// <param name="seat">The order of the furniture on the figure's own cell, which it is drawn above.</param>
-    static int? OrderAmong(Probe probe, Floor floor, int? seat, HouseController house)
+    /// <param name="around">Where the figure stands. The furniture on its own cell, a seat, is drawn under it.</param>
+    static int? OrderAmong(Probe probe, Surroundings around, HouseController house)
     {
         int? nearest = null;
         var lowestFree = int.MaxValue;
-        foreach (var offset in probe.Offsets)
+        foreach (var place in probe.Places)
         {
-            var (x, y) = (floor.x + offset.X, floor.y + offset.Y);
-            if (!house.IsOnFloor(x, y))
+            var cell = around.Cells[place];
+            if (cell.Index < 0)
                 continue;
 
-            var cell = house.GetFloorScript(x, y);
-            if ((FurnitureOrder(cell, probe.IsFront, house) ?? CharacterOrder(cell.index, house)) is { } taken)
+            if ((cell.Furniture ?? CharacterOrder(cell.Index, house)) is { } taken)
                 nearest = probe.IsFront ? Math.Min(nearest ?? taken, taken) : Math.Max(nearest ?? taken, taken);
             else
-                lowestFree = Math.Min(lowestFree, cell.order);
+                lowestFree = Math.Min(lowestFree, cell.Order);
         }
         if (nearest is not { } order)
             return null;
 
         if (!probe.IsStanding)
             order = probe.IsFront ? Math.Min(lowestFree, order - 1) : order + OrderMargin;
-        return seat is { } under ? Math.Max(order, under + 1) : order;
+        return around.Seat is { } under ? Math.Max(order, under + 1) : order;
     }
 
     static int? FurnitureOrder(int x, int y, bool isFront, HouseController house) =>
@@ -114,5 +132,51 @@ public abstract partial class HouseCharacterAI
         house.characterSortingOrderFloorMap.OrderOn(floorIndex);
 
     /// <summary>Some cells around the figure, and whether it is to be drawn under what stands there or over it.</summary>
-    sealed record Probe((int X, int Y)[] Offsets, bool IsFront = false, bool IsStanding = false);
+    /// <param name="Places">Places in <see cref="Around"/>.</param>
+    sealed record Probe(int[] Places, bool IsFront = false, bool IsStanding = false);
+
+    /// <summary>A cell of <see cref="Around"/>: its index, or -1 off the floor; its order; and its furniture's.</summary>
+    internal readonly record struct Nearby(int Index, int Order, int? Furniture);
+
+    /// <summary>What the furniture around a cell is, which stays until some furniture changes.</summary>
+    internal sealed class Surroundings
+    {
+        public readonly Nearby[] Cells = new Nearby[Around.Length];
+        public int? Seat;
+
+        /// <summary>
+        /// The orders between which the figure is kept, so that it stays above the furniture behind it and below that in
+        /// front of it: neighbours take their orders from each other, and would so drift past the furniture beside them.
+        /// </summary>
+        public int Lowest,
+            Highest;
+
+        /// <summary>The <see cref="HouseController.furnitureVersion"/> that this was filled from; none at first.</summary>
+        public long Version = -1;
+
+        public void Fill(Floor floor, HouseController house)
+        {
+            Version = house.furnitureVersion;
+            Seat = FurnitureOrder(floor, isFront: false, house);
+            for (var place = 0; place < Around.Length; place++)
+            {
+                var (x, y) = (floor.x + Around[place].X, floor.y + Around[place].Y);
+                if (!house.IsOnFloor(x, y))
+                {
+                    Cells[place] = new(-1, 0, null);
+                    continue;
+                }
+                var cell = house.GetFloorScript(x, y);
+                Cells[place] = new(cell.index, cell.order, FurnitureOrder(cell, isFront: place < FrontCells, house));
+            }
+            (Lowest, Highest) = (int.MinValue, int.MaxValue);
+            foreach (var (x, y) in CoveringOffsets)
+            {
+                if (FurnitureOrder(floor.x - x, floor.y - y, isFront: false, house) is { } behind)
+                    Lowest = Math.Max(Lowest, behind + FoodClearance);
+                if (FurnitureOrder(floor.x + x, floor.y + y, isFront: true, house) is { } inFront)
+                    Highest = Math.Min(Highest, inFront - 1);
+            }
+        }
+    }
 }

@@ -36,9 +36,14 @@ public abstract class BuildingBase(int x, int y)
     {
         if (!buildingInfos.Contains(building))
             buildingInfos.Add(building);
+        HouseController.FurnitureChanged();
     }
 
-    public void RemoveBuilding(Building building) => buildingInfos.Remove(building);
+    public void RemoveBuilding(Building building)
+    {
+        buildingInfos.Remove(building);
+        HouseController.FurnitureChanged();
+    }
 
     public bool HasTargetIdBuilding(int id) => buildingInfos.Exists(building => building.id == id);
 

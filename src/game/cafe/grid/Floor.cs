@@ -29,5 +29,9 @@ public sealed class Floor : BuildingBase
         vIndex = width - 1 + height - 1 - x - y;
     }
 
-    public void ClearHasBuildingsInfo() => (HasHigherThanLayerOneBuilding, buildingAnchoredIndex) = (false, 0);
+    public void ClearHasBuildingsInfo()
+    {
+        (HasHigherThanLayerOneBuilding, buildingAnchoredIndex) = (false, 0);
+        HouseController.FurnitureChanged();
+    }
 }

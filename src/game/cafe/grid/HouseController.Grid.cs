@@ -174,5 +174,6 @@ public sealed partial class HouseController
     {
         foreach (var floor in floorsScripts)
             floor.order = FirstFloorOrder + FloorOrderStep * (floor.y * FloorWidth + floor.x);
+        FurnitureChanged();
     }
 }

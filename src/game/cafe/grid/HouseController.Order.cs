@@ -6,6 +6,22 @@ public sealed partial class HouseController
     /// <summary>How far above a large piece its nearer neighbours are lifted, leaving room for what stands on it.</summary>
     const int RaiseMargin = 4;
 
+    /// <summary>Counts the changes of the furniture, after which the people on the floor would sort differently.</summary>
+    public long furnitureVersion { get; private set; }
+
+    /// <summary>By cell, what the furniture around it is, for sorting the people who stand there.</summary>
+    internal HouseCharacterAI.Surroundings?[] surroundings = [];
+
+    /// <summary>
+    /// Furniture has been placed, moved, taken away or drawn in another order: the people on the floor would sort
+    /// differently, although nobody has moved.
+    /// </summary>
+    public static void FurnitureChanged()
+    {
+        if (HasInstance)
+            Inst.furnitureVersion++;
+    }
+
     public void ReSortBuildingsOnFloorOrder()
     {
         SetCarpetsOrder();
@@ -81,7 +97,7 @@ public sealed partial class HouseController
         {
             foreach (var (building, anchor) in anchors)
                 if (building != piece && anchor.x >= cell.x && anchor.y >= cell.y)
-                    building.spriteRenderer.SortingOrder += raise;
+                    building.SetSpriteRendererOrder(building.spriteRenderer.SortingOrder + raise);
         }
     }
 }

@@ -35,9 +35,28 @@ public sealed class CharacterSortingOrders
         else
             rows[row] = (floorIndex, order);
 
-        if (floorIndex >= rowsByCell.Length)
-            Array.Resize(ref rowsByCell, Math.Max(floorIndex + 1, 2 * rowsByCell.Length));
-        (rowsByCell[floorIndex] ??= []).Add(row);
+        OnCell(floorIndex).Add(row);
+    }
+
+    /// <summary>
+    /// Sorts someone anew on a cell, as taking the entry out, working out the order and setting it would: the entry is
+    /// out of the table while its order is worked out, so that it does not see itself, and it keeps its row. Tells what
+    /// the entry was.
+    /// </summary>
+    public (int FloorIndex, int Order)? Resort<T>(string name, int floorIndex, T sorted, Func<T, int> orderOf)
+    {
+        if (!rowByName.TryGetValue(name, out var row))
+        {
+            Set(name, floorIndex, orderOf(sorted));
+            return null;
+        }
+        ArgumentOutOfRangeException.ThrowIfNegative(floorIndex);
+        var before = rows[row];
+        rowsByCell[before.FloorIndex]!.Remove(row);
+        var order = orderOf(sorted);
+        rows[row] = (floorIndex, order);
+        OnCell(floorIndex).Add(row);
+        return before;
     }
 
     /// <summary>Takes out someone's entry, and tells what it was.</summary>
@@ -68,6 +87,13 @@ public sealed class CharacterSortingOrders
         foreach (var row in onCell)
             first = Math.Min(first, row);
         return rows[first].Order;
+    }
+
+    List<int> OnCell(int floorIndex)
+    {
+        if (floorIndex >= rowsByCell.Length)
+            Array.Resize(ref rowsByCell, Math.Max(floorIndex + 1, 2 * rowsByCell.Length));
+        return rowsByCell[floorIndex] ??= [];
     }
 
     void Free(int row)

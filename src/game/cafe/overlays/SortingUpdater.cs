@@ -77,10 +77,14 @@ public sealed class SortingUpdater : Component
     /// <summary>Whether the order has changed, and with it what the neighbours see.</summary>
     bool Sort()
     {
-        var (orders, name) = (House.characterSortingOrderFloorMap, houseCharacterAI.Node.Name);
-        var before = orders.Remove(name);
-        houseCharacterAI.SetCharacterOrder(currentFloor);
-        orders.Set(name, currentFloor, houseCharacterAI.SortingOrder);
+        var orders = House.characterSortingOrderFloorMap;
+        var before = orders.Resort(houseCharacterAI.Node.Name, currentFloor, houseCharacterAI, OrderOf);
         return before != (currentFloor, houseCharacterAI.SortingOrder);
+    }
+
+    static int OrderOf(HouseCharacterAI ai)
+    {
+        ai.SetCharacterOrder(ai.SortedFloorIndex);
+        return ai.SortingOrder;
     }
 }
