@@ -30,8 +30,8 @@ static class TextPictures
         lastSweep;
 
     /// <summary>
-    /// Shows the text of a label as drawn with a matrix: the canvas's own, pixel for pixel, or another one whose
-    /// picture the canvas's matrix then scales. A picture that is not kept yet is drawn first if
+    /// Shows the text of a label as drawn with a matrix: the canvas's own, pixel for pixel at the nearest whole pixel,
+    /// or another one whose picture the canvas's matrix then scales. A picture that is not kept yet is drawn first if
     /// <paramref name="mayPaint"/>. False when nothing was shown.
     /// </summary>
     public static bool Show(
@@ -65,8 +65,8 @@ static class TextPictures
                 return false;
             pictures[key] = picture = painted;
             bytes += picture.Bytes;
-            while (bytes > BudgetBytes && pictures.Count > 1)
-                Forget(pictures.MinBy(pair => pair.Value.LastUse).Key);
+            picture.LastUse = Time.FrameCount;
+            MakeRoom();
         }
         picture.LastUse = Time.FrameCount;
 
@@ -124,6 +124,18 @@ static class TextPictures
         new(Round(m.ScaleX), Round(m.SkewX), 0, Round(m.SkewY), Round(m.ScaleY), 0, 0, 0, 1);
 
     static float Round(float value) => MathF.Round(value * Precision) / Precision;
+
+    /// <summary>Lets go of the pictures shown longest ago until they fit the budget, keeping those of this frame.</summary>
+    static void MakeRoom()
+    {
+        while (bytes > BudgetBytes)
+        {
+            var (oldest, picture) = pictures.MinBy(pair => pair.Value.LastUse);
+            if (picture.LastUse == Time.FrameCount)
+                return;
+            Forget(oldest);
+        }
+    }
 
     static void Sweep()
     {
