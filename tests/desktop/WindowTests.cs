@@ -8,8 +8,13 @@ public sealed class WindowTests
     const float SettlingSeconds = 10;
     const int WatchedFrames = 60;
 
-    [Fact]
-    public void ASteadyLobbyUploadsNoTexture()
+    // As many people as keep a café busy, with talk and hints coming and going.
+    const int CafeCrowd = 40;
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(CafeCrowd)]
+    public void ASteadySceneUploadsNoTexture(int people)
     {
         VirtualDisplay.Ensure();
         var (uploadsWhileSettling, uploadsWhenSteady) = (0L, 0L);
@@ -18,12 +23,18 @@ public sealed class WindowTests
             using var window = new GameWindow();
             Assert.NotNull(Texture.Gpu);
             var start = GlUploads.Count;
+            if (people > 0)
+            {
+                player.PutCafeStoriesAside();
+                Lobby_Main.ChangeToHouseViewEvent.Invoke();
+                player.FillCafe(people);
+            }
             DrawFrames(player, window, (int)(SettlingSeconds / HeadlessHost.FrameSeconds));
             var settled = GlUploads.Count;
             DrawFrames(player, window, WatchedFrames);
             (uploadsWhileSettling, uploadsWhenSteady) = (settled - start, GlUploads.Count - settled);
         });
-        // The lobby's pictures went up once, which shows that the uploads are seen at all.
+        // The scene's pictures went up once, which shows that the uploads are seen at all.
         Assert.True(uploadsWhileSettling > 0);
         Assert.Equal(0, uploadsWhenSteady);
     }

@@ -17,6 +17,15 @@ static unsafe class GlUploads
     /// <summary>Calls, since the program started, that uploaded pixels into a texture or built its mipmaps.</summary>
     public static long Count { get; private set; }
 
+    /// <summary>While set, hears of each such call, named with its level and size, on the thread that made it.</summary>
+    public static Action<string>? Traced { get; set; }
+
+    static void Note(string call, int level = 0, int width = 0, int height = 0)
+    {
+        Count++;
+        Traced?.Invoke(call == "glGenerateMipmap" ? call : $"{call}, level {level}, {width} x {height}");
+    }
+
     /// <summary>The function to give Skia for a driver's function of that name.</summary>
     public static nint Wrap(string name, nint function)
     {
@@ -71,7 +80,7 @@ static unsafe class GlUploads
         void* pixels
     )
     {
-        Count++;
+        Note("glTexImage2D", level, width, height);
         texImage2D(target, level, internalFormat, width, height, border, format, type, pixels);
     }
 
@@ -88,7 +97,7 @@ static unsafe class GlUploads
         void* pixels
     )
     {
-        Count++;
+        Note("glTexSubImage2D", level, width, height);
         texSubImage2D(target, level, x, y, width, height, format, type, pixels);
     }
 
@@ -104,7 +113,7 @@ static unsafe class GlUploads
         void* data
     )
     {
-        Count++;
+        Note("glCompressedTexImage2D", level, width, height);
         compressedTexImage2D(target, level, internalFormat, width, height, border, size, data);
     }
 
@@ -121,14 +130,14 @@ static unsafe class GlUploads
         void* data
     )
     {
-        Count++;
+        Note("glCompressedTexSubImage2D", level, width, height);
         compressedTexSubImage2D(target, level, x, y, width, height, format, size, data);
     }
 
     [UnmanagedCallersOnly]
     static void GenerateMipmap(uint target)
     {
-        Count++;
+        Note("glGenerateMipmap");
         generateMipmap(target);
     }
 }

@@ -53,6 +53,7 @@ sealed class Renderer
     {
         layers.ForEach(layer => layer.Dispose());
         layers.Clear();
+        TextPictures.Clear();
     }
 
     public Graphic? Pick(Vector2 worldPoint)

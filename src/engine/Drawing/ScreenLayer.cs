@@ -14,6 +14,9 @@ sealed class ScreenLayer : IDisposable
     SKSizeI size;
     SKImage? picture;
 
+    /// <summary>Whether graphics are being painted into a layer just now, rather than onto the screen.</summary>
+    public static bool IsPainting { get; private set; }
+
     /// <summary>The frame in which it was last shown.</summary>
     public long LastShown { get; private set; } = -1;
 
@@ -64,7 +67,15 @@ sealed class ScreenLayer : IDisposable
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.Transparent);
         var misses = Pixels.Misses;
-        draw(canvas);
+        IsPainting = true;
+        try
+        {
+            draw(canvas);
+        }
+        finally
+        {
+            IsPainting = false;
+        }
         picture = surface.Snapshot();
         // A picture that was not ready yet comes later, unseen by the graphic: this drawing must not be shown again.
         if (Pixels.Misses != misses)

@@ -6,6 +6,18 @@ public partial class Label
 {
     static readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
 
+    // Drawings in a row at one size against the canvas, after which the text is drawn at that size.
+    const int RestingDrawings = 2;
+
+    // Closer than this, two sizes are the same but for rounding.
+    const float SameSize = 1e-5f;
+
+    Look lastLook;
+    SKMatrix lastRaster;
+    bool wasScaled;
+    Matrix3x2 againstCanvas = Matrix3x2.Identity;
+    int drawingsAtThatSize;
+
     readonly List<TextRun> runs = [];
     bool hasRuns;
 
@@ -75,6 +87,119 @@ public partial class Label
 
         canvas.Translate(Node.Rect.Left, Node.Rect.Top);
         canvas.Scale(1, -1);
+        if (canvas.Context is not null && ShowPicture(canvas, alpha))
+            return;
+        DrawRuns(canvas, alpha);
+    }
+
+    /// <summary>
+    /// All that decides how the text comes out, but for where it is drawn. Labels that look alike share the pictures
+    /// of their text.
+    /// </summary>
+    internal readonly record struct Look(
+        string Text,
+        Vector2 Size,
+        float FontSize,
+        bool Bold,
+        bool RichText,
+        float LineSpacing,
+        bool Wrap,
+        int MaxLines,
+        float MinScale,
+        bool Ellipsis,
+        Align HorizontalAlign,
+        Align VerticalAlign,
+        int VisibleCharacters,
+        Color Color,
+        Color OutlineColor,
+        float Outline,
+        Gradient? Gradient,
+        FontScript Script
+    );
+
+    Look LookNow =>
+        new(
+            Text,
+            Node.Size,
+            FontSize,
+            Bold,
+            RichText,
+            LineSpacing,
+            Wrap,
+            MaxLines,
+            MinScale,
+            Ellipsis,
+            HorizontalAlign,
+            VerticalAlign,
+            VisibleCharacters,
+            Color,
+            OutlineColor,
+            OutlineEnabled ? OutlineWidth : 0,
+            Gradient,
+            shapedIn
+        );
+
+    /// <summary>
+    /// Shows the text from a picture of it where that spares the graphics card glyphs that it may have let go: once
+    /// the text has stayed as it is for a drawing, while it is painted into a screen layer, and while it grows or turns
+    /// against its canvas, drawn at its size there. Text that changes from one drawing to the next is drawn as it is.
+    /// </summary>
+    bool ShowPicture(SKCanvas canvas, float alpha)
+    {
+        var look = LookNow;
+        var bounds = TextArea;
+        bounds.Inflate(FontSize / 2 + OutlineWidth, FontSize / 2 + OutlineWidth);
+        var isScaled = GrowsOrTurns(out var back);
+        var raster = isScaled ? canvas.TotalMatrix.PreConcat(back) : canvas.TotalMatrix;
+        var isSteady = look == lastLook && (wasScaled || SameLinear(raster, lastRaster));
+        (lastLook, lastRaster, wasScaled) = (look, raster, isScaled);
+        var mayPaint = isScaled || isSteady || ScreenLayer.IsPainting;
+        return TextPictures.Show(canvas, this, look, raster, isScaled, bounds, alpha, mayPaint);
+    }
+
+    /// <summary>Draws the text as it is, at full opacity: what fades the label fades its picture.</summary>
+    internal void DrawOpaque(SKCanvas canvas) => DrawRuns(canvas, 1);
+
+    static bool SameLinear(SKMatrix a, SKMatrix b) =>
+        MathF.Abs(a.ScaleX - b.ScaleX) < SameSize
+        && MathF.Abs(a.ScaleY - b.ScaleY) < SameSize
+        && MathF.Abs(a.SkewX - b.SkewX) < SameSize
+        && MathF.Abs(a.SkewY - b.SkewY) < SameSize;
+
+    /// <summary>
+    /// Whether the text is larger, smaller or turned against the canvas that holds it, and was not so in its last
+    /// drawings, as while a panel or a bubble pops up; and the matrix, in the text's own space, that takes that back.
+    /// </summary>
+    bool GrowsOrTurns(out SKMatrix back)
+    {
+        back = SKMatrix.Identity;
+        var holder = Node;
+        while (holder is not null && holder.Get<Canvas>() is not { IsRunning: true })
+            holder = holder.Parent;
+        if (holder is null || !Matrix3x2.Invert(holder.LocalToWorld, out var fromWorld))
+            return false;
+        var relative = Node.LocalToWorld * fromWorld;
+        relative.Translation = Vector2.Zero;
+        drawingsAtThatSize = Nearly(relative, againstCanvas) ? drawingsAtThatSize + 1 : 0;
+        againstCanvas = relative;
+        if (
+            drawingsAtThatSize >= RestingDrawings
+            || Nearly(relative, Matrix3x2.Identity)
+            || !Matrix3x2.Invert(relative, out var undo)
+        )
+            return false;
+        back = new SKMatrix(undo.M11, -undo.M21, 0, -undo.M12, undo.M22, 0, 0, 0, 1);
+        return true;
+    }
+
+    static bool Nearly(in Matrix3x2 a, in Matrix3x2 b) =>
+        MathF.Abs(a.M11 - b.M11) < SameSize
+        && MathF.Abs(a.M12 - b.M12) < SameSize
+        && MathF.Abs(a.M21 - b.M21) < SameSize
+        && MathF.Abs(a.M22 - b.M22) < SameSize;
+
+    void DrawRuns(SKCanvas canvas, float alpha)
+    {
         if (OutlineEnabled && OutlineWidth > 0)
             DrawOutline(canvas, alpha * Alpha);
 

@@ -20,9 +20,20 @@ static class WindowBench
 
     public static readonly string[] Scenes = ["lobby", "cafe", "raster"];
 
+    /// <summary>Follows a scene's name to list, on the standard error, each upload that it counted, by its callers.</summary>
+    public const string TraceOption = "--uploads";
+
+    // The frames of the stack that tell where an upload came from, after those of the tracing itself.
+    const int TracedCallers = 8;
+
+    static readonly Dictionary<string, int> uploads = [];
+    static bool isWatched;
+
     /// <summary>Prints the figures of one scene; see <see cref="Scenes"/>.</summary>
-    public static void Run(string scene) => Journey.Play(Start.Seasoned, player =>
+    public static void Run(string scene, bool tracesUploads = false) => Journey.Play(Start.Seasoned, player =>
         {
+            if (tracesUploads)
+                GlUploads.Traced = Trace;
             using var window = new GameWindow();
             // As in the game; a journey decodes nothing ahead, so that every run goes alike.
             Assets.DecodesAhead = true;
@@ -77,6 +88,31 @@ static class WindowBench
     }
 
     /// <summary>
+    /// Counts an upload of the watched frames by its call and the managed code that led to it. Those of a flush come
+    /// from the drawing of the frame as a whole: the glyphs of text, or what the card draws on the processor.
+    /// </summary>
+    static void Trace(string call)
+    {
+        if (!isWatched)
+            return;
+        var callers = new StackTrace()
+            .GetFrames()
+            .Select(frame => frame.GetMethod())
+            .Where(method => method?.DeclaringType is { } type && type != typeof(WindowBench) && type.Name != "SkiaApi")
+            .Take(TracedCallers)
+            .Select(method => $"{method!.DeclaringType!.Name}.{method.Name}");
+        var key = $"{call} from {string.Join(" < ", callers)}";
+        uploads[key] = uploads.GetValueOrDefault(key) + 1;
+    }
+
+    static void PrintUploads()
+    {
+        foreach (var (upload, count) in uploads.OrderByDescending(pair => pair.Value))
+            Console.Error.WriteLine($"{count} x {upload}");
+        uploads.Clear();
+    }
+
+    /// <summary>
     /// Lets the desktop's loop run the scene, on the game's clock, for a while to settle and then for a while watched.
     /// </summary>
     public static Frames Measure(Player player, GameWindow window, Action? eachFrame = null)
@@ -97,7 +133,8 @@ static class WindowBench
         };
         loop.FrameEnded += wasDrawn =>
         {
-            if (Seconds() < SettlingSeconds)
+            isWatched = Seconds() >= SettlingSeconds;
+            if (!isWatched)
                 uploadsBefore = GlUploads.Count;
             else if (wasDrawn)
             {
@@ -106,6 +143,8 @@ static class WindowBench
             }
         };
         loop.Run();
+        isWatched = false;
+        PrintUploads();
         return new(
             drawn / WatchedSeconds,
             processorTimes.Count > 0 ? BenchCommand.Median(processorTimes) : 0,

@@ -16,7 +16,7 @@ static class BenchCommand
     /// <param name="game">The desktop program's file.</param>
     /// <param name="scenes">
     /// One of the window's scenes alone, or the headless café's "cafe-logic", measured in this process; none for every
-    /// figure.
+    /// figure. A window's scene followed by <see cref="WindowBench.TraceOption"/> also tells where its uploads came from.
     /// </param>
     public static int Run(string game, string[] scenes)
     {
@@ -25,9 +25,9 @@ static class BenchCommand
             Journey.Play(Start.Seasoned, CafeBench.Run);
             return 0;
         }
-        if (scenes is [var scene])
+        if (scenes is [var scene, .. var options] && options is [] or [WindowBench.TraceOption])
         {
-            WindowBench.Run(scene);
+            WindowBench.Run(scene, tracesUploads: options is [_]);
             return 0;
         }
         // First, so that the peak of memory is that of one game.
