@@ -28,8 +28,8 @@ sealed class Pixels(string path)
     // takes on one upload however large, and more only while together they stay within this.
     const long UploadedBytesPerFrame = 4L << 20;
 
-    // A quarter of the pixels across and down is the coarsest detail.
-    const int MostHalvings = 2;
+    /// <summary>A quarter of the pixels across and down is the coarsest detail.</summary>
+    public const int MostHalvings = 2;
 
     // A picture drawn at under 1/sqrt(2) of its size is drawn from its half-size mipmap, the nearest in size. So a
     // picture decoded at half its size and drawn at up to sqrt(2) of that comes out as it would from the whole.
@@ -196,7 +196,8 @@ sealed class Pixels(string path)
         return true;
     }
 
-    void Missed()
+    /// <summary>Counts a drawing that went without a picture, or with a coarser one, and draws the screen again.</summary>
+    public static void Missed()
     {
         Misses++;
         Stage.Invalidate();
