@@ -65,8 +65,7 @@ public static class Stage
     public static void Draw(SKCanvas canvas)
     {
         NeedsDrawing = false;
-        var matrix = canvas.TotalMatrix;
-        Pixels.ScreenScale = MathF.Sqrt(matrix.ScaleX * matrix.ScaleX + matrix.SkewY * matrix.SkewY);
+        Pixels.ScreenScale = canvas.TotalMatrix.ScaleAcross();
         renderer.Draw(canvas, Camera.Main, new SKRect(0, 0, Width, Height));
     }
 

@@ -44,8 +44,10 @@ public sealed class Texture
         if (file is null)
             return owned;
         var matrix = canvas.TotalMatrix;
-        var across = MathF.Abs(drawnWidth) * MathF.Sqrt(matrix.ScaleX * matrix.ScaleX + matrix.SkewY * matrix.SkewY);
-        var down = MathF.Abs(drawnHeight) * MathF.Sqrt(matrix.SkewX * matrix.SkewX + matrix.ScaleY * matrix.ScaleY);
+        var (across, down) = (
+            MathF.Abs(drawnWidth) * matrix.ScaleAcross(),
+            MathF.Abs(drawnHeight) * matrix.ScaleDown()
+        );
         return file.Fetch(MathF.Max(across / Width, down / Height));
     }
 

@@ -32,7 +32,7 @@ static class SpriteBatch
     static void DrawOneByOne(SKCanvas canvas, SKPaint paint)
     {
         var outer = canvas.TotalMatrix;
-        var outerScale = ScaleOf(outer);
+        var outerScale = outer.ScaleAcross();
         foreach (var (region, place) in pending)
         {
             var (image, halvings) = region.Page.ImageAt(outerScale * ScaleOf(place));
@@ -52,7 +52,7 @@ static class SpriteBatch
             var widest = 0f;
             for (var i = start; i < end; i++)
                 widest = MathF.Max(widest, ScaleOf(pending[i].Place));
-            var (image, halvings) = page.ImageAt(ScaleOf(canvas.TotalMatrix) * widest);
+            var (image, halvings) = page.ImageAt(canvas.TotalMatrix.ScaleAcross() * widest);
             var (sources, places) = BuffersOf(end - start);
             for (var i = start; i < end; i++)
                 (sources[i - start], places[i - start]) = (
@@ -66,8 +66,6 @@ static class SpriteBatch
     /// <summary>How many pixels of the canvas's device one pixel of a page covers.</summary>
     static float ScaleOf(in SKRotationScaleMatrix place) =>
         MathF.Sqrt(place.SCos * place.SCos + place.SSin * place.SSin);
-
-    static float ScaleOf(in SKMatrix matrix) => MathF.Sqrt(matrix.ScaleX * matrix.ScaleX + matrix.SkewY * matrix.SkewY);
 
     // A pixel of a page halved so many times covers as many whole pixels across and down.
     static SKRotationScaleMatrix Coarser(in SKRotationScaleMatrix place, int halvings) =>
