@@ -65,6 +65,7 @@ public static class Stage
     public static void Draw(SKCanvas canvas)
     {
         NeedsDrawing = false;
+        Pixels.ScreenScale = canvas.TotalMatrix.ScaleAcross();
         renderer.Draw(canvas, Camera.Main, new SKRect(0, 0, Width, Height));
     }
 

@@ -8,6 +8,11 @@ namespace Tessavolant.Engine;
 /// card, a picture is uploaded with its mipmaps when it is first drawn, and the card's copy is then the only one. A
 /// frame there never waits for a decoding, and takes on only a few megabytes of uploads: a picture that is not ready
 /// is left out and drawn in a later frame.
+/// <para>
+/// A picture is decoded at the detail that it is drawn at: whole, or halved once or twice across and down. Drawn
+/// finer than that allows, it is decoded again at the finer detail, and the coarser one is drawn until that is ready;
+/// on the processor the drawing waits for it instead, as it waits for any decoding.
+/// </para>
 /// </summary>
 sealed class Pixels(string path)
 {
@@ -23,32 +28,64 @@ sealed class Pixels(string path)
     // takes on one upload however large, and more only while together they stay within this.
     const long UploadedBytesPerFrame = 4L << 20;
 
+    /// <summary>A quarter of the pixels across and down is the coarsest detail.</summary>
+    public const int MostHalvings = 2;
+
+    // A picture drawn at under 1/sqrt(2) of its size is drawn from its half-size mipmap, the nearest in size. So a
+    // picture decoded at half its size and drawn at up to sqrt(2) of that comes out as it would from the whole.
+    static readonly float LargestStretch = MathF.Sqrt(2);
+
     static readonly List<Pixels> resident = [];
     static long uploadingFrame = -1;
     static long uploadedBytes;
 
     Task<SKImage?>? decoding;
+    int halvings;
+    Task<SKImage?>? finer;
+    int finerHalvings;
     GRContext? uploadedTo;
     double lastUse;
     long lastFetch = -2;
     bool isAhead;
 
+    // The largest scale that the present pixels were drawn at, and the last such scale over the screen's, which the
+    // next decoding takes for its detail until the picture is drawn.
+    float widestScale;
+    float widestOverScreen = 1;
+
     static Pixels() => NativeHeap.MapLargeBlocks();
 
     public Task? Decoding => decoding;
 
-    /// <summary>Counts the drawings that found a picture not yet ready, and went without it.</summary>
+    /// <summary>
+    /// Counts the drawings that found a picture not yet ready, or not yet at the detail wanted, and went without it.
+    /// </summary>
     public static int Misses { get; private set; }
 
     /// <summary>What the resident pictures hold, on the processor and on the graphics card.</summary>
     public static long ResidentBytes => resident.Sum(pixels => pixels.Bytes);
 
-    long Bytes =>
-        decoding is { IsCompleted: true, Result: { } image }
-            ? (long)(image.Info.BytesSize64 * (image.IsTextureBacked ? MipmapShare : 1))
-            : 0;
+    /// <summary>
+    /// How many pixels of the device a unit of the screen's canvas covers, as it was last drawn. A picture asked for
+    /// before it is drawn is decoded for this scale, or for the one it was last drawn at relative to it.
+    /// </summary>
+    public static float ScreenScale { get; set; } = 1;
+
+    /// <summary>How many times the pixels at hand are halved across and down; null while there are none.</summary>
+    public int? Halvings => decoding is { IsCompletedSuccessfully: true, Result: not null } ? halvings : null;
+
+    long Bytes => BytesOf(decoding) + BytesOf(finer);
 
     public static void ReleaseAll() => resident.ToList().ForEach(pixels => pixels.Release());
+
+    /// <summary>How many times a picture drawn at this scale of its size may be halved and look no coarser.</summary>
+    public static int HalvingsFor(float scale)
+    {
+        var halvings = 0;
+        while (halvings < MostHalvings && scale * (2 << halvings) <= LargestStretch)
+            halvings++;
+        return halvings;
+    }
 
     public void DecodeAhead()
     {
@@ -57,23 +94,37 @@ sealed class Pixels(string path)
     }
 
     /// <summary>
-    /// The image, for this drawing only. On the processor it waits when the picture is still being decoded. With a
-    /// graphics card it is null until the picture is ready (see <see cref="Prepare"/>), and the screen is then drawn
-    /// again in the next frame.
+    /// The image, for one drawing of the whole picture at this scale of its size. On the processor it waits while
+    /// the picture is still being decoded at that detail. With a graphics card it is null until the picture is ready
+    /// (see <see cref="Prepare"/>), and coarser while a finer detail is on its way; the screen is then drawn again in
+    /// the next frame.
     /// </summary>
-    public SKImage? Fetch()
+    public SKImage? Fetch(float scale)
     {
         (isAhead, lastFetch) = (false, Time.FrameCount);
         // A copy on a graphics card that is no longer drawn with is of no use.
         if (uploadedTo is not null && uploadedTo != Texture.Gpu)
             Release();
+        widestScale = MathF.Max(widestScale, scale);
+        var wanted = HalvingsFor(scale);
+        var decoded = Use(wanted);
         if (Texture.Gpu is null)
-            return Use().Result;
-        if (IsReady())
+        {
+            decoded.Wait();
+            Refine(wanted);
+            finer?.Wait();
+            TakeFiner();
             return decoding?.Result;
-        Misses++;
-        Stage.Invalidate();
-        return null;
+        }
+        Refine(wanted);
+        if (!IsReady())
+        {
+            Missed();
+            return null;
+        }
+        if (!TakeFiner())
+            Missed();
+        return decoding?.Result;
     }
 
     /// <summary>
@@ -87,39 +138,80 @@ sealed class Pixels(string path)
     }
 
     /// <summary>
-    /// Lends the pixels on the processor to a reader. Unless they are at hand, they are decoded for the reader alone,
-    /// so that pictures that are only read, such as the pieces copied onto a skeleton's page, take no room here.
+    /// Lends the whole pixels on the processor to a reader. Unless they are at hand, they are decoded for the reader
+    /// alone, so that pictures that are only read, such as the pieces copied onto a skeleton's page, take no room here.
     /// </summary>
     public T? Read<T>(Func<SKImage, T> read)
     {
-        if (decoding?.Result is { IsTextureBacked: false } image)
+        if (halvings == 0 && decoding?.Result is { IsTextureBacked: false } image)
             return read(image);
-        using var copy = Decode();
+        using var copy = Decode(0);
         return copy is null ? default : read(copy);
     }
 
     // What the last frame drew is likely on the screen still; what was asked for ahead is yet to be drawn.
     bool IsKept => Time.FrameCount - lastFetch <= 1 || isAhead && Time.RealElapsed - lastUse < KeptSeconds;
 
-    Task<SKImage?> Use()
+    int HalvingsAhead => HalvingsFor(widestOverScreen * ScreenScale);
+
+    Task<SKImage?> Use(int? detail = null)
     {
         lastUse = Time.RealElapsed;
         if (decoding is not null)
             return decoding;
         Trim();
         resident.Add(this);
-        return decoding = StartDecoding();
+        halvings = detail ?? HalvingsAhead;
+        return decoding = StartDecoding(halvings);
+    }
+
+    // A finer detail is decoded beside the pixels at hand, which are drawn until it is ready.
+    void Refine(int wanted)
+    {
+        if (wanted >= halvings || finer is not null || decoding is not { IsCompleted: true, Result: not null })
+            return;
+        (finer, finerHalvings) = (StartDecoding(wanted), wanted);
+    }
+
+    /// <summary>Puts the finer detail in place once it is decoded and, with a graphics card, uploaded.</summary>
+    bool TakeFiner()
+    {
+        if (finer is null)
+            return true;
+        if (!finer.IsCompleted)
+            return false;
+        if (finer.Result is not { } image)
+        {
+            finer = null;
+            return true;
+        }
+        if (Texture.Gpu is { } gpu && !image.IsTextureBacked)
+        {
+            if (!HasRoomToUpload(image.Info.BytesSize64))
+                return false;
+            image = Upload(image, gpu);
+        }
+        Dispose(decoding);
+        (decoding, halvings, finer) = (Task.FromResult<SKImage?>(image), finerHalvings, null);
+        return true;
+    }
+
+    /// <summary>Counts a drawing that went without a picture, or with a coarser one, and draws the screen again.</summary>
+    public static void Missed()
+    {
+        Misses++;
+        Stage.Invalidate();
     }
 
     // Apart from Use, which every drawing calls: the captured mark would otherwise be allocated on each call.
-    Task<SKImage?> StartDecoding()
+    Task<SKImage?> StartDecoding(int detail)
     {
         // The work is marked, so that a virtual clock waits for it as it would for any work off the main thread.
         var busy = App.Busy();
         return Task.Run(() =>
         {
             using (busy)
-                return Decode();
+                return Decode(detail);
         });
     }
 
@@ -132,7 +224,7 @@ sealed class Pixels(string path)
             return true;
         if (!HasRoomToUpload(image.Info.BytesSize64))
             return false;
-        Upload(image, gpu);
+        decoding = Task.FromResult<SKImage?>(Upload(image, gpu));
         return true;
     }
 
@@ -146,22 +238,42 @@ sealed class Pixels(string path)
         return true;
     }
 
+    /// <summary>The image on the card, with its mipmaps, in place of the one on the processor; that one if it fails.</summary>
     SKImage Upload(SKImage image, GRContext gpu)
     {
         if (image.ToTextureImage(gpu, mipmapped: true, budgeted: false) is not { } uploaded)
             return image;
         image.Dispose();
-        (decoding, uploadedTo) = (Task.FromResult<SKImage?>(uploaded), gpu);
+        uploadedTo = gpu;
         return uploaded;
     }
 
-    SKImage? Decode()
+    SKImage? Decode(int detail)
     {
         using var codec = SKCodec.Create(path);
-        var image = Texture.DecodeImage(codec);
+        var image = Texture.DecodeImage(codec, detail);
         if (image is null)
             Log.Error($"The picture {path} cannot be read.");
         return image;
+    }
+
+    static long BytesOf(Task<SKImage?>? decoded) =>
+        decoded is { IsCompleted: true, Result: { } image }
+            ? (long)(image.Info.BytesSize64 * (image.IsTextureBacked ? MipmapShare : 1))
+            : 0;
+
+    // A decoding under way is let go of when it ends; waiting for it would hold up the frame.
+    static void Dispose(Task<SKImage?>? decoded)
+    {
+        if (decoded is { IsCompleted: true })
+            decoded.Result?.Dispose();
+        else
+            decoded?.ContinueWith(
+                static done => done.Result?.Dispose(),
+                CancellationToken.None,
+                TaskContinuationOptions.ExecuteSynchronously,
+                TaskScheduler.Default
+            );
     }
 
     static void Trim()
@@ -180,8 +292,11 @@ sealed class Pixels(string path)
 
     void Release()
     {
-        decoding?.Result?.Dispose();
-        (decoding, uploadedTo) = (null, null);
+        Dispose(decoding);
+        Dispose(finer);
+        if (widestScale > 0)
+            widestOverScreen = widestScale / ScreenScale;
+        (decoding, finer, uploadedTo, widestScale) = (null, null, null, 0);
         resident.Remove(this);
     }
 }

@@ -25,7 +25,7 @@ public sealed record Sprite(string Name, Texture Texture)
     /// <summary>Draws the picture upright into a rectangle of a canvas whose y points up.</summary>
     internal void Draw(SKCanvas canvas, Rect target, SKPaint paint)
     {
-        if (Texture.Image is not { } image)
+        if (Texture.ImageFor(canvas, target.Width, target.Height) is not { } image)
             return;
         canvas.Scale(1, -1);
         canvas.DrawImage(image, new SKRect(target.Left, -target.Top, target.Right, -target.Bottom), Sampling, paint);

@@ -34,10 +34,31 @@ public sealed class Texture
     public Texture Trimmed => trimmed ??= Trim() ?? this;
 
     /// <summary>
-    /// Null when the picture cannot be read. Ask anew for each drawing: unused pixels are let go. It lies on the
+    /// The image for one drawing of the whole picture into a rectangle of this size on a canvas; null when the
+    /// picture cannot be read. Ask anew for each drawing: unused pixels are let go. Its pixels are those of the detail
+    /// that the drawing shows, which may be fewer than the picture's own (see <see cref="Detail"/>). It lies on the
     /// graphics card when <see cref="Gpu"/> is set, so read the pixels through <see cref="Read"/>.
     /// </summary>
-    internal SKImage? Image => file is null ? owned : file.Fetch();
+    internal SKImage? ImageFor(SKCanvas canvas, float drawnWidth, float drawnHeight)
+    {
+        if (file is null)
+            return owned;
+        var matrix = canvas.TotalMatrix;
+        var (across, down) = (
+            MathF.Abs(drawnWidth) * matrix.ScaleAcross(),
+            MathF.Abs(drawnHeight) * matrix.ScaleDown()
+        );
+        return file.Fetch(MathF.Max(across / Width, down / Height));
+    }
+
+    /// <summary>The image for one drawing at this many pixels of the device to each of the picture's.</summary>
+    internal SKImage? ImageAt(float scale) => file is null ? owned : file.Fetch(scale);
+
+    /// <summary>
+    /// How many pixels of the image stand for one of the picture, across and down: below 1 where the picture is drawn
+    /// at a coarser detail. Rectangles of pixels of the picture are multiplied by it to find them in the image.
+    /// </summary>
+    internal Vector2 Detail(SKImage image) => new((float)image.Width / Width, (float)image.Height / Height);
 
     /// <summary>Whether the picture can be drawn without a wait; if not, it is got ready over the next frames.</summary>
     internal bool Prepare() => file?.Prepare() ?? true;
@@ -57,27 +78,62 @@ public sealed class Texture
     }
 
     /// <summary>
-    /// Decodes a picture straight into the pixels of a new image. Made from the encoded file and then turned into
-    /// pixels, it would be decoded into a copy of its own first, and for a while held twice.
+    /// Decodes a picture straight into the pixels of a new image, halved in each direction so many times. Made from
+    /// the encoded file and then turned into pixels, it would be decoded into a copy of its own first, and for a while
+    /// held twice.
     /// </summary>
-    internal static SKImage? DecodeImage(SKCodec? codec)
+    internal static SKImage? DecodeImage(SKCodec? codec, int halvings = 0)
     {
         if (codec is null)
             return null;
-        var info = new SKImageInfo(
-            codec.Info.Width,
-            codec.Info.Height,
-            SKImageInfo.PlatformColorType,
-            SKAlphaType.Premul
-        );
-        using var bitmap = new SKBitmap();
-        if (!bitmap.TryAllocPixels(info))
-            return null;
-        if (codec.GetPixels(info, bitmap.GetPixels()) is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
-            return null;
-        // An image of pixels that cannot change takes them over rather than copying them.
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        // A JPEG decodes at a half or a quarter of its size by itself; other files are decoded whole and then halved.
+        var scaled = codec.GetScaledDimensions(1f / (1 << halvings));
+        var native =
+            scaled == new SKSizeI(HalvedSide(codec.Info.Width, halvings), HalvedSide(codec.Info.Height, halvings));
+        var size = native ? scaled : codec.Info.Size;
+        var info = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        var bitmap = new SKBitmap();
+        try
+        {
+            if (!bitmap.TryAllocPixels(info))
+                return null;
+            if (
+                codec.GetPixels(info, bitmap.GetPixels())
+                is not (SKCodecResult.Success or SKCodecResult.IncompleteInput)
+            )
+                return null;
+            for (var i = native ? halvings : 0; i < halvings; i++)
+            {
+                if (Halve(bitmap) is not { } half)
+                    return null;
+                bitmap.Dispose();
+                bitmap = half;
+            }
+            // An image of pixels that cannot change takes them over rather than copying them.
+            bitmap.SetImmutable();
+            return SKImage.FromBitmap(bitmap);
+        }
+        finally
+        {
+            bitmap.Dispose();
+        }
+    }
+
+    /// <summary>The side of a picture halved so many times, as a JPEG decoder rounds it: up.</summary>
+    internal static int HalvedSide(int side, int halvings) => (side + (1 << halvings) - 1) >> halvings;
+
+    // Each pixel of the half is the mean of the four beneath it, as in a mipmap.
+    static SKBitmap? Halve(SKBitmap whole)
+    {
+        var half = new SKBitmap();
+        var info = whole.Info.WithSize(HalvedSide(whole.Width, 1), HalvedSide(whole.Height, 1));
+        using var from = whole.PeekPixels();
+        if (half.TryAllocPixels(info) && half.PeekPixels() is { } to)
+            using (to)
+                if (from.ScalePixels(to, new SKSamplingOptions(SKFilterMode.Linear)))
+                    return half;
+        half.Dispose();
+        return null;
     }
 
     /// <summary>The smallest rectangle that holds every pixel that is not wholly transparent.</summary>

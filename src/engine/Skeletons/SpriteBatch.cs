@@ -32,16 +32,13 @@ static class SpriteBatch
     static void DrawOneByOne(SKCanvas canvas, SKPaint paint)
     {
         var outer = canvas.TotalMatrix;
+        var outerScale = outer.ScaleAcross();
         foreach (var (region, place) in pending)
         {
-            canvas.SetMatrix(outer.PreConcat(place.ToMatrix()));
-            canvas.DrawImage(
-                region.Page.Image,
-                region.Source,
-                SKRect.Create(region.Source.Size),
-                Sprite.Sampling,
-                paint
-            );
+            var (image, halvings) = region.Page.ImageAt(outerScale * ScaleOf(place));
+            var source = SpriteSheets.Halved(region.Source, halvings);
+            canvas.SetMatrix(outer.PreConcat(Coarser(place, halvings).ToMatrix()));
+            canvas.DrawImage(image, source, SKRect.Create(source.Size), Sprite.Sampling, paint);
         }
     }
 
@@ -52,12 +49,27 @@ static class SpriteBatch
             var page = pending[start].Region.Page;
             while (end < pending.Count && pending[end].Region.Page == page)
                 end++;
+            var widest = 0f;
+            for (var i = start; i < end; i++)
+                widest = MathF.Max(widest, ScaleOf(pending[i].Place));
+            var (image, halvings) = page.ImageAt(canvas.TotalMatrix.ScaleAcross() * widest);
             var (sources, places) = BuffersOf(end - start);
             for (var i = start; i < end; i++)
-                (sources[i - start], places[i - start]) = (pending[i].Region.Source, pending[i].Place);
-            canvas.DrawAtlas(page.Image, sources, places, Sprite.Sampling, paint);
+                (sources[i - start], places[i - start]) = (
+                    SpriteSheets.Halved(pending[i].Region.Source, halvings),
+                    Coarser(pending[i].Place, halvings)
+                );
+            canvas.DrawAtlas(image, sources, places, Sprite.Sampling, paint);
         }
     }
+
+    /// <summary>How many pixels of the canvas's device one pixel of a page covers.</summary>
+    static float ScaleOf(in SKRotationScaleMatrix place) =>
+        MathF.Sqrt(place.SCos * place.SCos + place.SSin * place.SSin);
+
+    // A pixel of a page halved so many times covers as many whole pixels across and down.
+    static SKRotationScaleMatrix Coarser(in SKRotationScaleMatrix place, int halvings) =>
+        new(place.SCos * (1 << halvings), place.SSin * (1 << halvings), place.TX, place.TY);
 
     static (SKRect[] Sources, SKRotationScaleMatrix[] Places) BuffersOf(int length)
     {

@@ -6,14 +6,19 @@ namespace Tessavolant.Engine;
 /// Gathers the pieces of a kind of figure on a few large pages, without their empty margins, so that a figure is drawn
 /// with a graphics card in one call. The first time a piece is asked for, every piece of every skin of its kind is given
 /// its place, so that a page is drawn once and goes up to the card once with its mipmaps. A page that no figure has
-/// drawn lately is let go when the pages hold more than their budget, and made again when it is next drawn.
+/// drawn lately is let go when the pages hold more than their budget, and made again when it is next drawn. A page is
+/// made at the detail that its figures are drawn at, as a picture file is decoded (see <see cref="Pixels"/>).
 /// </summary>
 static class SpriteSheets
 {
     const int LargestSide = 4096;
 
     // Keeps neighbours out of each other's smaller mipmaps.
-    const int Margin = 6;
+    const int Margin = 8;
+
+    // Every place and size is a multiple of this, so that a page halved as often as a picture may be keeps its pieces
+    // on whole pixels.
+    const int Alignment = 1 << Pixels.MostHalvings;
 
     const long BudgetBytes = 96L << 20;
 
@@ -188,7 +193,17 @@ static class SpriteSheets
         return RegionOn(page, sprite, painted, default);
     }
 
-    static SKSizeI SizeOf(SKRectI painted) => new(painted.Width + 2 * Margin, painted.Height + 2 * Margin);
+    static SKSizeI SizeOf(SKRectI painted) =>
+        new(Aligned(painted.Width + 2 * Margin), Aligned(painted.Height + 2 * Margin));
+
+    static int Aligned(int side) => (side + Alignment - 1) / Alignment * Alignment;
+
+    /// <summary>A rectangle of a page's whole pixels among the pixels of the page halved so many times.</summary>
+    public static SKRect Halved(SKRect whole, int halvings)
+    {
+        var part = 1f / (1 << halvings);
+        return new(whole.Left * part, whole.Top * part, whole.Right * part, whole.Bottom * part);
+    }
 
     static Region RegionOn(Page page, Sprite sprite, SKRectI painted, SKPointI corner)
     {
@@ -202,47 +217,114 @@ static class SpriteSheets
     public sealed record Region(Page Page, SKRect Source, Vector2 Corner, float PixelSize);
 
     /// <summary>
-    /// A page and where its pieces lie. Its pixels are drawn when it is first drawn itself; where pictures are drawn
-    /// with a graphics card, they then go up to the card with their mipmaps and live there alone.
+    /// A page and where its pieces lie, in its whole pixels. Its pixels are drawn when it is first drawn itself, at the
+    /// detail of that drawing; where pictures are drawn with a graphics card, they then go up to the card with their
+    /// mipmaps and live there alone. Drawn finer later, it is made again at the finer detail in the background, and
+    /// the coarser one is drawn until then; on the processor the drawing waits for it.
     /// </summary>
     public sealed class Page(SKSizeI size, (Sprite Sprite, SKRectI Painted, SKPointI Corner)[] pieces) : IDisposable
     {
         SKImage? image;
+        int halvings;
         GRContext? madeFor;
+        Task<SKImage>? finer;
+        int finerHalvings;
 
         public long LastDrawn { get; private set; } = -2;
 
         /// <summary>Whether a figure drew from it in this frame or the last.</summary>
         public bool IsInUse => Time.FrameCount - LastDrawn <= 1;
 
-        public long Bytes =>
-            image is null ? 0 : (long)(image.Info.BytesSize64 * (image.IsTextureBacked ? MipmapShare : 1));
+        /// <summary>How many times the pixels that are made are halved across and down.</summary>
+        public int Halvings => halvings;
 
-        public SKImage Image
+        public long Bytes =>
+            BytesOf(image) + (finer is { IsCompletedSuccessfully: true } made ? BytesOf(made.Result) : 0);
+
+        /// <summary>
+        /// The page for a drawing at so many pixels of the device to each of its whole pixels, and how many times its
+        /// pixels are halved; map its pieces with <see cref="Halved"/>.
+        /// </summary>
+        public (SKImage Image, int Halvings) ImageAt(float scale)
         {
-            get
+            LastDrawn = Time.FrameCount;
+            var wanted = Pixels.HalvingsFor(scale);
+            // A copy on a graphics card that is no longer drawn with is of no use.
+            if (image is not null && madeFor == Texture.Gpu)
             {
-                LastDrawn = Time.FrameCount;
-                // A copy on a graphics card that is no longer drawn with is of no use.
-                if (image is not null && madeFor == Texture.Gpu)
-                    return image;
-                Dispose();
-                Trim(BudgetBytes - (long)(size.Width * (long)size.Height * sizeof(uint) * MipmapShare));
-                image = Make();
-                madeFor = Texture.Gpu;
-                return image;
+                Refine(wanted);
+                return (image, halvings);
             }
+            Dispose();
+            var (width, height) = ((long)size.Width >> wanted, (long)size.Height >> wanted);
+            Trim(BudgetBytes - (long)(width * height * sizeof(uint) * MipmapShare));
+            (image, halvings, madeFor) = (Upload(Make(wanted)), wanted, Texture.Gpu);
+            return (image, halvings);
         }
 
         public void Dispose()
         {
             image?.Dispose();
-            (image, madeFor) = (null, null);
+            finer?.ContinueWith(
+                static made => made.Result.Dispose(),
+                CancellationToken.None,
+                TaskContinuationOptions.OnlyOnRanToCompletion,
+                TaskScheduler.Default
+            );
+            (image, madeFor, finer) = (null, null, null);
         }
 
-        SKImage Make()
+        static long BytesOf(SKImage? image) =>
+            image is null ? 0 : (long)(image.Info.BytesSize64 * (image.IsTextureBacked ? MipmapShare : 1));
+
+        void Refine(int wanted)
         {
-            var info = new SKImageInfo(size.Width, size.Height);
+            if (wanted >= halvings)
+                return;
+            if (Texture.Gpu is null)
+            {
+                image?.Dispose();
+                (image, halvings) = (Make(wanted), wanted);
+                return;
+            }
+            if (finer is null)
+                (finer, finerHalvings) = (StartMaking(wanted), wanted);
+            if (!finer.IsCompleted)
+            {
+                Pixels.Missed();
+                return;
+            }
+            var made = finer.Result;
+            image?.Dispose();
+            (image, halvings, finer) = (Upload(made), finerHalvings, null);
+        }
+
+        // Apart from Refine, which every drawing calls: the captured mark would otherwise be allocated on each call.
+        Task<SKImage> StartMaking(int detail)
+        {
+            // The work is marked, so that a virtual clock waits for it as it would for any work off the main thread.
+            var busy = App.Busy();
+            return Task.Run(() =>
+            {
+                using (busy)
+                    return Make(detail);
+            });
+        }
+
+        static SKImage Upload(SKImage raster)
+        {
+            if (
+                Texture.Gpu is not { } gpu
+                || raster.ToTextureImage(gpu, mipmapped: true, budgeted: false) is not { } up
+            )
+                return raster;
+            raster.Dispose();
+            return up;
+        }
+
+        SKImage Make(int detail)
+        {
+            var info = new SKImageInfo(size.Width >> detail, size.Height >> detail);
             using var surface = SKSurface.Create(info);
             surface.Canvas.Clear(SKColors.Transparent);
             using (var pixels = surface.PeekPixels())
@@ -253,9 +335,23 @@ static class SpriteSheets
                     var (sprite, painted, corner) = piece;
                     if (painted.IsEmpty)
                         return;
-                    var to = start + (corner.Y + Margin) * rowBytes + (corner.X + Margin) * info.BytesPerPixel;
-                    var part = info.WithSize(painted.Width, painted.Height);
-                    sprite.Texture.Read(image => image.ReadPixels(part, to, rowBytes, painted.Left, painted.Top));
+                    var (x, y) = ((corner.X + Margin) >> detail, (corner.Y + Margin) >> detail);
+                    var to = start + y * rowBytes + x * info.BytesPerPixel;
+                    if (detail == 0)
+                    {
+                        var part = info.WithSize(painted.Width, painted.Height);
+                        sprite.Texture.Read(image => image.ReadPixels(part, to, rowBytes, painted.Left, painted.Top));
+                        return;
+                    }
+                    // Drawn from the piece's own mipmap, as the card would draw it from the whole page's.
+                    var shrunk = Halved(SKRect.Create(painted.Width, painted.Height), detail);
+                    var into = info.WithSize((int)MathF.Ceiling(shrunk.Width), (int)MathF.Ceiling(shrunk.Height));
+                    sprite.Texture.Read(image =>
+                    {
+                        using var part = SKSurface.Create(into, to, rowBytes);
+                        part?.Canvas.DrawImage(image, painted, shrunk, Sprite.Sampling);
+                        return part is not null;
+                    });
                 }
                 // Each piece has a rectangle of its own, so the pieces can be read side by side.
                 if (pieces is [var only])
@@ -263,14 +359,7 @@ static class SpriteSheets
                 else
                     Parallel.ForEach(pieces, Copy);
             }
-            var raster = surface.Snapshot();
-            if (
-                Texture.Gpu is not { } gpu
-                || raster.ToTextureImage(gpu, mipmapped: true, budgeted: false) is not { } up
-            )
-                return raster;
-            raster.Dispose();
-            return up;
+            return surface.Snapshot();
         }
     }
 }

@@ -47,7 +47,7 @@ public class Image : BoxGraphic
     ]);
 
     GradientShader gradientShader;
-    (SKImage, SKRect, ImageMode, float, Gradient?) shaderMadeFor;
+    (SKImage, SKRect, ImageMode, Vector2, Gradient?) shaderMadeFor;
     SKShader? shader;
     (Color Tint, SKColorFilter Filter)? tintedGrey;
 
@@ -108,9 +108,17 @@ public class Image : BoxGraphic
 
     private protected override void DrawBox(SKCanvas canvas, SKRect box, float alpha)
     {
-        if (Alpha <= 0 || Sprite is not { Texture.Image: { } image } sprite)
+        if (Alpha <= 0 || Sprite is not { } sprite)
             return;
         var whole = Placement(box, sprite.Size);
+        var isSliced = Mode == ImageMode.Sliced && sprite.Border != default;
+        // A border or a tile shows the picture at its own scale, however large the box.
+        var drawn =
+            isSliced || Mode == ImageMode.Tiled
+                ? sprite.Size * PixelScale * UnitsPerPixel(sprite)
+                : new Vector2(whole.Width, whole.Height);
+        if (sprite.Texture.ImageFor(canvas, drawn.X, drawn.Y) is not { } image)
+            return;
         var shown = SKRect.Intersect(box, whole);
         ClipToFill(canvas, shown);
 
@@ -118,11 +126,15 @@ public class Image : BoxGraphic
         if (Greyscale)
             paint.ColorFilter = GreyUnder(paint.ColorFilter);
 
-        if (Mode == ImageMode.Sliced && sprite.Border != default)
+        if (isSliced)
             DrawSliced(canvas, image, sprite, box, paint);
         else if (Mode is ImageMode.Cover or ImageMode.Tiled || Gradient is not null || Radius != default)
         {
-            paint.Shader = ShaderFor(image, whole, PixelScale * UnitsPerPixel(sprite));
+            paint.Shader = ShaderFor(
+                image,
+                whole,
+                new Vector2(PixelScale * UnitsPerPixel(sprite)) / sprite.Texture.Detail(image)
+            );
             canvas.DrawRoundRect(Rounded(shown), paint);
             paint.Shader = null;
         }
@@ -157,16 +169,22 @@ public class Image : BoxGraphic
 
     void DrawSliced(SKCanvas canvas, SKImage image, Sprite sprite, SKRect box, SKPaint paint)
     {
-        var border = sprite.Border;
-        var middle = new SKRect(border.Left, border.Top, image.Width - border.Right, image.Height - border.Bottom);
+        // The border is given in the picture's pixels, and the image may have fewer of them.
+        var (border, detail) = (sprite.Border, sprite.Texture.Detail(image));
+        var middle = new SKRect(
+            border.Left * detail.X,
+            border.Top * detail.Y,
+            image.Width - border.Right * detail.X,
+            image.Height - border.Bottom * detail.Y
+        );
         canvas.Translate(box.Left, box.Top);
-        float scale = PixelScale * UnitsPerPixel(sprite);
-        canvas.Scale(scale);
-        var target = SKRect.Create(box.Width / scale, box.Height / scale);
+        var scale = new Vector2(PixelScale * UnitsPerPixel(sprite)) / detail;
+        canvas.Scale(scale.X, scale.Y);
+        var target = SKRect.Create(box.Width / scale.X, box.Height / scale.Y);
         canvas.DrawImageNinePatch(image, SKRectI.Round(middle), target, SKFilterMode.Linear, paint);
     }
 
-    SKShader ShaderFor(SKImage image, SKRect whole, float tileScale)
+    SKShader ShaderFor(SKImage image, SKRect whole, Vector2 tileScale)
     {
         var wanted = (image, whole, Mode, tileScale, Gradient);
         if (shader is not null && shaderMadeFor == wanted)
@@ -176,7 +194,7 @@ public class Image : BoxGraphic
 
         var (tiling, scaleX, scaleY) =
             Mode == ImageMode.Tiled
-                ? (SKShaderTileMode.Repeat, tileScale, tileScale)
+                ? (SKShaderTileMode.Repeat, tileScale.X, tileScale.Y)
                 : (SKShaderTileMode.Clamp, whole.Width / image.Width, whole.Height / image.Height);
         var placement = SKMatrix.CreateScaleTranslation(scaleX, scaleY, whole.Left, whole.Top);
         shader = image.ToShader(tiling, tiling, Sprite.Sampling, placement);

@@ -22,5 +22,24 @@ public sealed class PixelsTests : EngineTest
         Assert.NotSame(drawn[0], Draw(cards[0]));
     }
 
-    static SKImage? Draw(string card) => Assets.GetSprite(card)?.Texture.Image;
+    [Theory]
+    [InlineData("Card/R_102_001.jpg", 1, 0)]
+    [InlineData("Card/R_102_001.jpg", 0.48f, 1)]
+    [InlineData("Card/R_102_001.jpg", 0.3f, 2)]
+    [InlineData("atlases/Figure/SD_head.png", 0.75f, 0)]
+    [InlineData("atlases/Figure/SD_head.png", 0.48f, 1)]
+    [InlineData("atlases/Figure/SD_head.png", 0.2f, 2)]
+    public void APictureIsDecodedAtTheDetailItIsDrawnAtAndWholeOnceDrawnLarger(string key, float scale, int halvings)
+    {
+        var texture = Assets.GetSpriteUndecoded(key)!.Texture;
+        var image = texture.ImageAt(scale)!;
+        Assert.Equal(
+            (Texture.HalvedSide(texture.Width, halvings), Texture.HalvedSide(texture.Height, halvings)),
+            (image.Width, image.Height)
+        );
+        image = texture.ImageAt(1)!;
+        Assert.Equal((texture.Width, texture.Height), (image.Width, image.Height));
+    }
+
+    static SKImage? Draw(string card) => Assets.GetSprite(card)?.Texture.ImageAt(1);
 }

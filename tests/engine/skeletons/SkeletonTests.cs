@@ -44,16 +44,43 @@ public sealed class SkeletonTests : EngineTest
     public void TheFigureStandsOnItsNodeAndItsPicturesFollowTheBones()
     {
         var figure = Stand();
-        Vector2 Above(float height) =>
-            Stage.Size / 2 + new Vector2(0, height * Stage.Height / Camera.ViewOf(Camera.Main).Height);
         var complexion = SKColor.Parse("#ffe7d6");
-        Assert.Equal(complexion, PixelAt(Above(1.2f)));
-        Assert.NotEqual(complexion, PixelAt(Above(1.68f)));
+        Assert.Equal(complexion, PixelAt(Above(figure, 1.2f)));
+        Assert.NotEqual(complexion, PixelAt(Above(figure, 1.68f)));
 
         // Halfway through, the figure is at the top of its hop onto the chair.
         figure.Track.Set("wait_Seat_on", loop: false);
         Run(0.34f);
-        Assert.Equal(complexion, PixelAt(Above(1.68f)));
+        Assert.Equal(complexion, PixelAt(Above(figure, 1.68f)));
+    }
+
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(2, 1)]
+    [InlineData(4, 0)]
+    public void AFigureDrawnSmallIsDrawnFromCoarserPagesInTheSamePlaces(float screenScale, int halvings)
+    {
+        var figure = Stand();
+        var (face, hair) = (Above(figure, 1.2f), Above(figure, 1.68f));
+        var complexion = SKColor.Parse("#ffe7d6");
+        Assert.Equal(complexion, PixelAt(face, screenScale));
+        Assert.NotEqual(complexion, PixelAt(hair, screenScale));
+        Assert.Equal(halvings, figure.Skeleton.Find("SD_head")?.Region.Page.Halvings);
+
+        // The figure's pieces are drawn at about a quarter of their size on a screen of the canvas's. Drawn larger, its
+        // page is made again at the finer detail.
+        Assert.Equal(complexion, PixelAt(face, 4));
+        Assert.Equal(0, figure.Skeleton.Find("SD_head")?.Region.Page.Halvings);
+
+        static SKColor PixelAt(Vector2 point, float scale)
+        {
+            using var bitmap = new SKBitmap(1, 1);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Translate(-point.X * scale, (point.Y - Stage.Height) * scale);
+            canvas.Scale(scale);
+            Stage.Draw(canvas);
+            return bitmap.GetPixel(0, 0);
+        }
     }
 
     [Fact]
@@ -112,6 +139,10 @@ public sealed class SkeletonTests : EngineTest
         BytesOfOneFrame();
         Assert.Equal(0, BytesOfOneFrame());
     }
+
+    /// <summary>The screen point so high above where a figure stands, in world units.</summary>
+    static Vector2 Above(SkeletonAnimation figure, float height) =>
+        Stage.Size / 2 + new Vector2(0, height * Stage.Height / Camera.ViewOf(Camera.Main).Height);
 
     static SkeletonAnimation Stand() => Show(new Node()).Add(new SkeletonAnimation("figure"));
 }

@@ -81,4 +81,43 @@ public sealed class GraphicTests : CanvasTest
 
     static SKColor Pixel(SKBitmap picture, int x, int y) =>
         picture.GetPixel(picture.Width / 2 + x, picture.Height / 2 - y);
+
+    [Theory]
+    // A red frame 16 pixels wide round blue, in a box 400 wide, on a half-size screen: sliced, its left edge is 8
+    // pixels wide; tiled, the tiles are 40 wide, red from 32 to 48 where two meet.
+    [InlineData(ImageMode.Sliced, 6, "#ff0000")]
+    [InlineData(ImageMode.Sliced, 10, "#0000ff")]
+    [InlineData(ImageMode.Tiled, 6, "#ff0000")]
+    [InlineData(ImageMode.Tiled, 20, "#0000ff")]
+    [InlineData(ImageMode.Tiled, 34, "#ff0000")]
+    public void APictureDecodedAtHalfItsSizeKeepsItsBordersAndTiles(ImageMode mode, int fromLeft, string colour)
+    {
+        var folder = Directory.CreateTempSubdirectory("detail");
+        try
+        {
+            using var frame = new SKBitmap(80, 80);
+            frame.Erase(SKColors.Red);
+            frame.Erase(SKColors.Blue, new SKRectI(16, 16, 64, 64));
+            var path = Path.Combine(folder.FullName, "frame.png");
+            using (var file = File.Create(path))
+                frame.Encode(file, SKEncodedImageFormat.Png, 100);
+            var pixels = new Pixels(path);
+            var sprite = new Sprite("frame", new Texture(80, 80, pixels)) { Border = new(16, 16, 16, 16) };
+            Show(new Image { Sprite = sprite, Mode = mode }, 400, 200);
+
+            Run();
+            using var screen = new SKBitmap((int)Stage.Width / 2, (int)Stage.Height / 2);
+            using var canvas = new SKCanvas(screen);
+            canvas.Scale(0.5f);
+            Stage.Draw(canvas);
+
+            Assert.Equal(1, pixels.Halvings);
+            var (left, middle) = ((Stage.Width - 400) / 4, Stage.Height / 4);
+            Assert.Equal(SKColor.Parse(colour), screen.GetPixel((int)left + fromLeft, (int)middle + 4));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
 }
