@@ -19,6 +19,11 @@ public static class Fonts
 {
     const float MeasuringSize = 1000;
 
+    // Skia keeps a face's glyphs at each size and scale that it drew, up to 2048 of them, and each holds some kilobytes
+    // of the font engine's own besides its glyphs: 10 MB in all once panels have zoomed in and out, since every frame
+    // of a zoom draws its text at a scale of its own. Between the monkey's panels it held some 150.
+    const int KeptSizes = 256;
+
     // Asking the system for a face by language answers with Japanese forms for Chinese, so families are named.
     static readonly Dictionary<FontScript, string[]> Families = new()
     {
@@ -30,6 +35,8 @@ public static class Fonts
 
     static readonly Dictionary<(string Family, bool Bold), SKFont?> installed = [];
     static readonly Dictionary<(FontScript Script, int Character, bool Bold), FaceGlyph> glyphs = [];
+
+    static Fonts() => SKGraphics.SetFontCacheCountLimit(KeptSizes);
 
     public static FontScript Script
     {
