@@ -13,6 +13,9 @@ public sealed class PanelAnimation : Component
 
     bool isPlaying;
 
+    // The standard clips scale and fade the panel as a whole, so it is drawn from one picture while they play.
+    MovingLayer? moving;
+
     /// <summary>Gives a panel's root the standard clips: it fades, and its window, if it has one, pops.</summary>
     public static Node AddStandard(Node root)
     {
@@ -22,16 +25,24 @@ public sealed class PanelAnimation : Component
             .Add<ClipPlayer>()
             .Add(GamePanel.STATE_IN, () => In(root, window))
             .Add(GamePanel.STATE_OUT, () => Out(root, window));
+        var moving = (window ?? root).Add<MovingLayer>();
+        moving.Enabled = false;
+        holder.Add<PanelAnimation>().moving = moving;
         return holder;
     }
 
     /// <summary>False when the clip is missing or cannot play, so that no end will be reported.</summary>
-    public bool Play(string clip) =>
+    public bool Play(string clip)
+    {
         isPlaying = Node.ActiveInTree && Node.Get<ClipPlayer>()?.Play(clip, AnimationFinish) == true;
+        SetMoving(isPlaying);
+        return isPlaying;
+    }
 
     public void AnimationFinish()
     {
         isPlaying = false;
+        SetMoving(false);
         if (Node.GetInParent<GamePanel>() is { } panel)
             panel.AnimatorPlayFinish();
         else
@@ -41,8 +52,15 @@ public sealed class PanelAnimation : Component
     // Hiding the node stops its clip, and the panel must not wait for it.
     protected override void OnDisable()
     {
+        SetMoving(false);
         if (isPlaying)
             App.Post(FinishIfStopped);
+    }
+
+    void SetMoving(bool playing)
+    {
+        if (moving is { IsDestroyed: false })
+            moving.Enabled = playing;
     }
 
     void FinishIfStopped()
