@@ -15,6 +15,7 @@ public sealed class PanelAnimation : Component
 
     // The standard clips scale and fade the panel as a whole, so it is drawn from one picture while they play.
     MovingLayer? moving;
+    Routine? waiting;
 
     /// <summary>Gives a panel's root the standard clips: it fades, and its window, if it has one, pops.</summary>
     public static Node AddStandard(Node root)
@@ -33,6 +34,32 @@ public sealed class PanelAnimation : Component
 
     /// <summary>False when the clip is missing or cannot play, so that no end will be reported.</summary>
     public bool Play(string clip)
+    {
+        waiting?.Stop();
+        waiting = null;
+        if (Node.ActiveInTree && clip == GamePanel.STATE_IN && Texture.Gpu is not null && Node.Parent is { } root)
+        {
+            // Unseen until what the panel put on itself as it came in can be drawn without a wait.
+            root.Alpha = 0;
+            isPlaying = true;
+            waiting = StartCoroutine(PlayOncePicturesAreReady(clip));
+            return true;
+        }
+        return PlayNow(clip);
+    }
+
+    // The cells of a list take their pictures as they start, in the next frame.
+    IEnumerator PlayOncePicturesAreReady(string clip)
+    {
+        yield return null;
+        if (!Assets.PicturesReady())
+            yield return Wait.Until(Assets.PicturesReady);
+        waiting = null;
+        if (!PlayNow(clip))
+            AnimationFinish();
+    }
+
+    bool PlayNow(string clip)
     {
         isPlaying = Node.ActiveInTree && Node.Get<ClipPlayer>()?.Play(clip, AnimationFinish) == true;
         SetMoving(isPlaying);
