@@ -89,6 +89,8 @@ public sealed class MovingLayer : Component
     {
         if (picture is null || !Matrix3x2.Invert(painted, out var fromPicture))
             return;
+        foreach (var (graphic, _) in drawn)
+            Assets.PictureOf(graphic)?.Keep();
         screen.Save();
         screen.SetMatrix((fromPicture * current).ToSkia());
         paint.Color = SKColors.White.WithAlpha((byte)Math.Round(Math.Clamp(alpha, 0, 1) * 255));
