@@ -37,7 +37,13 @@ public sealed class PanelAnimation : Component
     {
         waiting?.Stop();
         waiting = null;
-        if (Node.ActiveInTree && clip == GamePanel.STATE_IN && Texture.Gpu is not null && Node.Parent is { } root)
+        if (
+            moving is not null
+            && Node.ActiveInTree
+            && clip == GamePanel.STATE_IN
+            && Texture.Gpu is not null
+            && Node.Parent is { } root
+        )
         {
             // Unseen until what the panel put on itself as it came in can be drawn without a wait.
             root.Alpha = 0;
