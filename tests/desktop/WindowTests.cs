@@ -67,9 +67,13 @@ public sealed class WindowTests
         Assert.True(found > 12, $"Only {found} pieces were found.");
     }
 
-    [Fact]
-    public void APanelWhosePicturesWereLetGoComesInWhole()
+    // The bag puts its cards on itself as it comes in.
+    [Theory]
+    [InlineData(nameof(Popup_Profile))]
+    [InlineData(nameof(Popup_Cardbag))]
+    public void APanelWhosePicturesWereLetGoComesInWhole(string name)
     {
+        var panelName = Enum.Parse<PanelName>(name);
         VirtualDisplay.Ensure();
         var (uploads, framesShown, framesShownWithout) = (0L, 0, 0);
         Journey.Play(Start.Seasoned, player =>
@@ -80,7 +84,8 @@ public sealed class WindowTests
                 if (Stage.NeedsDrawing)
                     window.Draw();
             };
-            player.Open<Popup_Profile>();
+            PanelManager.inst.ShowPanel(panelName);
+            player.WaitFor(panelName);
             player.ReturnToLobby();
             player.Wait(1);
             // As the budget would once other screens had been drawn.
@@ -90,15 +95,15 @@ public sealed class WindowTests
             var uploadsBefore = GlUploads.Count;
             player.Host.Stepped += _ =>
             {
-                if (AssetManager.inst.GetPanel(nameof(Popup_Profile)) is not { Alpha: > 0, ActiveInTree: true } panel)
+                if (AssetManager.inst.GetPanel(name) is not { Alpha: > 0, ActiveInTree: true } panel)
                     return;
                 framesShown++;
                 var pictures = panel.GetAllInChildren<Image>(includeInactive: false);
                 if (!pictures.TrueForAll(image => image.Sprite?.Texture.Prepare() ?? true))
                     framesShownWithout++;
             };
-            PanelManager.inst.ShowPanel(PanelName.Popup_Profile);
-            player.WaitFor<Popup_Profile>();
+            PanelManager.inst.ShowPanel(panelName);
+            player.WaitFor(panelName);
             uploads = GlUploads.Count - uploadsBefore;
         });
         // Its pictures went up again while it opened, and no frame showed it without some of them.

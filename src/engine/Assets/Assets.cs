@@ -62,16 +62,20 @@ public static class Assets
         foreach (var node in Scenes.ActiveNodes())
         foreach (var component in node.Components)
             // Every one is asked, so that all of them are decoded at once.
-            ready &= component switch
-            {
-                Image image => image.Sprite?.Texture.Prepare() ?? true,
-                SpriteRenderer renderer => renderer.Sprite?.Texture.Prepare() ?? true,
-                SpriteMask mask => mask.Sprite?.Texture.Prepare() ?? true,
-                Particles particles => particles.Sprite?.Texture.Prepare() ?? true,
-                _ => true,
-            };
+            ready &= PictureOf(component)?.Prepare() ?? true;
         return ready;
     }
+
+    /// <summary>The picture that a component draws, if it draws one.</summary>
+    internal static Texture? PictureOf(Component component) =>
+        component switch
+        {
+            Image image => image.Sprite?.Texture,
+            SpriteRenderer renderer => renderer.Sprite?.Texture,
+            SpriteMask mask => mask.Sprite?.Texture,
+            Particles particles => particles.Sprite?.Texture,
+            _ => null,
+        };
 
     /// <summary>An atlas, which costs nothing until its sprites are asked for. A missing one is logged.</summary>
     public static Atlas? GetAtlas(string name)

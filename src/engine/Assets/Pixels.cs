@@ -138,6 +138,16 @@ sealed class Pixels(string path)
     }
 
     /// <summary>
+    /// Counts the picture as drawn in this frame, where a layer shows its copy of it: it is on the screen, and would be
+    /// wanted at once when the layer is painted again.
+    /// </summary>
+    public void Keep()
+    {
+        if (decoding is not null)
+            (lastFetch, lastUse) = (Time.FrameCount, Time.RealElapsed);
+    }
+
+    /// <summary>
     /// Lends the whole pixels on the processor to a reader. Unless they are at hand, they are decoded for the reader
     /// alone, so that pictures that are only read, such as the pieces copied onto a skeleton's page, take no room here.
     /// </summary>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tessavolant.Engine;
@@ -6,6 +7,7 @@ namespace Tessavolant.Engine;
 sealed class Renderer
 {
     const int Unclipped = -1;
+    const int Unmoved = -1;
 
     // A layer pays off only for a long stretch, and only once the stretch has stopped changing.
     const int LeastLayeredItems = 12;
@@ -18,6 +20,9 @@ sealed class Renderer
     readonly List<Clip> clips = [];
     readonly List<long> clipStates = [];
     readonly List<ScreenLayer> layers = [];
+    readonly List<Moving> moving = [];
+    readonly List<DrawnState> movingStates = [];
+    readonly SKPaint movingPaint = new();
 
     // The point being picked; null while drawing.
     Vector2? pointer;
@@ -70,6 +75,11 @@ sealed class Renderer
         var size = new SKSizeI(screen.Right, screen.Bottom);
         for (int start = 0, end; start < items.Count; start = end)
         {
+            if (items[start].Moving != Unmoved)
+            {
+                end = DrawMoving(canvas, size, start, toDevice);
+                continue;
+            }
             end = SteadyStretchEnd(start);
             if (end - start < LeastLayeredItems || LayerFor(start, end, out var from, out var shown) is not { } layer)
             {
@@ -89,13 +99,97 @@ sealed class Renderer
         }
     }
 
+    /// <summary>
+    /// Draws the run of graphics under one moving layer that begins at an item, from the layer's picture where it can,
+    /// and gives where the run ends.
+    /// </summary>
+    int DrawMoving(SKCanvas canvas, SKSizeI size, int start, in Matrix3x2 toDevice)
+    {
+        var index = items[start].Moving;
+        var end = start;
+        while (end < items.Count && items[end].Moving == index)
+            end++;
+        var (layer, alpha, count) = moving[index];
+        var current = layer.Node.LocalToWorld * toDevice;
+        // Another canvas within it would draw between its graphics, and then the run is not the whole of it.
+        if (
+            end - start != count
+            || !layer.TryRest(toDevice, out var rest)
+            || !Matrix3x2.Invert(current, out var fromDevice)
+        )
+        {
+            DrawRange(canvas, start, end, toDevice);
+            return end;
+        }
+        movingStates.Clear();
+        for (var i = start; i < end; i++)
+        {
+            // A glow adds to what lies under it, which the clear picture does not have.
+            if (!items[i].MayBeLayered)
+            {
+                DrawRange(canvas, start, end, toDevice);
+                return end;
+            }
+            movingStates.Add(RelativeState(items[i], layer.Node));
+        }
+        var states = CollectionsMarshal.AsSpan(movingStates);
+        // From the world to the picture: the graphics come out as they would with the node at rest.
+        var painting = toDevice * fromDevice * rest;
+        if (
+            !layer.Shows(items, start, end, states)
+            && !layer.Paint(canvas, size, items, start, end, states, rest, into =>
+                DrawRange(into, start, end, painting, relative: true)
+            )
+        )
+            DrawRange(canvas, start, end, toDevice);
+        else
+            layer.Show(canvas, current, alpha, movingPaint);
+        return end;
+    }
+
+    /// <summary>How a graphic comes out within a moving layer's node, whatever the node's own place, scale and fade.</summary>
+    DrawnState RelativeState(in Item item, Node within)
+    {
+        var graphic = item.Graphic;
+        var clipState = 0L;
+        for (var clip = item.Clip; clip != Unclipped; clip = clips[clip].Outer)
+        {
+            var mask = clips[clip].Mask;
+            clipState =
+                (clipState << 7)
+                ^ HashCode.Combine(mask, ToAncestor(mask.Node, within), mask.Node.Rect, mask.CornerRadius);
+        }
+        if (graphic is SpriteRenderer { IsCutByMasks: true } cut)
+            clipState ^= SpriteMask.CutState(cut);
+        return new(graphic.Version, ToAncestor(graphic.Node, within), graphic.Node.Rect, item.RelativeAlpha, clipState);
+    }
+
+    /// <summary>
+    /// From a node's space to an ancestor's, from the nodes' own places alone, so that it comes out the same to the bit
+    /// for as long as they stay where they are, however the ancestor moves.
+    /// </summary>
+    static Matrix3x2 ToAncestor(Node node, Node ancestor)
+    {
+        var matrix = Matrix3x2.Identity;
+        for (var at = node; at != ancestor && at is not null; at = at.Parent)
+        {
+            var local = Matrix3x2.CreateScale(at.Scale);
+            if (at.Rotation != 0)
+                local *= Matrix3x2.CreateRotation(at.Rotation * Maths.DegreesToRadians);
+            local.Translation = at.Position;
+            matrix *= local;
+        }
+        return matrix;
+    }
+
     /// <summary>Where the run of steady graphics that begins at an item ends; the item itself if none.</summary>
     int SteadyStretchEnd(int start)
     {
         var end = start;
         while (
             end < items.Count
-            && items[end] is { MayBeLayered: true, Graphic.SteadyFrames: >= SteadyFramesBeforeLayering }
+            && items[end]
+                is { MayBeLayered: true, Moving: Unmoved, Graphic.SteadyFrames: >= SteadyFramesBeforeLayering }
         )
             end++;
         return end;
@@ -135,7 +229,7 @@ sealed class Renderer
             var state = HashCode.Combine(mask, placed, mask.Node.Rect, mask.CornerRadius);
             clipStates.Add(((long)(outer == Unclipped ? 0 : clipStates[outer]) << 32) ^ (uint)state);
         }
-        foreach (var (_, graphic, alpha, clip, _) in items)
+        foreach (var (_, graphic, alpha, clip, _, _, _) in items)
         {
             var node = graphic.Node;
             var clipState = clip == Unclipped ? 0 : clipStates[clip];
@@ -145,13 +239,15 @@ sealed class Renderer
         }
     }
 
-    void DrawRange(SKCanvas canvas, int start, int end, in Matrix3x2 toDevice)
+    void DrawRange(SKCanvas canvas, int start, int end, in Matrix3x2 toDevice, bool relative = false)
     {
         var unclipped = canvas.Save();
         var currentClip = Unclipped;
         for (var i = start; i < end; i++)
         {
-            var (_, graphic, alpha, clip, _) = items[i];
+            var (_, graphic, alpha, clip, _, _, relativeAlpha) = items[i];
+            if (relative)
+                alpha = relativeAlpha;
             if (clip != currentClip)
             {
                 canvas.RestoreToCount(unclipped);
@@ -197,6 +293,7 @@ sealed class Renderer
     {
         items.Clear();
         clips.Clear();
+        moving.Clear();
         isInOrder = true;
         var top = new Inherited(1, null, 0, Unclipped, view);
         if (camera is { IsOffscreen: true })
@@ -214,8 +311,10 @@ sealed class Renderer
         if (!node.Active || (pointer is null ? node.Alpha <= 0 : !node.BlocksInput))
             return;
         state.Alpha *= node.Alpha;
+        state.RelativeAlpha *= node.Alpha;
 
         RectMask? mask = null;
+        MovingLayer? layer = null;
         foreach (var component in node.ComponentList)
         {
             if (component is Canvas { IsRunning: true } canvas)
@@ -225,9 +324,22 @@ sealed class Renderer
                     canvas.SortingOrder,
                     Unclipped,
                     state.View
-                );
+                )
+                {
+                    Moving = state.Moving,
+                    RelativeAlpha = state.RelativeAlpha,
+                };
             else if (component is RectMask { IsRunning: true } found)
                 mask = found;
+            else if (component is MovingLayer { IsRunning: true } running)
+                layer = running;
+        }
+        // A clip from outside would be drawn into the picture where the node is at rest, not where it is.
+        if (layer is not null && pointer is null && state.Moving == Unmoved && state.Clip == Unclipped)
+        {
+            moving.Add(new(layer, state.Alpha, 0));
+            state.Moving = moving.Count - 1;
+            state.RelativeAlpha = 1;
         }
         foreach (var component in node.ComponentList)
             if (component is Graphic { IsRunning: true } graphic && IsWanted(graphic, state))
@@ -263,15 +375,31 @@ sealed class Renderer
         // Layer, order and tree position in one number, so that sorting compares a single value.
         var key = ((long)layer << 54) + ((long)order << 22) + items.Count;
         isInOrder &= items.Count == 0 || items[^1].Key < key;
-        items.Add(new(key, graphic, state.Alpha, state.Clip, CanBeLayered(graphic)));
+        items.Add(new(key, graphic, state.Alpha, state.Clip, CanBeLayered(graphic), state.Moving, state.RelativeAlpha));
+        if (state.Moving != Unmoved)
+            CollectionsMarshal.AsSpan(moving)[state.Moving].Count++;
     }
 
     // A glow adds to what lies under it, which a clear layer does not have; another scene's view changes unseen.
     static bool CanBeLayered(Graphic graphic) =>
         graphic is not (Image { Additive: true } or Particles { Additive: true } or SceneView);
 
-    /// <summary>A graphic to draw, and whether it may be kept in a layer while it stays as it is.</summary>
-    internal readonly record struct Item(long Key, Graphic Graphic, float Alpha, int Clip, bool MayBeLayered);
+    /// <summary>
+    /// A graphic to draw, and whether it may be kept in a layer while it stays as it is. Under a moving layer it has
+    /// that layer's index, and its opacity within the layer's node.
+    /// </summary>
+    internal readonly record struct Item(
+        long Key,
+        Graphic Graphic,
+        float Alpha,
+        int Clip,
+        bool MayBeLayered,
+        int Moving,
+        float RelativeAlpha
+    );
+
+    /// <summary>A moving layer met in this frame, the opacity that its node inherits, and its graphics.</summary>
+    record struct Moving(MovingLayer Layer, float Alpha, int Count);
 
     readonly record struct Clip(RectMask Mask, int Outer);
 
@@ -279,5 +407,7 @@ sealed class Renderer
     record struct Inherited(float Alpha, int? Layer, int Order, int Clip, Rect View)
     {
         public Rect Visible { get; set; } = View;
+        public int Moving { get; set; } = Unmoved;
+        public float RelativeAlpha { get; set; } = 1;
     }
 }

@@ -88,6 +88,8 @@ sealed class ScreenLayer : IDisposable
         LastShown = Time.FrameCount;
         if (picture is null)
             return;
+        foreach (var (graphic, _) in drawn)
+            Assets.PictureOf(graphic)?.Keep();
         screen.Save();
         screen.ResetMatrix();
         screen.DrawImage(picture, 0, 0, SKSamplingOptions.Default);

@@ -63,6 +63,9 @@ public sealed class Texture
     /// <summary>Whether the picture can be drawn without a wait; if not, it is got ready over the next frames.</summary>
     internal bool Prepare() => file?.Prepare() ?? true;
 
+    /// <summary>Counts the picture as drawn in this frame, where a layer shows its copy of it.</summary>
+    internal void Keep() => file?.Keep();
+
     /// <summary>Lends the pixels on the processor to a reader; the default when the picture cannot be read.</summary>
     internal T? Read<T>(Func<SKImage, T> read) =>
         file is not null ? file.Read(read)

@@ -126,6 +126,46 @@ public sealed class ScreenLayerTests : CanvasTest
         Assert.InRange(LargestDifference(layered, direct), 0, 2);
     }
 
+    [Fact]
+    public void AMovingPanelIsDrawnOnceAndShownWhereItIs()
+    {
+        panel.Add<MovingLayer>();
+        for (var frame = 0; frame < 6; frame++)
+        {
+            (panel.Scale, panel.Alpha) = (new Vector2(0.5f + frame * 0.1f), 0.4f + frame * 0.1f);
+            panel.Position = new Vector2(frame * 10, 0);
+            Render().Dispose();
+        }
+        Assert.All(boxes, box => Assert.Equal(1, box.Draws));
+
+        // Scaled, the picture is resampled; moved and faded, it matches to the pixel.
+        panel.Scale = new Vector2(0.5f);
+        using var scaled = Render();
+        panel.Scale = Vector2.One;
+        boxes[5].Color = Color.Red;
+        using var moved = Render();
+        Assert.Equal(2, boxes[5].Draws);
+
+        Renderer.LayersWithoutGraphicsCard = false;
+        using var direct = Render();
+        panel.Scale = new Vector2(0.5f);
+        using var scaledDirect = Render();
+        Assert.InRange(LargestDifference(moved, direct), 0, 2);
+        Assert.InRange(MeanDifference(scaled, scaledDirect), 0, 1);
+        Assert.True(MeanDifference(scaled, direct) > 10);
+    }
+
+    static double MeanDifference(SKBitmap first, SKBitmap second) =>
+        first
+            .Pixels.Zip(second.Pixels)
+            .Average(pair =>
+                (
+                    Math.Abs(pair.First.Red - pair.Second.Red)
+                    + Math.Abs(pair.First.Green - pair.Second.Green)
+                    + Math.Abs(pair.First.Blue - pair.Second.Blue)
+                ) / 3.0
+            );
+
     static Sprite SquareSprite(SKColor color)
     {
         using var square = new SKBitmap(60, 60);

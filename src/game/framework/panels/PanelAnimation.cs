@@ -13,6 +13,10 @@ public sealed class PanelAnimation : Component
 
     bool isPlaying;
 
+    // The standard clips scale and fade the panel as a whole, so it is drawn from one picture while they play.
+    MovingLayer? moving;
+    Routine? waiting;
+
     /// <summary>Gives a panel's root the standard clips: it fades, and its window, if it has one, pops.</summary>
     public static Node AddStandard(Node root)
     {
@@ -22,16 +26,56 @@ public sealed class PanelAnimation : Component
             .Add<ClipPlayer>()
             .Add(GamePanel.STATE_IN, () => In(root, window))
             .Add(GamePanel.STATE_OUT, () => Out(root, window));
+        var moving = (window ?? root).Add<MovingLayer>();
+        moving.Enabled = false;
+        holder.Add<PanelAnimation>().moving = moving;
         return holder;
     }
 
     /// <summary>False when the clip is missing or cannot play, so that no end will be reported.</summary>
-    public bool Play(string clip) =>
+    public bool Play(string clip)
+    {
+        waiting?.Stop();
+        waiting = null;
+        if (
+            moving is not null
+            && Node.ActiveInTree
+            && clip == GamePanel.STATE_IN
+            && Texture.Gpu is not null
+            && Node.Parent is { } root
+        )
+        {
+            // Unseen until what the panel put on itself as it came in can be drawn without a wait.
+            root.Alpha = 0;
+            isPlaying = true;
+            waiting = StartCoroutine(PlayOncePicturesAreReady(clip));
+            return true;
+        }
+        return PlayNow(clip);
+    }
+
+    // The cells of a list take their pictures as they start, in the next frame.
+    IEnumerator PlayOncePicturesAreReady(string clip)
+    {
+        yield return null;
+        if (!Assets.PicturesReady())
+            yield return Wait.Until(Assets.PicturesReady);
+        waiting = null;
+        if (!PlayNow(clip))
+            AnimationFinish();
+    }
+
+    bool PlayNow(string clip)
+    {
         isPlaying = Node.ActiveInTree && Node.Get<ClipPlayer>()?.Play(clip, AnimationFinish) == true;
+        SetMoving(isPlaying);
+        return isPlaying;
+    }
 
     public void AnimationFinish()
     {
         isPlaying = false;
+        SetMoving(false);
         if (Node.GetInParent<GamePanel>() is { } panel)
             panel.AnimatorPlayFinish();
         else
@@ -41,8 +85,15 @@ public sealed class PanelAnimation : Component
     // Hiding the node stops its clip, and the panel must not wait for it.
     protected override void OnDisable()
     {
+        SetMoving(false);
         if (isPlaying)
             App.Post(FinishIfStopped);
+    }
+
+    void SetMoving(bool playing)
+    {
+        if (moving is { IsDestroyed: false })
+            moving.Enabled = playing;
     }
 
     void FinishIfStopped()
