@@ -72,6 +72,8 @@ static class WindowBench
         BenchCommand.Print("window_panel_worst_frame_ms", worst);
         BenchCommand.Print("window_peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
         Console.Error.WriteLine($"({reached} panels were drawn in the window; the slowest to open again was {panel}.)");
+        if (trace is not null)
+            Console.Error.WriteLine($"({GlWork.Programs} shader programs were linked since the window opened.)");
     }
 
     static void Cafe(Player player, GameWindow window)
