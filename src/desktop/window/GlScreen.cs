@@ -31,6 +31,10 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
     GRBackendRenderTarget? target;
     SKSurface? surface;
 
+    /// <summary>While set, hears at the end of each step of a presentation: "ops" once the frame's operations are
+    /// built, "flush", "swap", and "purge" when Skia's cache was looked over.</summary>
+    public static Action<string>? Marked { get; set; }
+
     /// <summary>Must come before the window is made.</summary>
     public static void RequestFormat() => SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
 
@@ -67,8 +71,12 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
 
     public void Present()
     {
+        var marked = Marked;
+        marked?.Invoke("ops");
         skia.Flush();
+        marked?.Invoke("flush");
         SDL_GL_SwapWindow(window);
+        marked?.Invoke("swap");
         if (sincePurge.Elapsed < BetweenPurges)
             return;
         skia.GetResourceCacheUsage(out _, out var before);
@@ -78,6 +86,7 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
         if (after < before && givingBack is not { IsCompleted: false })
             givingBack = Task.Run(NativeHeap.GiveBackFree);
         sincePurge.Restart();
+        marked?.Invoke("purge");
     }
 
     public void Dispose()
@@ -91,7 +100,9 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
 
     // GLX answers every name with something, and Skia crashes when it calls what it takes for EGL. It can do without.
     static nint FindFunction(string name) =>
-        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlUploads.Wrap(name, SDL_GL_GetProcAddress(name));
+        name.StartsWith("egl", StringComparison.Ordinal)
+            ? 0
+            : GlWork.Wrap(name, GlUploads.Wrap(name, SDL_GL_GetProcAddress(name)));
 
     void ReleaseSurface()
     {

@@ -20,6 +20,12 @@ static class TextPictures
     const long KeptFrames = 30 * 60;
     const long FramesBetweenSweeps = 60;
 
+    // Each picture is drawn into a target of its own, and a software driver draws out all that was asked of one target
+    // before it takes the next, with every one of its threads. A panel that comes in with many labels whose pictures
+    // have gone would pay for all of them in one frame; the rest are drawn as they are, and have their pictures made
+    // in the frames that draw them next.
+    const int MostPaintsPerFrame = 8;
+
     // Matrices closer than this draw the same glyphs.
     const float Precision = 1 << 16;
 
@@ -27,7 +33,9 @@ static class TextPictures
     static readonly SKPaint shown = new();
     static nint context;
     static long bytes,
-        lastSweep;
+        lastSweep,
+        paintingFrame = -1;
+    static int paintedInFrame;
 
     /// <summary>
     /// Shows the text of a label as drawn with a matrix: the canvas's own, pixel for pixel at the nearest whole pixel,
@@ -61,7 +69,7 @@ static class TextPictures
 
         if (!pictures.TryGetValue(key, out var picture))
         {
-            if (!mayPaint || Paint(gpu, key.Raster, bounds, label) is not { } painted)
+            if (!mayPaint || !HasRoomToPaint() || Paint(gpu, key.Raster, bounds, label) is not { } painted)
                 return false;
             pictures[key] = picture = painted;
             bytes += picture.Bytes;
@@ -96,6 +104,13 @@ static class TextPictures
             picture.Image.Dispose();
         pictures.Clear();
         bytes = 0;
+    }
+
+    static bool HasRoomToPaint()
+    {
+        if (paintingFrame != Time.FrameCount)
+            (paintingFrame, paintedInFrame) = (Time.FrameCount, 0);
+        return paintedInFrame++ < MostPaintsPerFrame;
     }
 
     static Picture? Paint(GRRecordingContext gpu, SKMatrix raster, SKRect bounds, Label label)

@@ -150,6 +150,14 @@ public sealed partial class HouseController : SceneSingletion<HouseController>
         if (!AIDestroyed)
             return;
 
+        // The people come back in the next frame: the lobby has the rest of its return to do in this one.
+        StopCoroutine(instanceAICoroutine);
+        instanceAICoroutine = StartCoroutine(BringPeopleBack());
+    }
+
+    IEnumerator BringPeopleBack()
+    {
+        yield return null;
         InstantiateAIs();
         CalculateHouseInformationForCustomerAI();
         AIDestroyed = false;

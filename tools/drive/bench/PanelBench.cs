@@ -8,12 +8,14 @@ static class PanelBench
     const int StillFrames = 300;
     const int MonkeySteps = 6000;
 
-    public static void Run(Player player)
+    /// <param name="traced">Whether the frames of the openings are traced (see <see cref="FrameTrace"/>).</param>
+    public static void Run(Player player, bool traced = false)
     {
         using var screen = new BenchScreen();
         BenchCommand.Print("still_frames_drawn", StillFramesDrawn(player, screen));
 
-        var (panel, worst) = WorstSecondOpening(player, () => 0, out var reached, () => screen.DrawIfNeeded());
+        using var trace = traced ? new FrameTrace() : null;
+        var (panel, worst) = WorstSecondOpening(player, () => 0, out var reached, () => screen.DrawIfNeeded(), trace);
         BenchCommand.Print("panel_worst_frame_ms", worst);
         BenchCommand.Print("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
         Console.Error.WriteLine($"({reached} panels were drawn; the slowest to open again was {panel}.)");
@@ -36,21 +38,26 @@ static class PanelBench
     }
 
     /// <summary>
-    /// Lets the monkey play, and gives the longest frame of a panel's second opening. A frame's time is that of its
-    /// logic and of <paramref name="drawOpening"/>, which draws the frames of an opening and gives their milliseconds.
+    /// Lets the monkey play, and gives the longest frame of a panel's second opening, from the frame that asks for it
+    /// to the one after it has come in. A frame's time is that of its logic and of <paramref name="drawOpening"/>,
+    /// which draws the frames of an opening and gives their milliseconds.
     /// </summary>
     /// <param name="opened">Called once a panel stands open.</param>
+    /// <param name="trace">Hears of every frame and opening.</param>
     public static (string Panel, double Milliseconds) WorstSecondOpening(
         Player player,
         Func<double> drawOpening,
         out int reached,
-        Action? opened = null
+        Action? opened = null,
+        FrameTrace? trace = null
     )
     {
         Dictionary<string, int> openings = [];
         (string Panel, double Milliseconds) worst = default;
         var longest = 0.0;
         var wasOpening = false;
+        // A panel that has just come in, whose next frame still counts: what its coming in left for later runs there.
+        string? cameIn = null;
 
         // Taken off again at the end: the journey's last frames would otherwise still draw, into a window that may be
         // gone by then.
@@ -69,10 +76,18 @@ static class PanelBench
         void Timed(double milliseconds)
         {
             var isOpening = PanelManager.inst.IsOpening;
-            if (isOpening || wasOpening)
-                longest = Math.Max(longest, milliseconds + drawOpening());
-            if (wasOpening && !isOpening)
-                Opened(player.FocusedPanel);
+            var timed = isOpening || wasOpening || cameIn is not null;
+            var drawing = timed ? drawOpening() : 0;
+            var frame = timed ? milliseconds + drawing : 0;
+            longest = Math.Max(longest, frame);
+            trace?.FrameEnded(milliseconds, drawing, timed);
+            if (cameIn is { } panel)
+            {
+                Opened(panel);
+                if (isOpening)
+                    longest = frame;
+            }
+            cameIn = wasOpening && !isOpening ? player.FocusedPanel : null;
             wasOpening = isOpening;
         }
 
@@ -82,6 +97,7 @@ static class PanelBench
             if (openings[panel] == 2 && longest > worst.Milliseconds)
                 worst = (panel, longest);
             longest = 0;
+            trace?.Opened(panel, openings[panel]);
             opened?.Invoke();
         }
     }

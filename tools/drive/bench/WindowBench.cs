@@ -30,7 +30,9 @@ static class WindowBench
     static bool isWatched;
 
     /// <summary>Prints the figures of one scene; see <see cref="Scenes"/>.</summary>
-    public static void Run(string scene, bool tracesUploads = false) => Journey.Play(Start.Seasoned, player =>
+    /// <param name="tracesFrames">Whether the frames of panels' openings are traced (see <see cref="FrameTrace"/>).</param>
+    public static void Run(string scene, bool tracesUploads = false, bool tracesFrames = false) =>
+        Journey.Play(Start.Seasoned, player =>
         {
             if (tracesUploads)
                 GlUploads.Traced = Trace;
@@ -41,7 +43,7 @@ static class WindowBench
             switch (scene)
             {
                 case "lobby":
-                    Lobby(player, window);
+                    Lobby(player, window, tracesFrames);
                     break;
                 case "cafe":
                     Cafe(player, window);
@@ -54,16 +56,24 @@ static class WindowBench
             }
         });
 
-    static void Lobby(Player player, GameWindow window)
+    static void Lobby(Player player, GameWindow window, bool tracesFrames)
     {
         var lobby = Measure(player, window);
         BenchCommand.Print("window_lobby_fps", lobby.PerSecond);
         BenchCommand.Print("window_uploads_per_frame", lobby.UploadsPerFrame);
 
-        var (panel, worst) = PanelBench.WorstSecondOpening(player, () => Draw(window), out var reached);
+        using var trace = tracesFrames ? new FrameTrace() : null;
+        var (panel, worst) = PanelBench.WorstSecondOpening(
+            player,
+            () => Draw(window, trace),
+            out var reached,
+            trace: trace
+        );
         BenchCommand.Print("window_panel_worst_frame_ms", worst);
         BenchCommand.Print("window_peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
         Console.Error.WriteLine($"({reached} panels were drawn in the window; the slowest to open again was {panel}.)");
+        if (trace is not null)
+            Console.Error.WriteLine($"({GlWork.Programs} shader programs were linked since the window opened.)");
     }
 
     static void Cafe(Player player, GameWindow window)
@@ -153,10 +163,11 @@ static class WindowBench
     }
 
     /// <summary>Draws the frame into the window if it changed, and gives the milliseconds that took.</summary>
-    static double Draw(GameWindow window)
+    static double Draw(GameWindow window, FrameTrace? trace)
     {
         if (!Stage.NeedsDrawing)
             return 0;
+        trace?.DrawingStarts();
         var start = Stopwatch.GetTimestamp();
         window.Draw();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;

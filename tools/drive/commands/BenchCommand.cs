@@ -25,13 +25,25 @@ static class BenchCommand
             Journey.Play(Start.Seasoned, CafeBench.Run);
             return 0;
         }
-        if (scenes is [var scene, .. var options] && options is [] or [WindowBench.TraceOption])
+        if (scenes is ["panels", .. var traced] && traced is [] or [FrameTrace.Option])
         {
-            WindowBench.Run(scene, tracesUploads: options is [_]);
+            Journey.Play(Start.Seasoned, player => PanelBench.Run(player, traced: traced is [_]));
+            return 0;
+        }
+        if (
+            scenes is [var scene, .. var options]
+            && options.All(option => option is WindowBench.TraceOption or FrameTrace.Option)
+        )
+        {
+            WindowBench.Run(
+                scene,
+                tracesUploads: options.Contains(WindowBench.TraceOption),
+                tracesFrames: options.Contains(FrameTrace.Option)
+            );
             return 0;
         }
         // First, so that the peak of memory is that of one game.
-        Journey.Play(Start.Seasoned, PanelBench.Run);
+        Journey.Play(Start.Seasoned, player => PanelBench.Run(player));
         Journey.Play(Start.Seasoned, CafeBench.Run);
         Print("first_frame_ms", Median([.. Enumerable.Range(0, Starts).Select(_ => TimeFirstFrame(game))]));
         PrintWindowFigures(game);

@@ -1,0 +1,141 @@
+using System.Diagnostics;
+using System.Runtime;
+using System.Text.RegularExpressions;
+using Tessavolant.Desktop;
+
+namespace Tessavolant.Drive;
+
+/// <summary>
+/// Tells, on the standard error, where the time of the long frames of panels' second openings went: the game's step,
+/// and in the window the building of the frame's operations, Skia's flush, the swap and the look over Skia's cache;
+/// with what else happened in the frame, from uploads to the runtime's collections and compilations. Each step of the
+/// drawing gives its milliseconds as a whole and, after a slash, those that the main thread spent working.
+/// </summary>
+sealed partial class FrameTrace : IDisposable
+{
+    /// <summary>Follows a bench scene that opens panels to trace their frames.</summary>
+    public const string Option = "--frames";
+
+    readonly List<string> frames = [];
+    Counters last = Counters.Now();
+    long drawingStart;
+    double processorStart;
+    long uploadedBytes;
+    readonly Dictionary<string, (double Wall, double Processor)> phases = [];
+    (string Text, double Milliseconds) worst;
+
+    // Whoever else hears of the uploads, as the list of them does.
+    readonly Action<string>? tracedBefore = GlUploads.Traced;
+
+    public FrameTrace()
+    {
+        GlScreen.Marked = Mark;
+        GlUploads.Traced = call =>
+        {
+            tracedBefore?.Invoke(call);
+            CountUpload(call);
+        };
+    }
+
+    public void Dispose()
+    {
+        GlScreen.Marked = null;
+        GlUploads.Traced = tracedBefore;
+    }
+
+    /// <summary>Called as the window starts to draw a frame.</summary>
+    public void DrawingStarts()
+    {
+        phases.Clear();
+        drawingStart = Stopwatch.GetTimestamp();
+        processorStart = ThreadClock.Milliseconds;
+    }
+
+    /// <summary>Called at the end of every frame, with its logic's and its drawing's milliseconds.</summary>
+    /// <param name="isOpening">Whether the frame belongs to a panel's opening.</param>
+    public void FrameEnded(double step, double drawing, bool isOpening)
+    {
+        var now = Counters.Now();
+        var (before, bytes) = (last, uploadedBytes);
+        (last, uploadedBytes) = (now, 0);
+        if (!isOpening)
+            return;
+        var total = step + drawing;
+        var working = now.Processor - before.Processor;
+        var drawn =
+            drawing > 0
+                ? " "
+                    + string.Join(
+                        ", ",
+                        phases.Select(phase => $"{phase.Key} {phase.Value.Wall:0.0}/{phase.Value.Processor:0.0}")
+                    )
+                : "";
+        var text =
+            $"{total:0.0} ms: step {step:0.0}{drawn}; working {working:0.0} ms since the last frame; uploads {now.Uploads - before.Uploads} ({bytes >> 10} kB), "
+            + $"programs {now.Programs - before.Programs}, targets {now.Targets - before.Targets}, "
+            + $"gc {(now.Pause - before.Pause).TotalMilliseconds:0.0} ms ({now.Collections - before.Collections}, "
+            + $"{now.Older - before.Older} of the older generations), "
+            + $"jit {now.Jitted - before.Jitted} ({(now.Jitting - before.Jitting).TotalMilliseconds:0.0} ms), "
+            + $"allocated {(now.Allocated - before.Allocated) >> 10} kB";
+        frames.Add(text);
+        if (total > worst.Milliseconds)
+            worst = ($"frame {frames.Count}, {text}", total);
+    }
+
+    /// <summary>Called when a panel has come in, with how often it has.</summary>
+    public void Opened(string panel, int times)
+    {
+        if (times == 2)
+        {
+            Console.Error.WriteLine($"{panel} again, {frames.Count} frames, the longest {worst.Text}");
+            for (var i = 0; i < frames.Count; i++)
+                Console.Error.WriteLine($"    frame {i + 1}, {frames[i]}");
+        }
+        frames.Clear();
+        worst = default;
+    }
+
+    void Mark(string phase)
+    {
+        var (now, processor) = (Stopwatch.GetTimestamp(), ThreadClock.Milliseconds);
+        phases[phase] = (Stopwatch.GetElapsedTime(drawingStart, now).TotalMilliseconds, processor - processorStart);
+        (drawingStart, processorStart) = (now, processor);
+    }
+
+    void CountUpload(string call)
+    {
+        if (Size().Match(call) is { Success: true } size)
+            uploadedBytes += 4L * int.Parse(size.Groups[1].Value) * int.Parse(size.Groups[2].Value);
+    }
+
+    [GeneratedRegex(@"(\d+) x (\d+)$")]
+    private static partial Regex Size();
+
+    readonly record struct Counters(
+        long Uploads,
+        long Programs,
+        long Targets,
+        TimeSpan Pause,
+        int Collections,
+        int Older,
+        long Jitted,
+        TimeSpan Jitting,
+        long Allocated,
+        double Processor
+    )
+    {
+        public static Counters Now() =>
+            new(
+                GlUploads.Count,
+                GlWork.Programs,
+                GlWork.TargetSwitches,
+                GC.GetTotalPauseDuration(),
+                GC.CollectionCount(0),
+                GC.CollectionCount(1),
+                JitInfo.GetCompiledMethodCount(currentThread: true),
+                JitInfo.GetCompilationTime(currentThread: true),
+                GC.GetAllocatedBytesForCurrentThread(),
+                ThreadClock.Milliseconds
+            );
+    }
+}
