@@ -132,7 +132,7 @@ public static class Assets
         }
         if (!pictures.TryGetValue(file.Path, out var picture))
         {
-            var pixels = new Pixels(file.Path);
+            var pixels = new Pixels(file.Path, entry.Width, entry.Height);
             picture = pictures[file.Path] = (NewSprite(file.Key, entry, pixels), pixels);
         }
         if (DecodesAhead && decodeAhead)
