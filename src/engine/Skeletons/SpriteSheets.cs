@@ -214,11 +214,23 @@ static class SpriteSheets
         var pixel = 1 / (sprite.PixelsPerUnit * SkeletonData.DrawingUnit);
         var topLeft = new Vector2(sprite.Bounds.Left, -sprite.Bounds.Top) / SkeletonData.DrawingUnit;
         var trimmed = new Vector2(painted.Left - Margin, painted.Top - Margin) * pixel;
-        return new(page, SKRect.Create(corner, SizeOf(painted)), topLeft + trimmed, pixel);
+        var margins = new SKRect(Margin, Margin, Margin + painted.Width, Margin + painted.Height);
+        return new(page, SKRect.Create(corner, SizeOf(painted)), topLeft + trimmed, pixel, sprite, painted, margins);
     }
 
-    /// <summary>A picture's place on a page, with its top-left corner and the size of a pixel in drawing units.</summary>
-    public sealed record Region(Page Page, SKRect Source, Vector2 Corner, float PixelSize);
+    /// <summary>
+    /// A picture's place on a page, with its top-left corner and the size of a pixel in drawing units; and the picture
+    /// itself, the part of it that is painted, and where that lies within the place.
+    /// </summary>
+    public sealed record Region(
+        Page Page,
+        SKRect Source,
+        Vector2 Corner,
+        float PixelSize,
+        Sprite Piece,
+        SKRectI Painted,
+        SKRect PaintedInSource
+    );
 
     /// <summary>
     /// A page and where its pieces lie, in its whole pixels. Its pixels are drawn when it is first drawn itself, at the
