@@ -27,13 +27,20 @@ static class WindowBench
     const int TracedCallers = 8;
 
     static readonly Dictionary<string, int> uploads = [];
+    static Action? noting;
     static bool isWatched;
 
     /// <summary>Prints the figures of one scene; see <see cref="Scenes"/>.</summary>
-    public static void Run(string scene, bool tracesUploads = false) => Journey.Play(Start.Seasoned, player =>
+    /// <param name="memoryFolder">Where to write a record of the memory (see <see cref="MemorySampler"/>); null for none.</param>
+    public static void Run(string scene, bool tracesUploads = false, string? memoryFolder = null) =>
+        Journey.Play(Start.Seasoned, player =>
         {
             if (tracesUploads)
                 GlUploads.Traced = Trace;
+            using var sampler = memoryFolder is null ? null : new MemorySampler(memoryFolder);
+            noting = sampler is null ? null : sampler.Note;
+            if (noting is not null)
+                player.Host.Stepped += _ => noting();
             using var window = new GameWindow();
             // As in the game; a journey decodes nothing ahead, so that every run goes alike.
             Assets.DecodesAhead = true;
@@ -133,6 +140,7 @@ static class WindowBench
         };
         loop.FrameEnded += wasDrawn =>
         {
+            noting?.Invoke();
             isWatched = Seconds() >= SettlingSeconds;
             if (!isWatched)
                 uploadsBefore = GlUploads.Count;

@@ -16,7 +16,8 @@ static class BenchCommand
     /// <param name="game">The desktop program's file.</param>
     /// <param name="scenes">
     /// One of the window's scenes alone, or the headless café's "cafe-logic", measured in this process; none for every
-    /// figure. A window's scene followed by <see cref="WindowBench.TraceOption"/> also tells where its uploads came from.
+    /// figure. A window's scene followed by <see cref="WindowBench.TraceOption"/> also tells where its uploads came from,
+    /// and then by <see cref="MemorySampler.Option"/> and a folder, writes a record of its memory there.
     /// </param>
     public static int Run(string game, string[] scenes)
     {
@@ -25,9 +26,9 @@ static class BenchCommand
             Journey.Play(Start.Seasoned, CafeBench.Run);
             return 0;
         }
-        if (scenes is [var scene, .. var options] && options is [] or [WindowBench.TraceOption])
+        if (scenes is [var scene, .. var options] && WindowOptions(options) is var (tracesUploads, memoryFolder))
         {
-            WindowBench.Run(scene, tracesUploads: options is [_]);
+            WindowBench.Run(scene, tracesUploads, memoryFolder);
             return 0;
         }
         // First, so that the peak of memory is that of one game.
@@ -37,6 +38,17 @@ static class BenchCommand
         PrintWindowFigures(game);
         return 0;
     }
+
+    /// <summary>Whether the uploads are traced, and the folder for a record of the memory; null for other options.</summary>
+    static (bool TracesUploads, string? MemoryFolder)? WindowOptions(string[] options) =>
+        options switch
+        {
+            [] => (false, null),
+            [WindowBench.TraceOption] => (true, null),
+            [MemorySampler.Option, var folder] => (false, folder),
+            [WindowBench.TraceOption, MemorySampler.Option, var folder] => (true, folder),
+            _ => null,
+        };
 
     public static void Print(string name, double value) =>
         Console.WriteLine(FormattableString.Invariant($"{name} {value:0.###}"));
