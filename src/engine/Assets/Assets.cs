@@ -66,6 +66,13 @@ public static class Assets
         return ready;
     }
 
+    /// <summary>
+    /// What the pictures hold: the resident picture files, the decodings under way or waiting for their upload, and
+    /// the skeletons' pages. Read on the main thread only, which changes them.
+    /// </summary>
+    public static (long Pictures, long Decoding, long Pages) HeldBytes =>
+        (Pixels.ResidentBytes, Pixels.DecodingHeldBytes, SpriteSheets.ResidentBytes);
+
     /// <summary>The picture that a component draws, if it draws one.</summary>
     internal static Texture? PictureOf(Component component) =>
         component switch
@@ -132,7 +139,7 @@ public static class Assets
         }
         if (!pictures.TryGetValue(file.Path, out var picture))
         {
-            var pixels = new Pixels(file.Path);
+            var pixels = new Pixels(file.Path, entry.Width, entry.Height);
             picture = pictures[file.Path] = (NewSprite(file.Key, entry, pixels), pixels);
         }
         if (DecodesAhead && decodeAhead)

@@ -14,9 +14,12 @@ namespace Tessavolant.Engine;
 /// on the processor the drawing waits for it instead, as it waits for any decoding.
 /// </para>
 /// </summary>
-sealed class Pixels(string path)
+sealed class Pixels(string path, int width, int height)
 {
     const long BudgetBytes = 64L << 20;
+
+    // A screen that asks for thirty pictures at once would otherwise hold them all decoded at once, on as many threads.
+    const long DecodingBytes = 16L << 20;
 
     // A scene's pictures are asked for well before their first drawing; they must not push each other out meanwhile.
     const double KeptSeconds = 3;
@@ -36,12 +39,15 @@ sealed class Pixels(string path)
     static readonly float LargestStretch = MathF.Sqrt(2);
 
     static readonly List<Pixels> resident = [];
+    static readonly DecodingRoom room = new(DecodingBytes);
     static long uploadingFrame = -1;
     static long uploadedBytes;
 
     Task<SKImage?>? decoding;
+    DecodingRoom.Place? decodingPlace;
     int halvings;
     Task<SKImage?>? finer;
+    DecodingRoom.Place? finerPlace;
     int finerHalvings;
     GRContext? uploadedTo;
     double lastUse;
@@ -172,7 +178,7 @@ sealed class Pixels(string path)
         Trim();
         resident.Add(this);
         halvings = detail ?? HalvingsAhead;
-        return decoding = StartDecoding(halvings);
+        return decoding = StartDecoding(halvings, out decodingPlace);
     }
 
     // A finer detail is decoded beside the pixels at hand, which are drawn until it is ready.
@@ -180,7 +186,7 @@ sealed class Pixels(string path)
     {
         if (wanted >= halvings || finer is not null || decoding is not { IsCompleted: true, Result: not null })
             return;
-        (finer, finerHalvings) = (StartDecoding(wanted), wanted);
+        (finer, finerHalvings) = (StartDecoding(wanted, out finerPlace), wanted);
     }
 
     /// <summary>Puts the finer detail in place once it is decoded and, with a graphics card, uploaded.</summary>
@@ -192,7 +198,8 @@ sealed class Pixels(string path)
             return false;
         if (finer.Result is not { } image)
         {
-            finer = null;
+            room.Leave(finerPlace);
+            (finer, finerPlace) = (null, null);
             return true;
         }
         if (Texture.Gpu is { } gpu && !image.IsTextureBacked)
@@ -201,8 +208,10 @@ sealed class Pixels(string path)
                 return false;
             image = Upload(image, gpu);
         }
-        Dispose(decoding);
-        (decoding, halvings, finer) = (Task.FromResult<SKImage?>(image), finerHalvings, null);
+        Dispose(decoding, decodingPlace);
+        room.Leave(finerPlace);
+        (decoding, decodingPlace, halvings) = (Task.FromResult<SKImage?>(image), null, finerHalvings);
+        (finer, finerPlace) = (null, null);
         return true;
     }
 
@@ -214,16 +223,33 @@ sealed class Pixels(string path)
     }
 
     // Apart from Use, which every drawing calls: the captured mark would otherwise be allocated on each call.
-    Task<SKImage?> StartDecoding(int detail)
+    Task<SKImage?> StartDecoding(int detail, out DecodingRoom.Place place)
     {
+        var bytes = (long)Texture.HalvedSide(width, detail) * Texture.HalvedSide(height, detail) * sizeof(uint);
+        var taken = place = new(bytes);
         // The work is marked, so that a virtual clock waits for it as it would for any work off the main thread.
         var busy = App.Busy();
-        return Task.Run(() =>
+        return Task.Run(async () =>
         {
             using (busy)
-                return Decode(detail);
+            {
+                await room.Enter(taken);
+                // Let go of before its turn came.
+                if (taken.HasLeft)
+                    return null;
+                var image = Decode(detail);
+                // On the processor the pixels are where they belong; the budget of the resident pictures bounds them.
+                if (image is null || Texture.Gpu is null)
+                    room.Leave(taken);
+                else
+                    room.Decoded(taken);
+                return image;
+            }
         });
     }
+
+    /// <summary>What the decodings under way, and those that wait for their upload, hold.</summary>
+    public static long DecodingHeldBytes => room.Held;
 
     bool IsReady()
     {
@@ -231,10 +257,15 @@ sealed class Pixels(string path)
         if (!decoded.IsCompleted)
             return false;
         if (decoded.Result is not { IsTextureBacked: false } image || Texture.Gpu is not { } gpu)
+        {
+            room.Leave(decodingPlace);
             return true;
+        }
         if (!HasRoomToUpload(image.Info.BytesSize64))
             return false;
         decoding = Task.FromResult<SKImage?>(Upload(image, gpu));
+        room.Leave(decodingPlace);
+        decodingPlace = null;
         return true;
     }
 
@@ -272,18 +303,28 @@ sealed class Pixels(string path)
             ? (long)(image.Info.BytesSize64 * (image.IsTextureBacked ? MipmapShare : 1))
             : 0;
 
-    // A decoding under way is let go of when it ends; waiting for it would hold up the frame.
-    static void Dispose(Task<SKImage?>? decoded)
+    // A decoding under way is let go of when it ends; waiting for it would hold up the frame. One that waits for its
+    // turn gives it up.
+    static void Dispose(Task<SKImage?>? decoded, DecodingRoom.Place? place)
     {
         if (decoded is { IsCompleted: true })
+        {
             decoded.Result?.Dispose();
-        else
-            decoded?.ContinueWith(
-                static done => done.Result?.Dispose(),
-                CancellationToken.None,
-                TaskContinuationOptions.ExecuteSynchronously,
-                TaskScheduler.Default
-            );
+            room.Leave(place);
+            return;
+        }
+        if (place is { IsIn: false })
+            room.Leave(place);
+        decoded?.ContinueWith(
+            done =>
+            {
+                done.Result?.Dispose();
+                room.Leave(place);
+            },
+            CancellationToken.None,
+            TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default
+        );
     }
 
     static void Trim()
@@ -302,11 +343,11 @@ sealed class Pixels(string path)
 
     void Release()
     {
-        Dispose(decoding);
-        Dispose(finer);
+        Dispose(decoding, decodingPlace);
+        Dispose(finer, finerPlace);
         if (widestScale > 0)
             widestOverScreen = widestScale / ScreenScale;
-        (decoding, finer, uploadedTo, widestScale) = (null, null, null, 0);
+        (decoding, decodingPlace, finer, finerPlace, uploadedTo, widestScale) = (null, null, null, null, null, 0);
         resident.Remove(this);
     }
 }

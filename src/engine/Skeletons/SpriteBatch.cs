@@ -42,25 +42,60 @@ static class SpriteBatch
         }
     }
 
+    // A page holds every piece of every skin of its kind; whole, the figures' page takes 69 MB on the card, and as much
+    // again on the processor while it is made. So a piece drawn finer than a page halved once allows, as a figure in a
+    // close view is, comes from its own picture, which holds only what is drawn; the page stands in until that is ready.
+    static readonly float FinestPageScale = MathF.Sqrt(2) / 2;
+
     static void DrawByPage(SKCanvas canvas, SKPaint paint)
     {
+        var outer = canvas.TotalMatrix;
+        var outerScale = outer.ScaleAcross();
         for (int start = 0, end = 0; start < pending.Count; start = end)
         {
             var page = pending[start].Region.Page;
             while (end < pending.Count && pending[end].Region.Page == page)
                 end++;
-            var widest = 0f;
+            // The pieces keep their order: those drawn alone split the run.
+            var from = start;
             for (var i = start; i < end; i++)
-                widest = MathF.Max(widest, ScaleOf(pending[i].Place));
-            var (image, halvings) = page.ImageAt(canvas.TotalMatrix.ScaleAcross() * widest);
-            var (sources, places) = BuffersOf(end - start);
-            for (var i = start; i < end; i++)
-                (sources[i - start], places[i - start]) = (
-                    SpriteSheets.Halved(pending[i].Region.Source, halvings),
-                    Coarser(pending[i].Place, halvings)
+            {
+                var (region, place) = pending[i];
+                var scale = outerScale * ScaleOf(place);
+                if (scale <= FinestPageScale || region.Piece.Texture.ImageAt(scale) is not { } alone)
+                    continue;
+                DrawFromPage(canvas, paint, page, from, i);
+                canvas.SetMatrix(outer.PreConcat(place.ToMatrix()));
+                var detail = region.Piece.Texture.Detail(alone);
+                var painted = SKRect.Create(
+                    region.Painted.Left * detail.X,
+                    region.Painted.Top * detail.Y,
+                    region.Painted.Width * detail.X,
+                    region.Painted.Height * detail.Y
                 );
-            canvas.DrawAtlas(image, sources, places, Sprite.Sampling, paint);
+                canvas.DrawImage(alone, painted, region.PaintedInSource, Sprite.Sampling, paint);
+                canvas.SetMatrix(outer);
+                from = i + 1;
+            }
+            DrawFromPage(canvas, paint, page, from, end);
         }
+    }
+
+    static void DrawFromPage(SKCanvas canvas, SKPaint paint, SpriteSheets.Page page, int start, int end)
+    {
+        if (start >= end)
+            return;
+        var widest = 0f;
+        for (var i = start; i < end; i++)
+            widest = MathF.Max(widest, ScaleOf(pending[i].Place));
+        var (image, halvings) = page.ImageAt(MathF.Min(canvas.TotalMatrix.ScaleAcross() * widest, FinestPageScale));
+        var (sources, places) = BuffersOf(end - start);
+        for (var i = start; i < end; i++)
+            (sources[i - start], places[i - start]) = (
+                SpriteSheets.Halved(pending[i].Region.Source, halvings),
+                Coarser(pending[i].Place, halvings)
+            );
+        canvas.DrawAtlas(image, sources, places, Sprite.Sampling, paint);
     }
 
     /// <summary>How many pixels of the canvas's device one pixel of a page covers.</summary>

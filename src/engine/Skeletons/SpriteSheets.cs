@@ -22,6 +22,10 @@ static class SpriteSheets
 
     const long BudgetBytes = 96L << 20;
 
+    // A page made finer for a figure drawn large, as in a panel, goes back to the detail that its figures are drawn at
+    // once none has needed the finer one for so long: at its finest the figures' page holds 69 MB on the card.
+    const double CoarserAfterSeconds = 5;
+
     // A texture holds a third again as much for its mipmaps.
     const double MipmapShare = 4 / 3.0;
 
@@ -210,25 +214,42 @@ static class SpriteSheets
         var pixel = 1 / (sprite.PixelsPerUnit * SkeletonData.DrawingUnit);
         var topLeft = new Vector2(sprite.Bounds.Left, -sprite.Bounds.Top) / SkeletonData.DrawingUnit;
         var trimmed = new Vector2(painted.Left - Margin, painted.Top - Margin) * pixel;
-        return new(page, SKRect.Create(corner, SizeOf(painted)), topLeft + trimmed, pixel);
+        var margins = new SKRect(Margin, Margin, Margin + painted.Width, Margin + painted.Height);
+        return new(page, SKRect.Create(corner, SizeOf(painted)), topLeft + trimmed, pixel, sprite, painted, margins);
     }
 
-    /// <summary>A picture's place on a page, with its top-left corner and the size of a pixel in drawing units.</summary>
-    public sealed record Region(Page Page, SKRect Source, Vector2 Corner, float PixelSize);
+    /// <summary>
+    /// A picture's place on a page, with its top-left corner and the size of a pixel in drawing units; and the picture
+    /// itself, the part of it that is painted, and where that lies within the place.
+    /// </summary>
+    public sealed record Region(
+        Page Page,
+        SKRect Source,
+        Vector2 Corner,
+        float PixelSize,
+        Sprite Piece,
+        SKRectI Painted,
+        SKRect PaintedInSource
+    );
 
     /// <summary>
     /// A page and where its pieces lie, in its whole pixels. Its pixels are drawn when it is first drawn itself, at the
     /// detail of that drawing; where pictures are drawn with a graphics card, they then go up to the card with their
     /// mipmaps and live there alone. Drawn finer later, it is made again at the finer detail in the background, and
-    /// the coarser one is drawn until then; on the processor the drawing waits for it.
+    /// the coarser one is drawn until then; on the processor the drawing waits for it. Once no figure has needed the
+    /// finer detail for a while, it is made coarser again in the same way.
     /// </summary>
     public sealed class Page(SKSizeI size, (Sprite Sprite, SKRectI Painted, SKPointI Corner)[] pieces) : IDisposable
     {
         SKImage? image;
         int halvings;
         GRContext? madeFor;
-        Task<SKImage>? finer;
-        int finerHalvings;
+        Task<SKImage>? next;
+        int nextHalvings;
+
+        // When a drawing last needed the present detail, and the fewest halvings that a drawing wanted since.
+        double detailNeeded;
+        int coarsest;
 
         public long LastDrawn { get; private set; } = -2;
 
@@ -239,7 +260,7 @@ static class SpriteSheets
         public int Halvings => halvings;
 
         public long Bytes =>
-            BytesOf(image) + (finer is { IsCompletedSuccessfully: true } made ? BytesOf(made.Result) : 0);
+            BytesOf(image) + (next is { IsCompletedSuccessfully: true } made ? BytesOf(made.Result) : 0);
 
         /// <summary>
         /// The page for a drawing at so many pixels of the device to each of its whole pixels, and how many times its
@@ -252,51 +273,75 @@ static class SpriteSheets
             // A copy on a graphics card that is no longer drawn with is of no use.
             if (image is not null && madeFor == Texture.Gpu)
             {
-                Refine(wanted);
+                Redetail(wanted);
                 return (image, halvings);
             }
             Dispose();
             var (width, height) = ((long)size.Width >> wanted, (long)size.Height >> wanted);
             Trim(BudgetBytes - (long)(width * height * sizeof(uint) * MipmapShare));
             (image, halvings, madeFor) = (Upload(Make(wanted)), wanted, Texture.Gpu);
+            (detailNeeded, coarsest) = (Time.RealElapsed, wanted);
             return (image, halvings);
         }
 
         public void Dispose()
         {
             image?.Dispose();
-            finer?.ContinueWith(
+            DisposeNext();
+            (image, madeFor) = (null, null);
+        }
+
+        void DisposeNext()
+        {
+            next?.ContinueWith(
                 static made => made.Result.Dispose(),
                 CancellationToken.None,
                 TaskContinuationOptions.OnlyOnRanToCompletion,
                 TaskScheduler.Default
             );
-            (image, madeFor, finer) = (null, null, null);
+            next = null;
         }
 
         static long BytesOf(SKImage? image) =>
             image is null ? 0 : (long)(image.Info.BytesSize64 * (image.IsTextureBacked ? MipmapShare : 1));
 
-        void Refine(int wanted)
+        void Redetail(int wanted)
         {
-            if (wanted >= halvings)
-                return;
-            if (Texture.Gpu is null)
+            if (wanted <= halvings)
+                (detailNeeded, coarsest) = (Time.RealElapsed, Pixels.MostHalvings);
+            else
+                coarsest = Math.Min(coarsest, wanted);
+            var isFiner = wanted < halvings;
+            if (isFiner && Texture.Gpu is null)
             {
+                DisposeNext();
                 image?.Dispose();
                 (image, halvings) = (Make(wanted), wanted);
                 return;
             }
-            if (finer is null)
-                (finer, finerHalvings) = (StartMaking(wanted), wanted);
-            if (!finer.IsCompleted)
+            var target =
+                isFiner ? wanted
+                : Time.RealElapsed - detailNeeded > CoarserAfterSeconds ? coarsest
+                : halvings;
+            // A finer detail wanted meanwhile replaces a coarser one on its way.
+            if (next is not null && target < nextHalvings)
+                DisposeNext();
+            if (next is null)
             {
-                Pixels.Missed();
+                if (target == halvings)
+                    return;
+                (next, nextHalvings) = (StartMaking(target), target);
+            }
+            if (!next.IsCompleted)
+            {
+                if (isFiner)
+                    Pixels.Missed();
                 return;
             }
-            var made = finer.Result;
+            var made = next.Result;
             image?.Dispose();
-            (image, halvings, finer) = (Upload(made), finerHalvings, null);
+            (image, halvings, next) = (Upload(made), nextHalvings, null);
+            (detailNeeded, coarsest) = (Time.RealElapsed, Pixels.MostHalvings);
         }
 
         // Apart from Refine, which every drawing calls: the captured mark would otherwise be allocated on each call.

@@ -72,6 +72,16 @@ public sealed class SkeletonTests : EngineTest
         Assert.Equal(complexion, PixelAt(face, 4));
         Assert.Equal(0, figure.Skeleton.Find("SD_head")?.Region.Page.Halvings);
 
+        // Drawn small again for a while, it goes back to the coarser detail.
+        for (var second = 0; second < 6; second++)
+        {
+            Run(1);
+            Assert.Equal(complexion, PixelAt(face, screenScale));
+        }
+        Assert.True(SpinWait.SpinUntil(() => !App.IsBusy, TimeSpan.FromSeconds(10)));
+        Assert.Equal(complexion, PixelAt(face, screenScale));
+        Assert.Equal(halvings, figure.Skeleton.Find("SD_head")?.Region.Page.Halvings);
+
         static SKColor PixelAt(Vector2 point, float scale)
         {
             using var bitmap = new SKBitmap(1, 1);

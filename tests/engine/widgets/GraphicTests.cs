@@ -101,7 +101,7 @@ public sealed class GraphicTests : CanvasTest
             var path = Path.Combine(folder.FullName, "frame.png");
             using (var file = File.Create(path))
                 frame.Encode(file, SKEncodedImageFormat.Png, 100);
-            var pixels = new Pixels(path);
+            var pixels = new Pixels(path, 80, 80);
             var sprite = new Sprite("frame", new Texture(80, 80, pixels)) { Border = new(16, 16, 16, 16) };
             Show(new Image { Sprite = sprite, Mode = mode }, 400, 200);
 

@@ -27,34 +27,59 @@ static class WindowBench
     const int TracedCallers = 8;
 
     static readonly Dictionary<string, int> uploads = [];
+    static Action? noting;
     static bool isWatched;
 
     /// <summary>Prints the figures of one scene; see <see cref="Scenes"/>.</summary>
     /// <param name="tracesFrames">Whether the frames of panels' openings are traced (see <see cref="FrameTrace"/>).</param>
-    public static void Run(string scene, bool tracesUploads = false, bool tracesFrames = false) =>
-        Journey.Play(Start.Seasoned, player =>
+    /// <param name="memoryFolder">Where to write a record of the memory (see <see cref="MemorySampler"/>); null for none.</param>
+    public static void Run(
+        string scene,
+        bool tracesUploads = false,
+        bool tracesFrames = false,
+        string? memoryFolder = null
+    ) => Journey.Play(Start.Seasoned, player =>
         {
             if (tracesUploads)
                 GlUploads.Traced = Trace;
-            using var window = new GameWindow();
-            // As in the game; a journey decodes nothing ahead, so that every run goes alike.
-            Assets.DecodesAhead = true;
-            player.Wait(1);
-            switch (scene)
+            using var sampler = memoryFolder is null ? null : new MemorySampler(memoryFolder);
+            noting = sampler is null ? null : sampler.Note;
+            player.Host.Stepped += NoteMemory;
+            try
             {
-                case "lobby":
-                    Lobby(player, window, tracesFrames);
-                    break;
-                case "cafe":
-                    Cafe(player, window);
-                    break;
-                case "raster":
-                    BenchCommand.Print("raster_lobby_fps", Measure(player, window).PerSecond);
-                    break;
-                default:
-                    throw new ArgumentException($"There is no scene {scene} to measure in the window.");
+                RunScene(scene, player, tracesFrames);
+            }
+            finally
+            {
+                // The window and its context go with the scene; a step after it must not read them.
+                player.Host.Stepped -= NoteMemory;
+                noting = null;
             }
         });
+
+    static void NoteMemory(double _) => noting?.Invoke();
+
+    static void RunScene(string scene, Player player, bool tracesFrames)
+    {
+        using var window = new GameWindow();
+        // As in the game; a journey decodes nothing ahead, so that every run goes alike.
+        Assets.DecodesAhead = true;
+        player.Wait(1);
+        switch (scene)
+        {
+            case "lobby":
+                Lobby(player, window, tracesFrames);
+                break;
+            case "cafe":
+                Cafe(player, window);
+                break;
+            case "raster":
+                BenchCommand.Print("raster_lobby_fps", Measure(player, window).PerSecond);
+                break;
+            default:
+                throw new ArgumentException($"There is no scene {scene} to measure in the window.");
+        }
+    }
 
     static void Lobby(Player player, GameWindow window, bool tracesFrames)
     {
@@ -143,6 +168,7 @@ static class WindowBench
         };
         loop.FrameEnded += wasDrawn =>
         {
+            noting?.Invoke();
             isWatched = Seconds() >= SettlingSeconds;
             if (!isWatched)
                 uploadsBefore = GlUploads.Count;

@@ -16,7 +16,10 @@ static class BenchCommand
     /// <param name="game">The desktop program's file.</param>
     /// <param name="scenes">
     /// One of the window's scenes alone, or the headless café's "cafe-logic", measured in this process; none for every
-    /// figure. A window's scene followed by <see cref="WindowBench.TraceOption"/> also tells where its uploads came from.
+    /// figure. A window's scene followed by <see cref="WindowBench.TraceOption"/> also tells where its uploads came from,
+    /// by <see cref="FrameTrace.Option"/> where the frames of panels' openings went, and by
+    /// <see cref="MemorySampler.Option"/> and a folder, writes a record of its memory there; "panels" alone, and
+    /// traced, is the headless figure of panels' openings.
     /// </param>
     public static int Run(string game, string[] scenes)
     {
@@ -30,16 +33,9 @@ static class BenchCommand
             Journey.Play(Start.Seasoned, player => PanelBench.Run(player, traced: traced is [_]));
             return 0;
         }
-        if (
-            scenes is [var scene, .. var options]
-            && options.All(option => option is WindowBench.TraceOption or FrameTrace.Option)
-        )
+        if (scenes is [var scene, .. var options] && WindowOptions(options) is var (uploads, frames, memoryFolder))
         {
-            WindowBench.Run(
-                scene,
-                tracesUploads: options.Contains(WindowBench.TraceOption),
-                tracesFrames: options.Contains(FrameTrace.Option)
-            );
+            WindowBench.Run(scene, uploads, frames, memoryFolder);
             return 0;
         }
         // First, so that the peak of memory is that of one game.
@@ -48,6 +44,31 @@ static class BenchCommand
         Print("first_frame_ms", Median([.. Enumerable.Range(0, Starts).Select(_ => TimeFirstFrame(game))]));
         PrintWindowFigures(game);
         return 0;
+    }
+
+    /// <summary>
+    /// Whether the uploads and the frames are traced, and the folder for a record of the memory; null for options
+    /// that are none of these.
+    /// </summary>
+    static (bool TracesUploads, bool TracesFrames, string? MemoryFolder)? WindowOptions(string[] options)
+    {
+        var (uploads, frames, memoryFolder) = (false, false, (string?)null);
+        for (var i = 0; i < options.Length; i++)
+            switch (options[i])
+            {
+                case WindowBench.TraceOption:
+                    uploads = true;
+                    break;
+                case FrameTrace.Option:
+                    frames = true;
+                    break;
+                case MemorySampler.Option when i + 1 < options.Length:
+                    memoryFolder = options[++i];
+                    break;
+                default:
+                    return null;
+            }
+        return (uploads, frames, memoryFolder);
     }
 
     public static void Print(string name, double value) =>

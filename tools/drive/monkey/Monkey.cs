@@ -96,7 +96,9 @@ public sealed partial class Monkey(Player player, int seed)
 
         var isImpatient = random.Next(4) == 0;
         player.Step(isImpatient ? random.Next(12) : random.Next(20, 50));
-        if (step % StepsBetweenDrawings == 0)
+        // In a window every frame is drawn on the graphics card already; drawn again on the processor, the screen would
+        // read its textures back from the card and build their mipmaps anew, for a picture that nobody looks at.
+        if (step % StepsBetweenDrawings == 0 && Texture.Gpu is null)
             player.Host.Draw(DrawingWidth);
     }
 
