@@ -42,18 +42,30 @@ static class CafeBench
             MedianLogic(player, people);
     }
 
+    /// <summary>The median, over the stretches between arrivals, of a stretch's mean frame.</summary>
+    /// <remarks>
+    /// Most frames only move people along; a few also have someone enter a cell, sort, take a seat or speak. Such work
+    /// falls in a small crowd's rare frames and in a large crowd's common ones, so a median of single frames grows
+    /// faster than the work does: four frames of the 25 taken at random and added, which is four times their work,
+    /// have a median 4.4 times theirs. A stretch's mean holds all its work, and the median of the stretches still
+    /// leaves out those that the collector or the machine's other work slowed down.
+    /// </remarks>
     static double MedianLogic(Player player, int people)
     {
-        List<double> times = [];
-        player.Host.Stepped += times.Add;
+        List<double> stretches = [];
+        var stretch = 0.0;
+        void Add(double milliseconds) => stretch += milliseconds;
+        player.Host.Stepped += Add;
         for (var frame = 0; frame < LogicFrames; frame += FramesBetweenArrivals)
         {
             // Customers give up and leave, so the crowd has to be kept at its size.
             player.FillCafe(people);
+            stretch = 0;
             player.Step(FramesBetweenArrivals);
+            stretches.Add(stretch / FramesBetweenArrivals);
         }
-        player.Host.Stepped -= times.Add;
-        return BenchCommand.Median(times);
+        player.Host.Stepped -= Add;
+        return BenchCommand.Median(stretches);
     }
 
     static double MeanAllocation(Player player, BenchScreen screen)
