@@ -10,16 +10,25 @@ namespace Tessavolant.Cafe;
 /// <remarks>
 /// Of several people on one cell, the one in the lowest row answers. Rows are handed out as a table of this kind always
 /// has: an entry takes the row freed last, else a new one at the end. So an entry that is sorted anew keeps its row.
+/// Each sort asks about a dozen cells and changes at most two, so each cell keeps its lowest row at hand.
 /// </remarks>
 public sealed class CharacterSortingOrders
 {
     readonly Dictionary<string, int> rowByName = [];
     readonly List<(int FloorIndex, int Order)> rows = [];
+
+    /// <summary>By row, the name that it is listed under, or null for a free row.</summary>
+    readonly List<string?> names = [];
     readonly Stack<int> freeRows = [];
 
     // By cell index, which is never negative. The lists are kept when they empty, so that walking about allocates
     // nothing.
     List<int>?[] rowsByCell = [];
+
+    /// <summary>By cell index, the lowest of its rows, or <see cref="Empty"/>.</summary>
+    int[] lowestByCell = [];
+
+    const int Empty = -1;
 
     public int Count => rowByName.Count;
 
@@ -31,11 +40,14 @@ public sealed class CharacterSortingOrders
             Free(row);
         row = freeRows.TryPop(out var free) ? free : rows.Count;
         if (row == rows.Count)
+        {
             rows.Add((floorIndex, order));
+            names.Add(name);
+        }
         else
-            rows[row] = (floorIndex, order);
+            (rows[row], names[row]) = ((floorIndex, order), name);
 
-        OnCell(floorIndex).Add(row);
+        Enter(floorIndex, row);
     }
 
     /// <summary>
@@ -45,17 +57,40 @@ public sealed class CharacterSortingOrders
     /// </summary>
     public (int FloorIndex, int Order)? Resort<T>(string name, int floorIndex, T sorted, Func<T, int> orderOf)
     {
-        if (!rowByName.TryGetValue(name, out var row))
-        {
-            Set(name, floorIndex, orderOf(sorted));
-            return null;
-        }
+        if (rowByName.TryGetValue(name, out var row))
+            return SortAnew(row, floorIndex, sorted, orderOf);
+        Set(name, floorIndex, orderOf(sorted));
+        return null;
+    }
+
+    /// <summary>Sorts someone anew as <see cref="Resort{T}(string, int, T, Func{T, int})"/> does.</summary>
+    /// <param name="row">
+    /// The row that the entry had when it was last sorted, or -1, and then the one that it has. While the row is still
+    /// listed under the name, the name need not be looked up.
+    /// </param>
+    public (int FloorIndex, int Order)? Resort<T>(
+        string name,
+        ref int row,
+        int floorIndex,
+        T sorted,
+        Func<T, int> orderOf
+    )
+    {
+        if ((uint)row < (uint)names.Count && ReferenceEquals(names[row], name))
+            return SortAnew(row, floorIndex, sorted, orderOf);
+        var before = Resort(name, floorIndex, sorted, orderOf);
+        row = rowByName[name];
+        return before;
+    }
+
+    (int FloorIndex, int Order) SortAnew<T>(int row, int floorIndex, T sorted, Func<T, int> orderOf)
+    {
         ArgumentOutOfRangeException.ThrowIfNegative(floorIndex);
         var before = rows[row];
-        rowsByCell[before.FloorIndex]!.Remove(row);
+        Leave(before.FloorIndex, row);
         var order = orderOf(sorted);
         rows[row] = (floorIndex, order);
-        OnCell(floorIndex).Add(row);
+        Enter(floorIndex, row);
         return before;
     }
 
@@ -72,33 +107,51 @@ public sealed class CharacterSortingOrders
     {
         rowByName.Clear();
         rows.Clear();
+        names.Clear();
         freeRows.Clear();
         foreach (var onCell in rowsByCell)
             onCell?.Clear();
+        Array.Fill(lowestByCell, Empty);
     }
 
     /// <summary>The order of someone standing on the cell, or null for an empty cell.</summary>
-    public int? OrderOn(int floorIndex)
-    {
-        if (floorIndex < 0 || floorIndex >= rowsByCell.Length || rowsByCell[floorIndex] is not { Count: > 0 } onCell)
-            return null;
+    public int? OrderOn(int floorIndex) =>
+        (uint)floorIndex < (uint)lowestByCell.Length && lowestByCell[floorIndex] is not Empty and var row
+            ? rows[row].Order
+            : null;
 
-        var first = onCell[0];
-        foreach (var row in onCell)
-            first = Math.Min(first, row);
-        return rows[first].Order;
-    }
-
-    List<int> OnCell(int floorIndex)
+    void Enter(int floorIndex, int row)
     {
         if (floorIndex >= rowsByCell.Length)
-            Array.Resize(ref rowsByCell, Math.Max(floorIndex + 1, 2 * rowsByCell.Length));
-        return rowsByCell[floorIndex] ??= [];
+        {
+            var (length, grown) = (rowsByCell.Length, Math.Max(floorIndex + 1, 2 * rowsByCell.Length));
+            Array.Resize(ref rowsByCell, grown);
+            Array.Resize(ref lowestByCell, grown);
+            Array.Fill(lowestByCell, Empty, length, grown - length);
+        }
+        (rowsByCell[floorIndex] ??= []).Add(row);
+        ref var lowest = ref lowestByCell[floorIndex];
+        if (lowest == Empty || row < lowest)
+            lowest = row;
+    }
+
+    void Leave(int floorIndex, int row)
+    {
+        var onCell = rowsByCell[floorIndex]!;
+        onCell.Remove(row);
+        if (lowestByCell[floorIndex] != row)
+            return;
+        var lowest = Empty;
+        foreach (var other in onCell)
+            if (lowest == Empty || other < lowest)
+                lowest = other;
+        lowestByCell[floorIndex] = lowest;
     }
 
     void Free(int row)
     {
-        rowsByCell[rows[row].FloorIndex]!.Remove(row);
+        Leave(rows[row].FloorIndex, row);
+        names[row] = null;
         freeRows.Push(row);
     }
 }
