@@ -87,10 +87,23 @@ public sealed class CharacterSortingOrders
     {
         ArgumentOutOfRangeException.ThrowIfNegative(floorIndex);
         var before = rows[row];
-        Leave(before.FloorIndex, row);
-        var order = orderOf(sorted);
-        rows[row] = (floorIndex, order);
-        Enter(floorIndex, row);
+        if (before.FloorIndex != floorIndex)
+        {
+            Leave(before.FloorIndex, row);
+            rows[row] = (floorIndex, orderOf(sorted));
+            Enter(floorIndex, row);
+            return before;
+        }
+
+        // Sorted again where it stands, as the neighbours of someone who has stepped beside them are: the cell only
+        // has to answer without it meanwhile.
+        ref var lowest = ref lowestByCell[floorIndex];
+        var answers = lowest == row;
+        if (answers)
+            lowest = LowestOn(floorIndex, except: row);
+        rows[row] = (floorIndex, orderOf(sorted));
+        if (answers)
+            lowestByCell[floorIndex] = row;
         return before;
     }
 
@@ -137,15 +150,18 @@ public sealed class CharacterSortingOrders
 
     void Leave(int floorIndex, int row)
     {
-        var onCell = rowsByCell[floorIndex]!;
-        onCell.Remove(row);
-        if (lowestByCell[floorIndex] != row)
-            return;
+        rowsByCell[floorIndex]!.Remove(row);
+        if (lowestByCell[floorIndex] == row)
+            lowestByCell[floorIndex] = LowestOn(floorIndex, except: row);
+    }
+
+    int LowestOn(int floorIndex, int except)
+    {
         var lowest = Empty;
-        foreach (var other in onCell)
-            if (lowest == Empty || other < lowest)
+        foreach (var other in rowsByCell[floorIndex]!)
+            if (other != except && (lowest == Empty || other < lowest))
                 lowest = other;
-        lowestByCell[floorIndex] = lowest;
+        return lowest;
     }
 
     void Free(int row)
