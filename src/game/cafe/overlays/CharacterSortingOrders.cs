@@ -128,10 +128,15 @@ public sealed class CharacterSortingOrders
     }
 
     /// <summary>The order of someone standing on the cell, or null for an empty cell.</summary>
-    public int? OrderOn(int floorIndex) =>
-        (uint)floorIndex < (uint)lowestByCell.Length && lowestByCell[floorIndex] is not Empty and var row
-            ? rows[row].Order
-            : null;
+    public int? OrderOn(int floorIndex) => TryGetOrderOn(floorIndex, out var order) ? order : null;
+
+    /// <summary>The order of someone standing on the cell, if anyone does.</summary>
+    public bool TryGetOrderOn(int floorIndex, out int order)
+    {
+        var row = (uint)floorIndex < (uint)lowestByCell.Length ? lowestByCell[floorIndex] : Empty;
+        order = row == Empty ? 0 : rows[row].Order;
+        return row != Empty;
+    }
 
     void Enter(int floorIndex, int row)
     {
