@@ -34,9 +34,13 @@ static class CafeBench
         player.EnlargeCafe(Side);
         player.WheelAt(Stage.Size / 2, notches: -100);
 
-        // Each crowd is timed once its code is up to speed.
+        // Each crowd is timed once its code is up to speed. A crowd that has just filled up allocates more in its
+        // first minutes, so the frames for the allocation are drawn once the large one has played for a while.
         WarmUp(player, FewPeople);
         WarmUp(player, ManyPeople);
+        Stretches(player, ManyPeople, LogicFrames);
+        var allocation = MeanAllocation(player, screen);
+
         List<double> few = [],
             many = [];
         for (var turn = 0; turn < Turns; turn++)
@@ -49,11 +53,7 @@ static class CafeBench
         var (fewMedian, manyMedian) = (BenchCommand.Median(few), BenchCommand.Median(many));
         BenchCommand.Print("cafe_logic_ms", manyMedian);
         BenchCommand.Print("cafe_growth", manyMedian / fewMedian);
-
-        // A crowd that has just filled up allocates more in its first minutes, so the frames are drawn once it has
-        // played at its size for a while.
-        Stretches(player, ManyPeople, LogicFrames);
-        BenchCommand.Print("cafe_alloc_bytes", MeanAllocation(player, screen));
+        BenchCommand.Print("cafe_alloc_bytes", allocation);
     }
 
     /// <summary>
