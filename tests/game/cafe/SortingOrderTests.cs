@@ -4,21 +4,28 @@ public sealed class SortingOrderTests
 {
     /// <summary>
     /// A crowd walking about, leaving and coming back: the table answers for every cell as a plain dictionary does when it
-    /// is searched from the start, which is how the café sorted people before it kept them by cell.
+    /// is searched from the start, which is how the café sorted people before it kept them by cell. Those who sort by
+    /// the row that they were given last answer the same, although their rows are freed and handed to others meanwhile.
     /// </summary>
     [Theory]
-    [InlineData(1, 4, 3)]
-    [InlineData(2, 30, 9)]
-    [InlineData(3, 100, 40)]
-    public void AnswersLikeADictionarySearchedInOrder(int seed, int people, int cells)
+    [InlineData(1, 4, 3, false)]
+    [InlineData(2, 30, 9, false)]
+    [InlineData(3, 100, 40, false)]
+    [InlineData(4, 4, 3, true)]
+    [InlineData(5, 100, 40, true)]
+    public void AnswersLikeADictionarySearchedInOrder(int seed, int people, int cells, bool keepsRows)
     {
         var random = new Random(seed);
         var table = new CharacterSortingOrders();
         var plain = new Dictionary<string, (int FloorIndex, int Order)>();
+        // Each person's name is one string, as a node's is.
+        var names = Enumerable.Range(0, people).Select(number => $"AI_CUSTOMER{number}").ToArray();
+        var rows = Enumerable.Repeat(-1, people).ToArray();
 
         for (var step = 0; step < 5000; step++)
         {
-            var name = $"AI_CUSTOMER{random.Next(people)}";
+            var person = random.Next(people);
+            var name = names[person];
             if (random.Next(10) == 0)
             {
                 table.Remove(name);
@@ -36,12 +43,18 @@ public sealed class SortingOrderTests
                     table.Set(name, cell, order);
                 }
                 else
-                    table.Resort(name, cell, plain, without =>
+                {
+                    int OrderWithout(Dictionary<string, (int FloorIndex, int Order)> without)
                     {
                         for (var other = 0; other < cells; other++)
                             Assert.Equal(FirstOn(without, other), table.OrderOn(other));
                         return order;
-                    });
+                    }
+                    if (keepsRows)
+                        table.Resort(name, ref rows[person], cell, plain, OrderWithout);
+                    else
+                        table.Resort(name, cell, plain, OrderWithout);
+                }
                 plain[name] = (cell, order);
             }
             if (step % 1000 == 999)

@@ -93,24 +93,33 @@ public abstract partial class HouseCharacterAI
     /// <param name="around">Where the figure stands. The furniture on its own cell, a seat, is drawn under it.</param>
     static int? OrderAmong(Probe probe, Surroundings around, HouseController house)
     {
-        int? nearest = null;
-        var lowestFree = int.MaxValue;
+        var (people, isFront) = (house.characterSortingOrderFloorMap, probe.IsFront);
+        var (isTaken, order, lowestFree) = (false, 0, int.MaxValue);
         foreach (var place in probe.Places)
         {
-            var cell = around.Cells[place];
+            ref readonly var cell = ref around.Cells[place];
             if (cell.Index < 0)
                 continue;
 
-            if ((cell.Furniture ?? CharacterOrder(cell.Index, house)) is { } taken)
-                nearest = probe.IsFront ? Math.Min(nearest ?? taken, taken) : Math.Max(nearest ?? taken, taken);
-            else
+            int taken;
+            if (cell.Furniture is { } furniture)
+                taken = furniture;
+            else if (!people.TryGetOrderOn(cell.Index, out taken))
+            {
                 lowestFree = Math.Min(lowestFree, cell.Order);
+                continue;
+            }
+            order =
+                !isTaken ? taken
+                : isFront ? Math.Min(order, taken)
+                : Math.Max(order, taken);
+            isTaken = true;
         }
-        if (nearest is not { } order)
+        if (!isTaken)
             return null;
 
         if (!probe.IsStanding)
-            order = probe.IsFront ? Math.Min(lowestFree, order - 1) : order + OrderMargin;
+            order = isFront ? Math.Min(lowestFree, order - 1) : order + OrderMargin;
         return around.Seat is { } under ? Math.Max(order, under + 1) : order;
     }
 
@@ -127,9 +136,6 @@ public abstract partial class HouseCharacterAI
         var piece = isFront ? anchor.GetBuildingByLayer(FurnitureRules.SolidLayer) : anchor.HighestLayerBuilding;
         return piece?.spriteRenderer.SortingOrder;
     }
-
-    static int? CharacterOrder(int floorIndex, HouseController house) =>
-        house.characterSortingOrderFloorMap.OrderOn(floorIndex);
 
     /// <summary>Some cells around the figure, and whether it is to be drawn under what stands there or over it.</summary>
     /// <param name="Places">Places in <see cref="Around"/>.</param>

@@ -26,11 +26,13 @@ public abstract class Bubble : View, IDragHandler
     /// <summary>Where the stations' signs and the bubbles placed so far are on the screen, in the frame being arranged.</summary>
     static readonly List<(float Left, float Right, float Bottom, float Top)> taken = [];
 
-    /// <summary>Those of <see cref="taken"/> that a bubble being lifted may meet.</summary>
+    /// <summary>Those of <see cref="taken"/>, in their order, that the bubble being placed and those after it may meet.</summary>
+    static readonly List<(float Left, float Right, float Bottom, float Top)> near = [];
+
+    /// <summary>Those of <see cref="near"/> that a bubble being lifted may meet.</summary>
     static readonly List<(float Left, float Right, float Bottom, float Top)> inTheWay = [];
 
-    // A delegate rather than a comparer, which the sort would wrap in a new delegate each frame. Those that keep their
-    // places come first, then the lower tips, then those further left, then the older bubbles.
+    // Those that keep their places come first, then the lower tips, then those further left, then the older bubbles.
     static readonly Comparison<Bubble> InPlacingOrder = static (one, other) =>
     {
         var order = one.givesWay.CompareTo(other.givesWay);
@@ -123,9 +125,49 @@ public abstract class Bubble : View, IDragHandler
 
         foreach (var bubble in shown)
             (bubble.tip, bubble.givesWay) = (bubble.Tip, bubble.GivesWay);
-        shown.Sort(InPlacingOrder);
+        SortInPlacingOrder();
+        bool? placing = null;
         foreach (var bubble in shown)
-            taken.Add(bubble.Place());
+        {
+            if (bubble.givesWay != placing)
+            {
+                placing = bubble.givesWay;
+                near.Clear();
+                near.AddRange(taken);
+            }
+            else
+                LeaveBehind(bubble.tip.Y);
+            var placed = bubble.Place();
+            taken.Add(placed);
+            near.Add(placed);
+        }
+    }
+
+    // The bubbles keep their order from one frame to the next but for a few that have passed each other, so they are
+    // put in order one by one rather than sorted afresh. No two are alike in the order, so it comes out the same.
+    static void SortInPlacingOrder()
+    {
+        for (var next = 1; next < shown.Count; next++)
+        {
+            var bubble = shown[next];
+            var at = next;
+            for (; at > 0 && InPlacingOrder(shown[at - 1], bubble) > 0; at--)
+                shown[at] = shown[at - 1];
+            shown[at] = bubble;
+        }
+    }
+
+    /// <summary>
+    /// Lets go of what lies wholly below a tip, which a bubble there cannot meet, nor any whose tip is higher: within
+    /// those that keep their places, and within those that make way, each bubble's tip is no lower than the last.
+    /// </summary>
+    static void LeaveBehind(float tipY)
+    {
+        var kept = 0;
+        for (var at = 0; at < near.Count; at++)
+            if (near[at] is var rect && (tipY < rect.Top + Spacing || !(rect.Top < tipY - Spacing)))
+                near[kept++] = rect;
+        near.RemoveRange(kept, near.Count - kept);
     }
 
     static (float Left, float Right, float Bottom, float Top) OnScreen(Rect world)
@@ -139,9 +181,9 @@ public abstract class Bubble : View, IDragHandler
     {
         var (size, sideways, slack) = Footprint(tip.X);
         var (bestSideways, bestLift) = (sideways, Lift(sideways, size));
-        for (var other = 0; other < taken.Count && bestLift > 0; other++)
+        for (var other = 0; other < near.Count && bestLift > 0; other++)
         {
-            var (left, right, bottom, top) = taken[other];
+            var (left, right, bottom, top) = near[other];
             if (bottom > tip.Y + size.Y + Spacing || top < tip.Y - Spacing)
                 continue;
 
@@ -172,7 +214,7 @@ public abstract class Bubble : View, IDragHandler
 
         // The bubble only rises, so what lies beside it or below it now never meets it.
         inTheWay.Clear();
-        foreach (var other in taken)
+        foreach (var other in near)
             if (left < other.Right + Spacing && other.Left < right + Spacing && bottom < other.Top + Spacing)
                 inTheWay.Add(other);
 

@@ -10,16 +10,25 @@ namespace Tessavolant.Cafe;
 /// <remarks>
 /// Of several people on one cell, the one in the lowest row answers. Rows are handed out as a table of this kind always
 /// has: an entry takes the row freed last, else a new one at the end. So an entry that is sorted anew keeps its row.
+/// Each sort asks about a dozen cells and changes at most two, so each cell keeps its lowest row at hand.
 /// </remarks>
 public sealed class CharacterSortingOrders
 {
     readonly Dictionary<string, int> rowByName = [];
     readonly List<(int FloorIndex, int Order)> rows = [];
+
+    /// <summary>By row, the name that it is listed under, or null for a free row.</summary>
+    readonly List<string?> names = [];
     readonly Stack<int> freeRows = [];
 
     // By cell index, which is never negative. The lists are kept when they empty, so that walking about allocates
     // nothing.
     List<int>?[] rowsByCell = [];
+
+    /// <summary>By cell index, the lowest of its rows, or <see cref="Empty"/>.</summary>
+    int[] lowestByCell = [];
+
+    const int Empty = -1;
 
     public int Count => rowByName.Count;
 
@@ -31,11 +40,14 @@ public sealed class CharacterSortingOrders
             Free(row);
         row = freeRows.TryPop(out var free) ? free : rows.Count;
         if (row == rows.Count)
+        {
             rows.Add((floorIndex, order));
+            names.Add(name);
+        }
         else
-            rows[row] = (floorIndex, order);
+            (rows[row], names[row]) = ((floorIndex, order), name);
 
-        OnCell(floorIndex).Add(row);
+        Enter(floorIndex, row);
     }
 
     /// <summary>
@@ -45,17 +57,53 @@ public sealed class CharacterSortingOrders
     /// </summary>
     public (int FloorIndex, int Order)? Resort<T>(string name, int floorIndex, T sorted, Func<T, int> orderOf)
     {
-        if (!rowByName.TryGetValue(name, out var row))
-        {
-            Set(name, floorIndex, orderOf(sorted));
-            return null;
-        }
+        if (rowByName.TryGetValue(name, out var row))
+            return SortAnew(row, floorIndex, sorted, orderOf);
+        Set(name, floorIndex, orderOf(sorted));
+        return null;
+    }
+
+    /// <summary>Sorts someone anew as <see cref="Resort{T}(string, int, T, Func{T, int})"/> does.</summary>
+    /// <param name="row">
+    /// The row that the entry had when it was last sorted, or -1, and then the one that it has. While the row is still
+    /// listed under the name, the name need not be looked up.
+    /// </param>
+    public (int FloorIndex, int Order)? Resort<T>(
+        string name,
+        ref int row,
+        int floorIndex,
+        T sorted,
+        Func<T, int> orderOf
+    )
+    {
+        if ((uint)row < (uint)names.Count && ReferenceEquals(names[row], name))
+            return SortAnew(row, floorIndex, sorted, orderOf);
+        var before = Resort(name, floorIndex, sorted, orderOf);
+        row = rowByName[name];
+        return before;
+    }
+
+    (int FloorIndex, int Order) SortAnew<T>(int row, int floorIndex, T sorted, Func<T, int> orderOf)
+    {
         ArgumentOutOfRangeException.ThrowIfNegative(floorIndex);
         var before = rows[row];
-        rowsByCell[before.FloorIndex]!.Remove(row);
-        var order = orderOf(sorted);
-        rows[row] = (floorIndex, order);
-        OnCell(floorIndex).Add(row);
+        if (before.FloorIndex != floorIndex)
+        {
+            Leave(before.FloorIndex, row);
+            rows[row] = (floorIndex, orderOf(sorted));
+            Enter(floorIndex, row);
+            return before;
+        }
+
+        // Sorted again where it stands, as the neighbours of someone who has stepped beside them are: the cell only
+        // has to answer without it meanwhile.
+        ref var lowest = ref lowestByCell[floorIndex];
+        var answers = lowest == row;
+        if (answers)
+            lowest = LowestOn(floorIndex, except: row);
+        rows[row] = (floorIndex, orderOf(sorted));
+        if (answers)
+            lowestByCell[floorIndex] = row;
         return before;
     }
 
@@ -72,33 +120,59 @@ public sealed class CharacterSortingOrders
     {
         rowByName.Clear();
         rows.Clear();
+        names.Clear();
         freeRows.Clear();
         foreach (var onCell in rowsByCell)
             onCell?.Clear();
+        Array.Fill(lowestByCell, Empty);
     }
 
     /// <summary>The order of someone standing on the cell, or null for an empty cell.</summary>
-    public int? OrderOn(int floorIndex)
-    {
-        if (floorIndex < 0 || floorIndex >= rowsByCell.Length || rowsByCell[floorIndex] is not { Count: > 0 } onCell)
-            return null;
+    public int? OrderOn(int floorIndex) => TryGetOrderOn(floorIndex, out var order) ? order : null;
 
-        var first = onCell[0];
-        foreach (var row in onCell)
-            first = Math.Min(first, row);
-        return rows[first].Order;
+    /// <summary>The order of someone standing on the cell, if anyone does.</summary>
+    public bool TryGetOrderOn(int floorIndex, out int order)
+    {
+        var row = (uint)floorIndex < (uint)lowestByCell.Length ? lowestByCell[floorIndex] : Empty;
+        order = row == Empty ? 0 : rows[row].Order;
+        return row != Empty;
     }
 
-    List<int> OnCell(int floorIndex)
+    void Enter(int floorIndex, int row)
     {
         if (floorIndex >= rowsByCell.Length)
-            Array.Resize(ref rowsByCell, Math.Max(floorIndex + 1, 2 * rowsByCell.Length));
-        return rowsByCell[floorIndex] ??= [];
+        {
+            var (length, grown) = (rowsByCell.Length, Math.Max(floorIndex + 1, 2 * rowsByCell.Length));
+            Array.Resize(ref rowsByCell, grown);
+            Array.Resize(ref lowestByCell, grown);
+            Array.Fill(lowestByCell, Empty, length, grown - length);
+        }
+        (rowsByCell[floorIndex] ??= []).Add(row);
+        ref var lowest = ref lowestByCell[floorIndex];
+        if (lowest == Empty || row < lowest)
+            lowest = row;
+    }
+
+    void Leave(int floorIndex, int row)
+    {
+        rowsByCell[floorIndex]!.Remove(row);
+        if (lowestByCell[floorIndex] == row)
+            lowestByCell[floorIndex] = LowestOn(floorIndex, except: row);
+    }
+
+    int LowestOn(int floorIndex, int except)
+    {
+        var lowest = Empty;
+        foreach (var other in rowsByCell[floorIndex]!)
+            if (other != except && (lowest == Empty || other < lowest))
+                lowest = other;
+        return lowest;
     }
 
     void Free(int row)
     {
-        rowsByCell[rows[row].FloorIndex]!.Remove(row);
+        Leave(rows[row].FloorIndex, row);
+        names[row] = null;
         freeRows.Push(row);
     }
 }

@@ -10,7 +10,9 @@ public sealed class Neighbourhood<T>
     // By column and row, which are never negative. The lists are kept when they empty, so that walking about
     // allocates nothing.
     List<(long Since, T Who)>?[,] byCell = new List<(long Since, T Who)>?[0, 0];
-    readonly List<(long Since, T Who)> gathered = [];
+
+    /// <summary>When each of those found so far was added, in their order.</summary>
+    readonly List<long> foundSince = [];
 
     public int Count { get; private set; }
 
@@ -41,14 +43,12 @@ public sealed class Neighbourhood<T>
     public void Around(int x, int y, List<T> found)
     {
         found.Clear();
-        gathered.Clear();
+        foundSince.Clear();
         for (var dx = -1; dx <= 1; dx++)
         for (var dy = -1; dy <= 1; dy++)
             if (On(x + dx, y + dy) is { } onCell)
-                foreach (var entry in onCell)
-                    Insert(entry);
-        foreach (var (_, who) in gathered)
-            found.Add(who);
+                foreach (var (since, who) in onCell)
+                    Insert(since, who, found);
     }
 
     List<(long Since, T Who)>? On(int x, int y) =>
@@ -67,11 +67,13 @@ public sealed class Neighbourhood<T>
     }
 
     // A handful at most stand around a cell, so the entries are put in their places one by one.
-    void Insert((long Since, T Who) entry)
+    void Insert(long since, T who, List<T> found)
     {
-        var at = gathered.Count;
-        while (at > 0 && gathered[at - 1].Since > entry.Since)
-            at--;
-        gathered.Insert(at, entry);
+        var at = found.Count;
+        found.Add(who);
+        foundSince.Add(since);
+        for (; at > 0 && foundSince[at - 1] > since; at--)
+            (found[at], foundSince[at]) = (found[at - 1], foundSince[at - 1]);
+        (found[at], foundSince[at]) = (who, since);
     }
 }

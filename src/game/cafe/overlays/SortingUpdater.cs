@@ -18,6 +18,9 @@ public sealed class SortingUpdater : Component
 
     HouseCharacterAI houseCharacterAI = null!;
     Floor? floor;
+
+    /// <summary>The row of the table of orders that this character was last sorted into, or -1.</summary>
+    int row = -1;
     long listensSince;
     bool isListening;
 
@@ -78,7 +81,7 @@ public sealed class SortingUpdater : Component
     bool Sort()
     {
         var orders = House.characterSortingOrderFloorMap;
-        var before = orders.Resort(houseCharacterAI.Node.Name, currentFloor, houseCharacterAI, OrderOf);
+        var before = orders.Resort(houseCharacterAI.Node.Name, ref row, currentFloor, houseCharacterAI, OrderOf);
         return before != (currentFloor, houseCharacterAI.SortingOrder);
     }
 
