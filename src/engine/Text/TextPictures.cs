@@ -47,9 +47,6 @@ static class TextPictures
     {
         if (canvas.Context is not { } gpu)
             return false;
-        if (gpu.Handle != context)
-            Clear();
-        context = gpu.Handle;
         if (Time.FrameCount - lastSweep >= FramesBetweenSweeps)
             Sweep();
 
@@ -58,17 +55,8 @@ static class TextPictures
         var key = new Key(look, Quantize(raster));
         if (!isScaled)
             origin = new((int)MathF.Round(raster.TransX), (int)MathF.Round(raster.TransY));
-
-        if (!pictures.TryGetValue(key, out var picture))
-        {
-            if (!mayPaint || Paint(gpu, key.Raster, bounds, label) is not { } painted)
-                return false;
-            pictures[key] = picture = painted;
-            bytes += picture.Bytes;
-            picture.LastUse = Time.FrameCount;
-            MakeRoom();
-        }
-        picture.LastUse = Time.FrameCount;
+        if (Find(gpu, key, label, bounds, mayPaint) is not { } picture)
+            return false;
 
         shown.Color = SKColors.White.WithAlpha((byte)MathF.Round(Math.Clamp(alpha, 0, 1) * 255));
         canvas.Save();
@@ -87,6 +75,37 @@ static class TextPictures
         }
         canvas.Restore();
         return true;
+    }
+
+    /// <summary>
+    /// Paints the picture that <see cref="Show"/> would show the text of a label from, drawn with that matrix, unless
+    /// it is kept already. False when there is none.
+    /// </summary>
+    public static bool PaintAhead(
+        GRRecordingContext gpu,
+        Label label,
+        in Label.Look look,
+        SKMatrix raster,
+        SKRect bounds
+    ) => Find(gpu, new Key(look, Quantize(raster)), label, bounds, mayPaint: true) is not null;
+
+    /// <summary>The picture of that key, painted first if it may be; marked as shown in this frame.</summary>
+    static Picture? Find(GRRecordingContext gpu, in Key key, Label label, SKRect bounds, bool mayPaint)
+    {
+        if (gpu.Handle != context)
+            Clear();
+        context = gpu.Handle;
+        if (!pictures.TryGetValue(key, out var picture))
+        {
+            if (!mayPaint || Paint(gpu, key.Raster, bounds, label) is not { } painted)
+                return null;
+            pictures[key] = picture = painted;
+            bytes += picture.Bytes;
+            picture.LastUse = Time.FrameCount;
+            MakeRoom();
+        }
+        picture.LastUse = Time.FrameCount;
+        return picture;
     }
 
     /// <summary>Lets go of every picture, as before the graphics card goes.</summary>
