@@ -11,8 +11,64 @@ public sealed class PhoneToastMessageControl : ToastMessageBase
 
     internal static bool IsLobbyFocused => PanelManager.inst.IsFocused(PanelName.Lobby_Main);
 
+    // A toast stays for seconds, so those waiting are got ready in turn, one every so many frames.
+    const int FramesBetweenRehearsals = 10;
+
+    // The threads whose toasts are yet to come, and the toast that gets them ready unseen.
+    readonly List<ShortStoryData> coming = [];
+    Pool_Phonenotification? rehearsal;
+    Node? column;
+    bool isGettingReady;
+    int next;
+
     /// <summary>Queues a toast without showing it. Parameters: the thread's kind, and the thread.</summary>
-    public override IEnumerator CreateMessage(params object?[] parameters) => QueueMessage(parameters);
+    public override IEnumerator CreateMessage(params object?[] parameters)
+    {
+        if (parameters is [_, ShortStoryData thread])
+            coming.Remove(thread);
+        return QueueMessage(parameters);
+    }
+
+    /// <summary>
+    /// Gets the toast of a thread ready on the graphics card while it waits for its turn: the face and texts of a
+    /// toast that comes in a lobby at rest are then uploaded ahead.
+    /// </summary>
+    public void Expect(ShortStoryData thread)
+    {
+        coming.Add(thread);
+        if (!isGettingReady)
+            GameManager.inst.StartCoroutine(GetReady());
+        isGettingReady = true;
+    }
+
+    public override void Reset()
+    {
+        base.Reset();
+        coming.Clear();
+    }
+
+    IEnumerator GetReady()
+    {
+        for (var frame = 0; coming.Count > 0; frame++)
+        {
+            if (frame % FramesBetweenRehearsals == 0 && Texture.Gpu is not null && Node.Exists(column))
+            {
+                rehearsal = Node.Exists(rehearsal?.Node) ? rehearsal : NewRehearsal(column);
+                var thread = coming[next++ % coming.Count];
+                rehearsal.PaintAhead(thread.pokedexType, thread);
+            }
+            yield return null;
+        }
+        isGettingReady = false;
+    }
+
+    static Pool_Phonenotification NewRehearsal(Node column)
+    {
+        var toast = Templates.Build<Pool_Phonenotification>();
+        toast.Node.Active = false;
+        column.AddChild(toast.Node);
+        return toast;
+    }
 
     /// <summary>One at a time, or a few returns to the lobby would bury the café under them.</summary>
     public override void ShowToastMessage()
@@ -29,5 +85,5 @@ public sealed class PhoneToastMessageControl : ToastMessageBase
 
     // Between the two columns of buttons, so that a toast never covers one.
     protected override Node PlaceLayer(Node layer) =>
-        base.PlaceLayer(layer).AddChild(Kit.Column().Gap(16).Wide(736).At(Anchor.Top, y: -236));
+        column = base.PlaceLayer(layer).AddChild(Kit.Column().Gap(16).Wide(736).At(Anchor.Top, y: -236));
 }
