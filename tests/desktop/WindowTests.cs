@@ -40,6 +40,32 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void ALineNeverSaidBeforeAndAHintComeUpInASteadyCafeWithoutAnUpload()
+    {
+        VirtualDisplay.Ensure();
+        var uploads = -1L;
+        Journey.Play(Start.Seasoned, player =>
+        {
+            using var window = new GameWindow();
+            player.PutCafeStoriesAside();
+            Lobby_Main.ChangeToHouseViewEvent.Invoke();
+            player.FillCafe(CafeCrowd);
+            DrawFrames(player, window, (int)(SettlingSeconds / HeadlessHost.FrameSeconds));
+            // A lead's line, which no customer says of itself, and a hint that this one has not asked with yet.
+            var customer = player.All<CustomerAI>().First(customer => !customer.IsHintActive(HintType.HintStory));
+            var line = LocalizationHelper.GetCharacter_TableReplaceLocal("gossip_104_mainmeal");
+            var before = GlUploads.Count;
+            customer.Talk(line, null, setAnimationToIdle: false);
+            customer.SetHintActive(HintType.HintStory, true);
+            DrawFrames(player, window, WatchedFrames);
+            uploads = GlUploads.Count - before;
+            Assert.Equal(line, customer.Speech);
+            Assert.True(customer.IsHintActive(HintType.HintStory));
+        });
+        Assert.Equal(0, uploads);
+    }
+
+    [Fact]
     public void OnceTheLobbyIsDrawnThePiecesOfEverySkinOfItsFiguresAreOnTheCardAlready()
     {
         VirtualDisplay.Ensure();
