@@ -20,8 +20,10 @@ static class TextPictures
     const long KeptFrames = 30 * 60;
     const long FramesBetweenSweeps = 60;
 
-    // Matrices closer than this draw the same glyphs.
-    const float Precision = 1 << 16;
+    // Matrices closer than this draw the same glyphs, to well under a pixel. Coarse enough that a label painted ahead
+    // and the one that shows the text later, whose matrices come out of their own chains of nodes, take the same
+    // picture although their matrices differ in the last digits.
+    const float Precision = 1 << 12;
 
     static readonly Dictionary<Key, Picture> pictures = [];
     static readonly SKPaint shown = new();
