@@ -11,11 +11,12 @@ public sealed class PhoneToastMessageControl : ToastMessageBase
 
     internal static bool IsLobbyFocused => PanelManager.inst.IsFocused(PanelName.Lobby_Main);
 
-    // A toast stays for seconds, so those waiting are got ready in turn, one every so many frames.
+    // Once got ready, the toasts that wait are kept ready in turn, one every so many frames.
     const int FramesBetweenRehearsals = 10;
 
-    // The threads whose toasts are yet to come, and the toast that gets them ready unseen.
+    // The threads whose toasts are yet to come, those of them got ready, and the toast that does it unseen.
     readonly List<ShortStoryData> coming = [];
+    readonly HashSet<ShortStoryData> ready = [];
     Pool_Phonenotification? rehearsal;
     Node? column;
     bool isGettingReady;
@@ -25,7 +26,10 @@ public sealed class PhoneToastMessageControl : ToastMessageBase
     public override IEnumerator CreateMessage(params object?[] parameters)
     {
         if (parameters is [_, ShortStoryData thread])
+        {
             coming.Remove(thread);
+            ready.Remove(thread);
+        }
         return QueueMessage(parameters);
     }
 
@@ -45,17 +49,25 @@ public sealed class PhoneToastMessageControl : ToastMessageBase
     {
         base.Reset();
         coming.Clear();
+        ready.Clear();
     }
 
     IEnumerator GetReady()
     {
         for (var frame = 0; coming.Count > 0; frame++)
         {
-            if (frame % FramesBetweenRehearsals == 0 && Texture.Gpu is not null && Node.Exists(column))
+            if (Texture.Gpu is not null && Node.Exists(column))
             {
                 rehearsal = Node.Exists(rehearsal?.Node) ? rehearsal : NewRehearsal(column);
-                var thread = coming[next++ % coming.Count];
-                rehearsal.PaintAhead(thread.pokedexType, thread);
+                // A new one at once, since the toast before it may end in the next frame.
+                foreach (var thread in coming)
+                    if (ready.Add(thread))
+                        rehearsal.PaintAhead(thread.pokedexType, thread);
+                if (frame % FramesBetweenRehearsals == 0)
+                {
+                    var thread = coming[next++ % coming.Count];
+                    rehearsal.PaintAhead(thread.pokedexType, thread);
+                }
             }
             yield return null;
         }
