@@ -24,7 +24,7 @@ public sealed class OverheadsAhead : Component
 
     protected override void LateUpdate()
     {
-        if (Texture.Gpu is null)
+        if (Texture.Gpu is null || Camera.Main is null)
             return;
         foreach (var picture in pictures)
             picture?.Texture.Prepare();
