@@ -19,7 +19,6 @@ public sealed class PhoneToastMessageControl : ToastMessageBase
     readonly HashSet<ShortStoryData> ready = [];
     Pool_Phonenotification? rehearsal;
     Node? column;
-    bool isGettingReady;
     int next;
 
     /// <summary>Queues a toast without showing it. Parameters: the thread's kind, and the thread.</summary>
@@ -34,16 +33,10 @@ public sealed class PhoneToastMessageControl : ToastMessageBase
     }
 
     /// <summary>
-    /// Gets the toast of a thread ready on the graphics card while it waits for its turn: the face and texts of a
-    /// toast that comes in a lobby at rest are then uploaded ahead.
+    /// Notes a thread whose toast waits for its turn. The toast on screen gets it ready meanwhile, so that its face
+    /// and texts, coming in a lobby at rest, are on the graphics card already.
     /// </summary>
-    public void Expect(ShortStoryData thread)
-    {
-        coming.Add(thread);
-        if (!isGettingReady)
-            GameManager.inst.StartCoroutine(GetReady());
-        isGettingReady = true;
-    }
+    public void Expect(ShortStoryData thread) => coming.Add(thread);
 
     public override void Reset()
     {
@@ -52,26 +45,23 @@ public sealed class PhoneToastMessageControl : ToastMessageBase
         ready.Clear();
     }
 
-    IEnumerator GetReady()
+    /// <summary>
+    /// Gets the toasts that wait ready unseen: one that has just been noted at once, since the toast on screen may
+    /// end in the next frame, and the others in turn, so that what they need is kept.
+    /// </summary>
+    internal void GetWaitingReady()
     {
-        for (var frame = 0; coming.Count > 0; frame++)
+        if (Texture.Gpu is null || coming.Count == 0 || !Node.Exists(column))
+            return;
+        rehearsal = Node.Exists(rehearsal?.Node) ? rehearsal : NewRehearsal(column);
+        foreach (var thread in coming)
+            if (ready.Add(thread))
+                rehearsal.PaintAhead(thread.pokedexType, thread);
+        if (Time.FrameCount % FramesBetweenRehearsals == 0)
         {
-            if (Texture.Gpu is not null && Node.Exists(column))
-            {
-                rehearsal = Node.Exists(rehearsal?.Node) ? rehearsal : NewRehearsal(column);
-                // A new one at once, since the toast before it may end in the next frame.
-                foreach (var thread in coming)
-                    if (ready.Add(thread))
-                        rehearsal.PaintAhead(thread.pokedexType, thread);
-                if (frame % FramesBetweenRehearsals == 0)
-                {
-                    var thread = coming[next++ % coming.Count];
-                    rehearsal.PaintAhead(thread.pokedexType, thread);
-                }
-            }
-            yield return null;
+            var thread = coming[next++ % coming.Count];
+            rehearsal.PaintAhead(thread.pokedexType, thread);
         }
-        isGettingReady = false;
     }
 
     static Pool_Phonenotification NewRehearsal(Node column)

@@ -87,9 +87,10 @@ public sealed class Pool_Phonenotification : GameUI
         return Kit.Box(card).Tall(148);
     }
 
-    // A toast waits, unseen, while a popup is open.
+    // A toast waits, unseen, while a popup is open. Meanwhile, and while it shows, it gets those behind it ready.
     protected override void LateUpdate()
     {
+        DataCenter.phoneNotificationMsgControl.GetWaitingReady();
         var isShown = PhoneToastMessageControl.IsLobbyFocused;
         (Node.Alpha, Node.BlocksInput) = (isShown ? 1 : 0, isShown && !isClosing);
         if (!isShown)
