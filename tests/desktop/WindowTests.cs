@@ -66,6 +66,31 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void AToastThatWaitedForItsTurnComesIntoASteadyLobbyWithoutAnUpload()
+    {
+        VirtualDisplay.Ensure();
+        var (uploads, before, after) = (-1L, "", "");
+        Journey.Play(Start.Seasoned, player =>
+        {
+            using var window = new GameWindow();
+            // The lobby announces its new chats one after another, each for a few seconds.
+            DrawFrames(player, window, (int)(SettlingSeconds / HeadlessHost.FrameSeconds));
+            var start = GlUploads.Count;
+            before = after = ToastText(player);
+            // Between two toasts there is none.
+            for (var frame = 0; frame < ToastFrames && (after == before || after == ""); frame++)
+            {
+                DrawFrames(player, window, 1);
+                after = ToastText(player);
+            }
+            uploads = GlUploads.Count - start;
+        });
+        Assert.NotEqual(before, after);
+        Assert.NotEqual("", after);
+        Assert.Equal(0, uploads);
+    }
+
+    [Fact]
     public void OnceTheLobbyIsDrawnThePiecesOfEverySkinOfItsFiguresAreOnTheCardAlready()
     {
         VirtualDisplay.Ensure();
@@ -137,6 +162,12 @@ public sealed class WindowTests
         Assert.True(framesShown > 0);
         Assert.Equal(0, framesShownWithout);
     }
+
+    // Longer than a toast stays.
+    const int ToastFrames = 600;
+
+    static string ToastText(Player player) =>
+        player.All<NotificationPage>().Select(page => page.msgText.Text).FirstOrDefault() ?? "";
 
     static void DrawFrames(Player player, GameWindow window, int frames)
     {
