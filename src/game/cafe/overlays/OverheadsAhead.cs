@@ -2,11 +2,15 @@ namespace Tessavolant.Cafe;
 
 /// <summary>
 /// Keeps on the graphics card, while the café lives, what may come up over its people at any moment: the pictures
-/// that the bubbles are made of, and a picture of each line that the people say, painted ahead and then kept, one a
-/// frame in turn. So a bubble that comes up in a café at rest uploads nothing.
+/// that the bubbles are made of, and a picture of each line that the people say, painted ahead and then kept, one
+/// at a time in turn. So a bubble that comes up in a café at rest uploads nothing.
 /// </summary>
 public sealed class OverheadsAhead : Component
 {
+    // Once all is ready, keeping it takes a step every so many frames: well within the seconds that the card keeps a
+    // picture that is not drawn.
+    const int FramesBetweenSteps = 8;
+
     static readonly string[] PictureNames = ["TalkTail", "Bubble", .. Enum.GetNames<HintType>()];
 
     readonly List<string> lines = [];
@@ -25,6 +29,8 @@ public sealed class OverheadsAhead : Component
     protected override void LateUpdate()
     {
         if (Texture.Gpu is null || Camera.Main is null)
+            return;
+        if (isAhead && Time.FrameCount % FramesBetweenSteps != 0)
             return;
         foreach (var picture in pictures)
             picture?.Texture.Prepare();
