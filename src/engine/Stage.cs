@@ -69,6 +69,9 @@ public static class Stage
         renderer.Draw(canvas, Camera.Main, new SKRect(0, 0, Width, Height));
     }
 
+    /// <summary>What took the world to the screen's pixels in its last drawing; null before the first.</summary>
+    internal static Matrix3x2? ToDevice => renderer.ToDevice;
+
     /// <summary>The topmost graphic that takes the pointer at a point of the world.</summary>
     public static Graphic? Pick(Vector2 worldPoint) => renderer.Pick(worldPoint);
 

@@ -40,6 +40,57 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void ALineNeverSaidBeforeAndAHintComeUpInASteadyCafeWithoutAnUpload()
+    {
+        VirtualDisplay.Ensure();
+        var uploads = -1L;
+        Journey.Play(Start.Seasoned, player =>
+        {
+            using var window = new GameWindow();
+            player.PutCafeStoriesAside();
+            Lobby_Main.ChangeToHouseViewEvent.Invoke();
+            player.FillCafe(CafeCrowd);
+            DrawFrames(player, window, (int)(SettlingSeconds / HeadlessHost.FrameSeconds));
+            // A lead's line, which no customer says of itself, and a hint that this one has not asked with yet.
+            var customer = player.All<CustomerAI>().First(customer => !customer.IsHintActive(HintType.HintStory));
+            var line = LocalizationHelper.GetCharacter_TableReplaceLocal("gossip_104_mainmeal");
+            var before = GlUploads.Count;
+            customer.Talk(line, null, setAnimationToIdle: false);
+            customer.SetHintActive(HintType.HintStory, true);
+            DrawFrames(player, window, WatchedFrames);
+            uploads = GlUploads.Count - before;
+            Assert.Equal(line, customer.Speech);
+            Assert.True(customer.IsHintActive(HintType.HintStory));
+        });
+        Assert.Equal(0, uploads);
+    }
+
+    [Fact]
+    public void AToastThatWaitedForItsTurnComesIntoASteadyLobbyWithoutAnUpload()
+    {
+        VirtualDisplay.Ensure();
+        var (uploads, before, after) = (-1L, "", "");
+        Journey.Play(Start.Seasoned, player =>
+        {
+            using var window = new GameWindow();
+            // The lobby announces its new chats one after another, each for a few seconds.
+            DrawFrames(player, window, (int)(SettlingSeconds / HeadlessHost.FrameSeconds));
+            var start = GlUploads.Count;
+            before = after = ToastText(player);
+            // Between two toasts there is none.
+            for (var frame = 0; frame < ToastFrames && (after == before || after == ""); frame++)
+            {
+                DrawFrames(player, window, 1);
+                after = ToastText(player);
+            }
+            uploads = GlUploads.Count - start;
+        });
+        Assert.NotEqual(before, after);
+        Assert.NotEqual("", after);
+        Assert.Equal(0, uploads);
+    }
+
+    [Fact]
     public void OnceTheLobbyIsDrawnThePiecesOfEverySkinOfItsFiguresAreOnTheCardAlready()
     {
         VirtualDisplay.Ensure();
@@ -111,6 +162,12 @@ public sealed class WindowTests
         Assert.True(framesShown > 0);
         Assert.Equal(0, framesShownWithout);
     }
+
+    // Longer than a toast stays.
+    const int ToastFrames = 600;
+
+    static string ToastText(Player player) =>
+        player.All<NotificationPage>().Select(page => page.msgText.Text).FirstOrDefault() ?? "";
 
     static void DrawFrames(Player player, GameWindow window, int frames)
     {

@@ -28,6 +28,9 @@ sealed class Renderer
     Vector2? pointer;
     bool isInOrder;
 
+    /// <summary>What took the world to the canvas's pixels in the last drawing; null before the first.</summary>
+    public Matrix3x2? ToDevice { get; private set; }
+
     /// <summary>Draws a camera's view into an area of a canvas whose y points down.</summary>
     public void Draw(SKCanvas canvas, Camera? camera, SKRect area)
     {
@@ -40,6 +43,7 @@ sealed class Renderer
             * Matrix3x2.CreateScale(area.Width / view.Width, -area.Height / view.Height)
             * Matrix3x2.CreateTranslation(area.Left, area.Top)
             * canvas.TotalMatrix.ToMatrix();
+        ToDevice = toDevice;
         var outermost = canvas.Save();
         canvas.ClipRect(area);
         canvas.DrawColor((camera?.Background ?? Color.Black).ToSkia(), SKBlendMode.SrcOver);

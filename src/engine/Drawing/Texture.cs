@@ -61,7 +61,7 @@ public sealed class Texture
     internal Vector2 Detail(SKImage image) => new((float)image.Width / Width, (float)image.Height / Height);
 
     /// <summary>Whether the picture can be drawn without a wait; if not, it is got ready over the next frames.</summary>
-    internal bool Prepare() => file?.Prepare() ?? true;
+    public bool Prepare() => file?.Prepare() ?? true;
 
     /// <summary>Counts the picture as drawn in this frame, where a layer shows its copy of it.</summary>
     internal void Keep() => file?.Keep();

@@ -81,10 +81,7 @@ public partial class Label
     {
         if (Alpha <= 0)
             return;
-        if (!hasRuns)
-            TextRuns.Build(runs, Fitted, VisibleCharacters, LineOrigin);
-        hasRuns = true;
-
+        BuildRuns();
         canvas.Translate(Node.Rect.Left, Node.Rect.Top);
         canvas.Scale(1, -1);
         if (canvas.Context is not null && ShowPicture(canvas, alpha))
@@ -147,8 +144,7 @@ public partial class Label
     bool ShowPicture(SKCanvas canvas, float alpha)
     {
         var look = LookNow;
-        var bounds = TextArea;
-        bounds.Inflate(FontSize / 2 + OutlineWidth, FontSize / 2 + OutlineWidth);
+        var bounds = PictureArea;
         var isScaled = GrowsOrTurns(out var back);
         var raster = isScaled ? canvas.TotalMatrix.PreConcat(back) : canvas.TotalMatrix;
         var isSteady = look == lastLook && (wasScaled || SameLinear(raster, lastRaster));
@@ -157,8 +153,48 @@ public partial class Label
         return TextPictures.Show(canvas, this, look, raster, isScaled, bounds, alpha, mayPaint);
     }
 
+    /// <summary>
+    /// Paints ahead, on the graphics card, the picture that the label's present text will be shown from, at the
+    /// label's place in the world as the screen was last drawn; for text that may come up at any moment, such as what
+    /// a customer says, whose glyphs the card would otherwise upload then. Text that pops up is shown from the same
+    /// picture as it grows. Painted already, the picture is only kept. False without a graphics card or a drawing of
+    /// the screen to go by.
+    /// </summary>
+    public bool PaintAhead()
+    {
+        if (Texture.Gpu is not { } gpu || Stage.ToDevice is not { } toDevice || Text == "")
+            return false;
+        var raster = (Node.LocalToWorld * toDevice)
+            .ToSkia()
+            .PreConcat(SKMatrix.CreateTranslation(Node.Rect.Left, Node.Rect.Top))
+            .PreConcat(SKMatrix.CreateScale(1, -1));
+        return TextPictures.PaintAhead(gpu, this, LookNow, raster, PictureArea);
+    }
+
     /// <summary>Draws the text as it is, at full opacity: what fades the label fades its picture.</summary>
-    internal void DrawOpaque(SKCanvas canvas) => DrawRuns(canvas, 1);
+    internal void DrawOpaque(SKCanvas canvas)
+    {
+        BuildRuns();
+        DrawRuns(canvas, 1);
+    }
+
+    /// <summary>What a picture of the text holds, from the node's top left corner with y pointing down.</summary>
+    SKRect PictureArea
+    {
+        get
+        {
+            var area = TextArea;
+            area.Inflate(FontSize / 2 + OutlineWidth, FontSize / 2 + OutlineWidth);
+            return area;
+        }
+    }
+
+    void BuildRuns()
+    {
+        if (!hasRuns)
+            TextRuns.Build(runs, Fitted, VisibleCharacters, LineOrigin);
+        hasRuns = true;
+    }
 
     static bool SameLinear(SKMatrix a, SKMatrix b) =>
         MathF.Abs(a.ScaleX - b.ScaleX) < SameSize

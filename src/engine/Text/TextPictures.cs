@@ -23,11 +23,13 @@ static class TextPictures
     // Each picture is drawn into a target of its own, and a software driver draws out all that was asked of one target
     // before it takes the next, with every one of its threads. A panel that comes in with many labels whose pictures
     // have gone would pay for all of them in one frame; the rest are drawn as they are, and have their pictures made
-    // in the frames that draw them next.
+    // in the frames that draw them next. What is painted ahead is painted whole, where the game chose to.
     const int MostPaintsPerFrame = 8;
 
-    // Matrices closer than this draw the same glyphs.
-    const float Precision = 1 << 16;
+    // Matrices closer than this draw the same glyphs, to well under a pixel. Coarse enough that a label painted ahead
+    // and the one that shows the text later, whose matrices come out of their own chains of nodes, take the same
+    // picture although their matrices differ in the last digits.
+    const float Precision = 1 << 12;
 
     static readonly Dictionary<Key, Picture> pictures = [];
     static readonly SKPaint shown = new();
@@ -55,9 +57,6 @@ static class TextPictures
     {
         if (canvas.Context is not { } gpu)
             return false;
-        if (gpu.Handle != context)
-            Clear();
-        context = gpu.Handle;
         if (Time.FrameCount - lastSweep >= FramesBetweenSweeps)
             Sweep();
 
@@ -66,17 +65,8 @@ static class TextPictures
         var key = new Key(look, Quantize(raster));
         if (!isScaled)
             origin = new((int)MathF.Round(raster.TransX), (int)MathF.Round(raster.TransY));
-
-        if (!pictures.TryGetValue(key, out var picture))
-        {
-            if (!mayPaint || !HasRoomToPaint() || Paint(gpu, key.Raster, bounds, label) is not { } painted)
-                return false;
-            pictures[key] = picture = painted;
-            bytes += picture.Bytes;
-            picture.LastUse = Time.FrameCount;
-            MakeRoom();
-        }
-        picture.LastUse = Time.FrameCount;
+        if (Find(gpu, key, label, bounds, mayPaint, isAhead: false) is not { } picture)
+            return false;
 
         shown.Color = SKColors.White.WithAlpha((byte)MathF.Round(Math.Clamp(alpha, 0, 1) * 255));
         canvas.Save();
@@ -95,6 +85,37 @@ static class TextPictures
         }
         canvas.Restore();
         return true;
+    }
+
+    /// <summary>
+    /// Paints the picture that <see cref="Show"/> would show the text of a label from, drawn with that matrix, unless
+    /// it is kept already. False when there is none.
+    /// </summary>
+    public static bool PaintAhead(
+        GRRecordingContext gpu,
+        Label label,
+        in Label.Look look,
+        SKMatrix raster,
+        SKRect bounds
+    ) => Find(gpu, new Key(look, Quantize(raster)), label, bounds, mayPaint: true, isAhead: true) is not null;
+
+    /// <summary>The picture of that key, painted first if it may be; marked as shown in this frame.</summary>
+    static Picture? Find(GRRecordingContext gpu, in Key key, Label label, SKRect bounds, bool mayPaint, bool isAhead)
+    {
+        if (gpu.Handle != context)
+            Clear();
+        context = gpu.Handle;
+        if (!pictures.TryGetValue(key, out var picture))
+        {
+            if (!mayPaint || !isAhead && !HasRoomToPaint() || Paint(gpu, key.Raster, bounds, label) is not { } painted)
+                return null;
+            pictures[key] = picture = painted;
+            bytes += picture.Bytes;
+            picture.LastUse = Time.FrameCount;
+            MakeRoom();
+        }
+        picture.LastUse = Time.FrameCount;
+        return picture;
     }
 
     /// <summary>Lets go of every picture, as before the graphics card goes.</summary>

@@ -53,7 +53,8 @@ public sealed partial class HouseController
         new(
             "Cafe",
             new Node(nameof(TouchManager)).Having(new TouchManager()),
-            new Node(nameof(HouseController)).Having(new HouseController())
+            new Node(nameof(HouseController)).Having(new HouseController()),
+            new Node(nameof(OverheadsAhead)).Having(new OverheadsAhead())
         );
 
     IEnumerator AwakeLoad()

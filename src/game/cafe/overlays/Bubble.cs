@@ -98,9 +98,12 @@ public abstract class Bubble : View, IDragHandler
         offset = target = Vector2.Zero;
     }
 
+    /// <summary>The size in the world of a unit of the screen, which is a bubble's scale.</summary>
+    protected static float ScreenUnit => 2 * CameraHelper.cam.Size / Stage.Height;
+
     protected override void LateUpdate()
     {
-        var unit = 2 * CameraHelper.cam.Size / Stage.Height;
+        var unit = ScreenUnit;
         Node.WorldScale = new(unit);
         if (arrangedFrame != Time.FrameCount)
         {

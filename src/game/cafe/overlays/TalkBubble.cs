@@ -18,6 +18,9 @@ public sealed class TalkBubble : Bubble
         stalk = null!;
     Label line = null!;
 
+    // The size that each line painted ahead was laid out at, which the line's picture is looked up by.
+    readonly Dictionary<string, Vector2> laidOut = [];
+
     public string Text => line.Text;
 
     /// <summary>An empty text shows no bubble.</summary>
@@ -30,6 +33,23 @@ public sealed class TalkBubble : Bubble
     }
 
     public void Hide() => Node.Active = false;
+
+    /// <summary>
+    /// Paints ahead the picture of a line as a bubble shows it once it has popped up, and as it grows meanwhile; for a
+    /// bubble that is itself never shown. False while there is nothing to paint it for.
+    /// </summary>
+    internal bool PaintAhead(string text)
+    {
+        (line.Text, balloon.Scale, Node.WorldScale) = (text, Vector2.One, new(ScreenUnit));
+        if (laidOut.TryGetValue(text, out var size))
+            line.Node.Size = size;
+        else
+        {
+            body.RebuildLayout();
+            laidOut[text] = line.Node.Size;
+        }
+        return line.PaintAhead();
+    }
 
     internal override Node Shape => body;
 

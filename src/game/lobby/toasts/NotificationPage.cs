@@ -20,6 +20,14 @@ public abstract class NotificationPage(string typeKey, string messageKey) : Game
         headImage.ShowFace(storyData.characterId);
     }
 
+    /// <summary>Gets the face on the graphics card and paints the texts ahead, for a toast that is yet to come.</summary>
+    internal void PaintAhead()
+    {
+        headImage.Sprite?.Texture.Prepare();
+        typeText.PaintAhead();
+        msgText.PaintAhead();
+    }
+
     protected Node Face(params ReadOnlySpan<Node> controls) =>
         Kit.Row([
                 Kit.Avatar(out headImage, 108),

@@ -38,6 +38,22 @@ public sealed class Pool_Phonenotification : GameUI
 
     public override void SetLocalization() => page.SetLocalization();
 
+    /// <summary>
+    /// Lays out, unseen, the toast that the parameters will show, and gets its face and texts ready on the graphics
+    /// card, so that it uploads nothing when it comes. For a toast that is never shown itself.
+    /// </summary>
+    internal void PaintAhead(params object?[] parameters)
+    {
+        snsPage.SetActive(false);
+        phonePage.SetActive(false);
+        SetParams(parameters);
+        SetLocalization();
+        // Hidden, it takes no room in the column of toasts, so it is given the width that a toast takes there.
+        Node.Width = Node.Parent!.Width;
+        Node.RebuildLayout();
+        page.PaintAhead();
+    }
+
     public override void Register()
     {
         sliderBtn.RegisterOnPressRepeat(Sliding, BeginSlide, SlideFinish, SlideOff, repeatRate: 0);
@@ -71,9 +87,10 @@ public sealed class Pool_Phonenotification : GameUI
         return Kit.Box(card).Tall(148);
     }
 
-    // A toast waits, unseen, while a popup is open.
+    // A toast waits, unseen, while a popup is open. Meanwhile, and while it shows, it gets those behind it ready.
     protected override void LateUpdate()
     {
+        DataCenter.phoneNotificationMsgControl.GetWaitingReady();
         var isShown = PhoneToastMessageControl.IsLobbyFocused;
         (Node.Alpha, Node.BlocksInput) = (isShown ? 1 : 0, isShown && !isClosing);
         if (!isShown)

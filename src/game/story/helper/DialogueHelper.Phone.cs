@@ -39,7 +39,10 @@ public static partial class DialogueHelper
     {
         foreach (var threads in PhoneKinds.SelectMany(kind => GetMessageList(kind).Values))
             if (TryFindNews(threads, out var thread) && TryNoteAsAnnounced(thread))
+            {
+                DataCenter.phoneNotificationMsgControl.Expect(thread);
                 GameHelper.PhoneEnqueue(() => ShowNotification(thread));
+            }
 
         if (notificationMap.Count > 0 && !GameHelper.CheckPhoneSystemIsUnlock())
             Utility.DebugWarring("系統尚未解鎖！");
