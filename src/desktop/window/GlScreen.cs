@@ -81,6 +81,9 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
             return;
         skia.GetResourceCacheUsage(out _, out var before);
         skia.PurgeUnusedResources(UnusedMilliseconds);
+        // A picture that Pixels lets go of would stay as a spare texture while the budget has room, though a spare is
+        // taken again only for a layer or a target of the same size; the layers that a frame draws are made again.
+        skia.PurgeUnlockedResources(scratchResourcesOnly: true);
         skia.GetResourceCacheUsage(out _, out var after);
         // Giving back takes a millisecond or more, so it is done beside the frames; the heaps are locked one at a time.
         if (after < before && givingBack is not { IsCompleted: false })
