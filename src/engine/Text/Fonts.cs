@@ -108,7 +108,7 @@ public static class Fonts
     {
         if (installed.TryGetValue((family, bold), out var font))
             return font;
-        var face = SKFontManager.Default.MatchFamily(family, Style(bold));
+        var face = FontFiles.Open(family, bold) ?? SKFontManager.Default.MatchFamily(family, Style(bold));
         return installed[(family, bold)] = face is null ? null : CreateFont(face, MeasuringSize);
     }
 

@@ -38,6 +38,20 @@ public sealed class LabelTests : CanvasTest
     }
 
     [Fact]
+    public void HanTextIsDrawnWithoutMappingTheFontFiles()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var label = Show(new Label { Text = "雨停了，<b>今天</b>喝咖啡", FontSize = 40 }, 400, 200);
+        using var drawn = Render();
+
+        var face = label.Fitted.Characters[0].FaceGlyph.Face;
+        Assert.NotNull(face);
+        Assert.StartsWith("Noto Sans CJK", face.FamilyName);
+        Assert.DoesNotContain(File.ReadLines("/proc/self/maps"), mapping => mapping.Contains("NotoSansCJK"));
+    }
+
+    [Fact]
     public void TextShrinksRatherThanSplitAWordAndIsCutShortOnlyAtItsSmallest()
     {
         var label = Show(
