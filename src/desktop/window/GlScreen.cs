@@ -88,6 +88,7 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
         // Giving back takes a millisecond or more, so it is done beside the frames; the heaps are locked one at a time.
         if (after < before && givingBack is not { IsCompleted: false })
             givingBack = Task.Run(NativeHeap.GiveBackFree);
+        ManagedHeap.CollectGone();
         sincePurge.Restart();
         marked?.Invoke("purge");
     }
