@@ -13,8 +13,9 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
     // Skia's cache holds what the game draws but does not keep itself: text, shadows, gradients, the layers that fade
     // a panel and the pictures that it makes, such as trimmed icons. The lobby uses 12 MB of it. With panels over it
     // the cache filled up to any budget, but at its fullest at most 30 MB of it was in use; the rest was textures that
-    // no frame was using, which it keeps until it is full or they have gone unused for a while.
-    const long TextureBudgetBytes = 48L << 20;
+    // no frame was using, which it keeps until it is full or they have gone unused for a while. What a frame uses stays
+    // even beyond the budget, so the budget bounds only the spares kept between purges.
+    const long TextureBudgetBytes = 32L << 20;
 
     // Skia's cache on the processor keeps mipmaps for drawing there; with a graphics card they are only made on the way
     // to an upload, and would otherwise stay.

@@ -16,7 +16,8 @@ namespace Tessavolant.Engine;
 /// </summary>
 sealed class Pixels(string path, int width, int height)
 {
-    const long BudgetBytes = 64L << 20;
+    // A larger budget made the memory's peak higher without making a panel's second opening any shorter.
+    const long BudgetBytes = 48L << 20;
 
     // A screen that asks for thirty pictures at once would otherwise hold them all decoded at once, on as many threads.
     const long DecodingBytes = 16L << 20;
