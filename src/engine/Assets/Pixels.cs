@@ -16,8 +16,12 @@ namespace Tessavolant.Engine;
 /// </summary>
 sealed class Pixels(string path, int width, int height)
 {
-    // A larger budget made the memory's peak higher without making a panel's second opening any shorter.
-    const long BudgetBytes = 48L << 20;
+    const long BudgetBytes = 64L << 20;
+
+    // With a graphics card a picture let go of is drawn a few frames late when it comes back, where the processor's
+    // drawing waits for it. The larger budget there made the memory's peak higher without making a panel's second
+    // opening any shorter.
+    const long CardBudgetBytes = 48L << 20;
 
     // A screen that asks for thirty pictures at once would otherwise hold them all decoded at once, on as many threads.
     const long DecodingBytes = 16L << 20;
@@ -330,7 +334,7 @@ sealed class Pixels(string path, int width, int height)
 
     static void Trim()
     {
-        var excess = ResidentBytes - BudgetBytes;
+        var excess = ResidentBytes - (Texture.Gpu is null ? BudgetBytes : CardBudgetBytes);
         if (excess <= 0)
             return;
         foreach (var pixels in resident.Where(pixels => !pixels.IsKept).OrderBy(pixels => pixels.lastUse).ToList())
