@@ -10,20 +10,13 @@ namespace Tessavolant.Engine;
 /// </summary>
 public sealed class MovingLayer : Component
 {
-    // Each graphic as painted, with the pixels of the picture that it covers.
-    readonly List<(Graphic Graphic, DrawnState State, SKRect Area)> drawn = [];
+    readonly List<(Graphic Graphic, DrawnState State)> drawn = [];
     SKSurface? surface;
     SKSizeI size;
     SKImage? picture;
 
-    // A change that covers more of the picture than this paints it whole.
-    const float MostRepaintedShare = 0.5f;
-
     // The matrix from the node's space to the picture's pixels; the picture covers only what its graphics do.
     Matrix3x2 painted;
-
-    /// <summary>From the node's space to the picture's pixels, as last painted.</summary>
-    internal Matrix3x2 Painted => painted;
 
     /// <summary>
     /// From the node's space to the device when its own scale is one; false when the node is scaled to nothing or
@@ -61,7 +54,6 @@ public sealed class MovingLayer : Component
         int end,
         ReadOnlySpan<DrawnState> states,
         in Matrix3x2 rest,
-        Func<int, SKRect> covered,
         Action<SKCanvas> draw
     )
     {
@@ -88,76 +80,16 @@ public sealed class MovingLayer : Component
         if (Pixels.Misses != misses)
             return true;
         for (var i = start; i < end; i++)
-            drawn.Add((items[i].Graphic, states[i - start], covered(i)));
+            drawn.Add((items[i].Graphic, states[i - start]));
         return true;
     }
-
-    /// <summary>
-    /// Paints again only the part of the picture that the graphics which changed cover, as painted and as they are
-    /// now, such as a bar that fills or steam that rises in a panel that pops up; false when that would not do, and
-    /// the picture must be painted whole.
-    /// </summary>
-    internal bool Repaint(
-        List<Renderer.Item> items,
-        int start,
-        int end,
-        ReadOnlySpan<DrawnState> states,
-        Func<int, SKRect> covered,
-        Action<SKCanvas, SKRect> draw
-    )
-    {
-        if (picture is null || surface is null || drawn.Count != end - start)
-            return false;
-        var whole = SKRect.Create(size.Width, size.Height);
-        var changed = SKRect.Empty;
-        for (var i = 0; i < drawn.Count; i++)
-        {
-            if (drawn[i].Graphic != items[start + i].Graphic)
-                return false;
-            if (drawn[i].State == states[i])
-                continue;
-            var now = covered(start + i);
-            if (!whole.Contains(now))
-                return false;
-            changed = Union(Union(changed, drawn[i].Area), now);
-        }
-        if (changed.Width * changed.Height > MostRepaintedShare * whole.Width * whole.Height)
-            return false;
-        var area = SKRect.Intersect(SKRectI.Ceiling(SKRect.Inflate(changed, 1, 1)), whole);
-
-        picture.Dispose();
-        picture = null;
-        var canvas = surface.Canvas;
-        canvas.Save();
-        canvas.ResetMatrix();
-        canvas.ClipRect(area);
-        canvas.Clear(SKColors.Transparent);
-        var misses = Pixels.Misses;
-        draw(canvas, area);
-        canvas.Restore();
-        picture = surface.Snapshot();
-        if (Pixels.Misses != misses)
-        {
-            drawn.Clear();
-            return true;
-        }
-        for (var i = 0; i < drawn.Count; i++)
-            if (drawn[i].State != states[i])
-                drawn[i] = (drawn[i].Graphic, states[i], covered(start + i));
-        return true;
-    }
-
-    static SKRect Union(SKRect a, SKRect b) =>
-        a.IsEmpty ? b
-        : b.IsEmpty ? a
-        : SKRect.Union(a, b);
 
     /// <summary>Puts the picture where the node is now, with the opacity that it inherits.</summary>
     internal void Show(SKCanvas screen, in Matrix3x2 current, float alpha, SKPaint paint)
     {
         if (picture is null || !Matrix3x2.Invert(painted, out var fromPicture))
             return;
-        foreach (var (graphic, _, _) in drawn)
+        foreach (var (graphic, _) in drawn)
             Assets.PictureOf(graphic)?.Keep();
         screen.Save();
         screen.SetMatrix((fromPicture * current).ToSkia());

@@ -142,40 +142,18 @@ sealed class Renderer
         var painting = toDevice * fromDevice * rest;
         if (!layer.Shows(items, start, end, states))
         {
-            // As painted before: the picture keeps its place under the node.
-            var before = toDevice * fromDevice * layer.Painted;
+            var area = AreaOf(start, end, painting, size);
+            var corner = Matrix3x2.CreateTranslation(-area.Left, -area.Top);
+            var cropped = painting * corner;
             if (
-                !layer.Repaint(
-                    items,
-                    start,
-                    end,
-                    states,
-                    item => Covered(item, before),
-                    (into, area) => DrawRange(into, start, end, before, relative: true, area)
+                area.IsEmpty
+                || !layer.Paint(canvas, area.Size, items, start, end, states, rest * corner, into =>
+                    DrawRange(into, start, end, cropped, relative: true)
                 )
             )
             {
-                var area = AreaOf(start, end, painting, size);
-                var corner = Matrix3x2.CreateTranslation(-area.Left, -area.Top);
-                var cropped = painting * corner;
-                if (
-                    area.IsEmpty
-                    || !layer.Paint(
-                        canvas,
-                        area.Size,
-                        items,
-                        start,
-                        end,
-                        states,
-                        rest * corner,
-                        item => Covered(item, cropped),
-                        into => DrawRange(into, start, end, cropped, relative: true)
-                    )
-                )
-                {
-                    DrawRange(canvas, start, end, toDevice);
-                    return end;
-                }
+                DrawRange(canvas, start, end, toDevice);
+                return end;
             }
         }
         layer.Show(canvas, current, alpha, movingPaint);
@@ -188,9 +166,10 @@ sealed class Renderer
         var (left, top, right, bottom) = (float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
         for (var i = start; i < end; i++)
         {
-            var drawn = Covered(i, drawing);
-            (left, top) = (Math.Min(left, drawn.Left), Math.Min(top, drawn.Top));
-            (right, bottom) = (Math.Max(right, drawn.Right), Math.Max(bottom, drawn.Bottom));
+            var graphic = items[i].Graphic;
+            var drawn = graphic.Bounds.Transform(graphic.Node.LocalToWorld * drawing);
+            (left, top) = (Math.Min(left, drawn.Left), Math.Min(top, drawn.Bottom));
+            (right, bottom) = (Math.Max(right, drawn.Right), Math.Max(bottom, drawn.Top));
         }
         // A pixel more on each side for what the edges blend in.
         var area = new SKRectI(
@@ -200,14 +179,6 @@ sealed class Renderer
             (int)MathF.Ceiling(bottom) + 1
         );
         return left > right ? SKRectI.Empty : SKRectI.Intersect(area, new SKRectI(0, 0, size.Width, size.Height));
-    }
-
-    /// <summary>What an item covers of the pixels that a matrix takes the world to, y pointing down.</summary>
-    SKRect Covered(int item, in Matrix3x2 drawing)
-    {
-        var graphic = items[item].Graphic;
-        var drawn = graphic.Bounds.Transform(graphic.Node.LocalToWorld * drawing);
-        return new SKRect(drawn.Left, drawn.Bottom, drawn.Right, drawn.Top);
     }
 
     /// <summary>How a graphic comes out within a moving layer's node, whatever the node's own place, scale and fade.</summary>
@@ -302,22 +273,12 @@ sealed class Renderer
         }
     }
 
-    /// <summary>Draws a run of items; those that lie wholly outside <paramref name="within"/>, if given, are left out.</summary>
-    void DrawRange(
-        SKCanvas canvas,
-        int start,
-        int end,
-        in Matrix3x2 toDevice,
-        bool relative = false,
-        SKRect? within = null
-    )
+    void DrawRange(SKCanvas canvas, int start, int end, in Matrix3x2 toDevice, bool relative = false)
     {
         var unclipped = canvas.Save();
         var currentClip = Unclipped;
         for (var i = start; i < end; i++)
         {
-            if (within is { } area && !area.IntersectsWith(Covered(i, toDevice)))
-                continue;
             var (_, graphic, alpha, clip, _, _, relativeAlpha) = items[i];
             if (relative)
                 alpha = relativeAlpha;

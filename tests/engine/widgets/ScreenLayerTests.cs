@@ -145,8 +145,6 @@ public sealed class ScreenLayerTests : CanvasTest
         boxes[5].Color = Color.Red;
         using var moved = Render();
         Assert.Equal(2, boxes[5].Draws);
-        // Only the part of the picture that the changed box covers was painted again: the box and its neighbours.
-        Assert.InRange(boxes.Count(box => box.Draws > 1), 1, 9);
 
         Renderer.LayersWithoutGraphicsCard = false;
         using var direct = Render();
