@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Tessavolant.Desktop;
 
 namespace Tessavolant.Tests;
@@ -161,6 +162,82 @@ public sealed class WindowTests
         Assert.True(uploads > 0);
         Assert.True(framesShown > 0);
         Assert.Equal(0, framesShownWithout);
+    }
+
+    // Of sizes that put the pictures side by side and in rows; at whole pixels, so that a label's picture is its text
+    // as it would be drawn, to the pixel.
+    [Fact]
+    public void LabelsThatComeUpTogetherAreShownFromOnePageJustAsTheirTextIsDrawn()
+    {
+        VirtualDisplay.Ensure();
+        string[] texts = ["晴檐拾光", "Half an Umbrella", "1/1", "每日 05:00 重置", "全部領取", "Sunny Eaves", "LV5"];
+        var (difference, lit, targetsAsked, targetsPainted) = (-1, 0, 0L, 0L);
+        Journey.Play(Start.EmptyStage, player =>
+        {
+            using var window = new GameWindow();
+            var screen = new Node("Screen");
+            Scenes.Active.Add(screen).Add(new Canvas { FillsScreen = true });
+            for (var i = 0; i < texts.Length; i++)
+                screen
+                    .AddChild(new Node($"Label {i}") { Size = new(640, 64 + 8 * i), Position = new(0, 800 - 240 * i) })
+                    .Add(
+                        new Label
+                        {
+                            Text = texts[i],
+                            FontSize = 32 + 8 * i,
+                            HorizontalAlign = Align.Start,
+                            VerticalAlign = Align.Start,
+                        }
+                    );
+            var info = new SKImageInfo(540, 960, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(Texture.Gpu!, false, info);
+            using var asIs = new SKBitmap(info);
+            using var fromPictures = new SKBitmap(info);
+            long Draw(SKBitmap? into = null)
+            {
+                player.Step();
+                var before = GlWork.TargetSwitches;
+                surface.Canvas.Save();
+                surface.Canvas.Scale(info.Width / Stage.Width);
+                Stage.Draw(surface.Canvas);
+                surface.Canvas.Restore();
+                Texture.Gpu!.Flush();
+                if (into is not null)
+                    surface.ReadPixels(info, into.GetPixels(), into.RowBytes, 0, 0);
+                return GlWork.TargetSwitches - before;
+            }
+            // The text as it is; then the same, with the pictures asked for; then from them, painted first.
+            Draw(asIs);
+            targetsAsked = Draw();
+            targetsPainted = Draw(fromPictures);
+            difference = Compare(asIs, fromPictures).Largest;
+            using var black = new SKBitmap(info);
+            black.Erase(SKColors.Black);
+            lit = Compare(asIs, black).Pixels;
+        });
+        // Against the black of an empty screen, the text covers that many pixels.
+        Assert.True(lit > 5000, $"Only {lit} pixels show text.");
+        Assert.InRange(difference, 0, 4);
+        // The pictures were painted on one page: the page's target, and the screen's taken up again; one target for
+        // each picture would have been as many switches as there are labels.
+        Assert.InRange(targetsPainted - targetsAsked, 1, 3);
+    }
+
+    /// <summary>The largest difference of a channel between two pictures, and how many pixels differ at all.</summary>
+    static (int Largest, int Pixels) Compare(SKBitmap a, SKBitmap b)
+    {
+        var (largest, pixels) = (0, 0);
+        var first = a.GetPixelSpan();
+        var second = b.GetPixelSpan();
+        for (var i = 0; i < first.Length; i += 4)
+        {
+            var most = 0;
+            for (var channel = 0; channel < 4; channel++)
+                most = Math.Max(most, Math.Abs(first[i + channel] - second[i + channel]));
+            largest = Math.Max(largest, most);
+            pixels += most > 0 ? 1 : 0;
+        }
+        return (largest, pixels);
     }
 
     // Longer than a toast stays.

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Tessavolant.Desktop;
@@ -6,18 +7,78 @@ namespace Tessavolant.Desktop;
 /// Counts two kinds of the driver's work that Skia asks for, by standing between Skia and the driver's functions: the
 /// shader programs that it links, and its switches from drawing into one target to drawing into another. A software
 /// driver compiles each program into machine code on the main thread, and draws out all that was asked of one target
-/// before it takes the next.
+/// before it takes the next. While <see cref="Targets"/> is set it also times, for each target in turn, the calls
+/// that drew into it.
 /// </summary>
 static unsafe class GlWork
 {
     static delegate* unmanaged<uint, void> linkProgram;
     static delegate* unmanaged<uint, uint, void> bindFramebuffer;
+    static delegate* unmanaged<int, int, int, int, void> viewport;
+    static delegate* unmanaged<uint, void> clear;
+    static delegate* unmanaged<uint, int, int, void> drawArrays;
+    static delegate* unmanaged<uint, int, uint, void*, void> drawElements;
+    static delegate* unmanaged<uint, int, int, int, void> drawArraysInstanced;
+    static delegate* unmanaged<uint, int, uint, void*, int, void> drawElementsInstanced;
+    static delegate* unmanaged<uint, uint, uint, int, uint, void*, void> drawRangeElements;
+    static delegate* unmanaged<uint, int, int, int, uint, void> drawArraysInstancedBaseInstance;
+    static delegate* unmanaged<
+        uint,
+        int,
+        uint,
+        void*,
+        int,
+        int,
+        uint,
+        void> drawElementsInstancedBaseVertexBaseInstance;
+    static delegate* unmanaged<uint, void*, void> drawArraysIndirect;
+    static delegate* unmanaged<uint, uint, void*, void> drawElementsIndirect;
+    static delegate* unmanaged<uint, void*, int, int, void> multiDrawArraysIndirect;
+    static delegate* unmanaged<uint, uint, void*, int, int, void> multiDrawElementsIndirect;
+    static delegate* unmanaged<void> flush;
+    static delegate* unmanaged<void> finish;
+
+    static Target current;
 
     /// <summary>Programs linked since the program started.</summary>
     public static long Programs { get; private set; }
 
     /// <summary>Framebuffers bound since the program started.</summary>
     public static long TargetSwitches { get; private set; }
+
+    /// <summary>While set, hears of each target once the next one is bound, or the frame is flushed.</summary>
+    public static Action<Target>? Targets { get; set; }
+
+    /// <summary>
+    /// What the driver was asked to do in one target before the next was bound: its framebuffer (0 the window's) and
+    /// size, its clears and draws, the milliseconds spent in those calls, and of them in the first: a software driver
+    /// draws out the previous target's work when the new target is first drawn into.
+    /// </summary>
+    public record struct Target(
+        uint Framebuffer,
+        int Width,
+        int Height,
+        int Clears,
+        int Draws,
+        double Milliseconds,
+        double FirstMilliseconds,
+        double LongestMilliseconds
+    );
+
+    /// <summary>Reports the target drawn into so far, as when the frame ends.</summary>
+    public static void EndTarget()
+    {
+        if (Targets is { } heard && current.Clears + current.Draws > 0)
+            heard(current);
+        current = current with
+        {
+            Clears = 0,
+            Draws = 0,
+            Milliseconds = 0,
+            FirstMilliseconds = 0,
+            LongestMilliseconds = 0,
+        };
+    }
 
     /// <summary>The function to give Skia for a driver's function of that name.</summary>
     public static nint Wrap(string name, nint function)
@@ -32,6 +93,61 @@ static unsafe class GlWork
             case "glBindFramebuffer":
                 bindFramebuffer = (delegate* unmanaged<uint, uint, void>)function;
                 return (nint)(delegate* unmanaged<uint, uint, void>)&BindFramebuffer;
+            case "glViewport":
+                viewport = (delegate* unmanaged<int, int, int, int, void>)function;
+                return (nint)(delegate* unmanaged<int, int, int, int, void>)&Viewport;
+            case "glClear":
+                clear = (delegate* unmanaged<uint, void>)function;
+                return (nint)(delegate* unmanaged<uint, void>)&Clear;
+            case "glDrawArrays":
+                drawArrays = (delegate* unmanaged<uint, int, int, void>)function;
+                return (nint)(delegate* unmanaged<uint, int, int, void>)&DrawArrays;
+            case "glDrawElements":
+                drawElements = (delegate* unmanaged<uint, int, uint, void*, void>)function;
+                return (nint)(delegate* unmanaged<uint, int, uint, void*, void>)&DrawElements;
+            case "glDrawArraysInstanced":
+                drawArraysInstanced = (delegate* unmanaged<uint, int, int, int, void>)function;
+                return (nint)(delegate* unmanaged<uint, int, int, int, void>)&DrawArraysInstanced;
+            case "glDrawElementsInstanced":
+                drawElementsInstanced = (delegate* unmanaged<uint, int, uint, void*, int, void>)function;
+                return (nint)(delegate* unmanaged<uint, int, uint, void*, int, void>)&DrawElementsInstanced;
+            case "glDrawRangeElements":
+                drawRangeElements = (delegate* unmanaged<uint, uint, uint, int, uint, void*, void>)function;
+                return (nint)(delegate* unmanaged<uint, uint, uint, int, uint, void*, void>)&DrawRangeElements;
+            case "glDrawArraysInstancedBaseInstance":
+                drawArraysInstancedBaseInstance = (delegate* unmanaged<uint, int, int, int, uint, void>)function;
+                return (nint)(delegate* unmanaged<uint, int, int, int, uint, void>)&DrawArraysInstancedBaseInstance;
+            case "glDrawElementsInstancedBaseVertexBaseInstance":
+                drawElementsInstancedBaseVertexBaseInstance = (delegate* unmanaged<
+                    uint,
+                    int,
+                    uint,
+                    void*,
+                    int,
+                    int,
+                    uint,
+                    void>)function;
+                return (nint)
+                    (delegate* unmanaged<uint, int, uint, void*, int, int, uint, void>)
+                        &DrawElementsInstancedBaseVertexBaseInstance;
+            case "glDrawArraysIndirect":
+                drawArraysIndirect = (delegate* unmanaged<uint, void*, void>)function;
+                return (nint)(delegate* unmanaged<uint, void*, void>)&DrawArraysIndirect;
+            case "glDrawElementsIndirect":
+                drawElementsIndirect = (delegate* unmanaged<uint, uint, void*, void>)function;
+                return (nint)(delegate* unmanaged<uint, uint, void*, void>)&DrawElementsIndirect;
+            case "glMultiDrawArraysIndirect":
+                multiDrawArraysIndirect = (delegate* unmanaged<uint, void*, int, int, void>)function;
+                return (nint)(delegate* unmanaged<uint, void*, int, int, void>)&MultiDrawArraysIndirect;
+            case "glMultiDrawElementsIndirect":
+                multiDrawElementsIndirect = (delegate* unmanaged<uint, uint, void*, int, int, void>)function;
+                return (nint)(delegate* unmanaged<uint, uint, void*, int, int, void>)&MultiDrawElementsIndirect;
+            case "glFlush":
+                flush = (delegate* unmanaged<void>)function;
+                return (nint)(delegate* unmanaged<void>)&Flush;
+            case "glFinish":
+                finish = (delegate* unmanaged<void>)function;
+                return (nint)(delegate* unmanaged<void>)&Finish;
             default:
                 return function;
         }
@@ -48,6 +164,153 @@ static unsafe class GlWork
     static void BindFramebuffer(uint target, uint framebuffer)
     {
         TargetSwitches++;
+        if (Targets is not null && framebuffer != current.Framebuffer)
+        {
+            EndTarget();
+            current.Framebuffer = framebuffer;
+        }
         bindFramebuffer(target, framebuffer);
+    }
+
+    [UnmanagedCallersOnly]
+    static void Viewport(int x, int y, int width, int height)
+    {
+        (current.Width, current.Height) = (width, height);
+        viewport(x, y, width, height);
+    }
+
+    [UnmanagedCallersOnly]
+    static void Clear(uint mask)
+    {
+        var start = Begin();
+        clear(mask);
+        End(start, isDraw: false);
+    }
+
+    [UnmanagedCallersOnly]
+    static void DrawArrays(uint mode, int first, int count)
+    {
+        var start = Begin();
+        drawArrays(mode, first, count);
+        End(start);
+    }
+
+    [UnmanagedCallersOnly]
+    static void DrawElements(uint mode, int count, uint type, void* indices)
+    {
+        var start = Begin();
+        drawElements(mode, count, type, indices);
+        End(start);
+    }
+
+    [UnmanagedCallersOnly]
+    static void DrawArraysInstanced(uint mode, int first, int count, int instances)
+    {
+        var start = Begin();
+        drawArraysInstanced(mode, first, count, instances);
+        End(start);
+    }
+
+    [UnmanagedCallersOnly]
+    static void DrawElementsInstanced(uint mode, int count, uint type, void* indices, int instances)
+    {
+        var start = Begin();
+        drawElementsInstanced(mode, count, type, indices, instances);
+        End(start);
+    }
+
+    [UnmanagedCallersOnly]
+    static void DrawRangeElements(uint mode, uint first, uint last, int count, uint type, void* indices)
+    {
+        var start = Begin();
+        drawRangeElements(mode, first, last, count, type, indices);
+        End(start);
+    }
+
+    [UnmanagedCallersOnly]
+    static void DrawArraysInstancedBaseInstance(uint mode, int first, int count, int instances, uint baseInstance)
+    {
+        var start = Begin();
+        drawArraysInstancedBaseInstance(mode, first, count, instances, baseInstance);
+        End(start);
+    }
+
+    [UnmanagedCallersOnly]
+    static void DrawElementsInstancedBaseVertexBaseInstance(
+        uint mode,
+        int count,
+        uint type,
+        void* indices,
+        int instances,
+        int baseVertex,
+        uint baseInstance
+    )
+    {
+        var start = Begin();
+        drawElementsInstancedBaseVertexBaseInstance(mode, count, type, indices, instances, baseVertex, baseInstance);
+        End(start);
+    }
+
+    [UnmanagedCallersOnly]
+    static void DrawArraysIndirect(uint mode, void* indirect)
+    {
+        var start = Begin();
+        drawArraysIndirect(mode, indirect);
+        End(start);
+    }
+
+    [UnmanagedCallersOnly]
+    static void DrawElementsIndirect(uint mode, uint type, void* indirect)
+    {
+        var start = Begin();
+        drawElementsIndirect(mode, type, indirect);
+        End(start);
+    }
+
+    [UnmanagedCallersOnly]
+    static void MultiDrawArraysIndirect(uint mode, void* indirect, int count, int stride)
+    {
+        var start = Begin();
+        multiDrawArraysIndirect(mode, indirect, count, stride);
+        End(start);
+    }
+
+    [UnmanagedCallersOnly]
+    static void MultiDrawElementsIndirect(uint mode, uint type, void* indirect, int count, int stride)
+    {
+        var start = Begin();
+        multiDrawElementsIndirect(mode, type, indirect, count, stride);
+        End(start);
+    }
+
+    [UnmanagedCallersOnly]
+    static void Flush()
+    {
+        flush();
+        EndTarget();
+    }
+
+    [UnmanagedCallersOnly]
+    static void Finish()
+    {
+        finish();
+        EndTarget();
+    }
+
+    static long Begin() => Targets is null ? 0 : Stopwatch.GetTimestamp();
+
+    static void End(long start, bool isDraw = true)
+    {
+        if (Targets is null)
+            return;
+        var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        if (current.Clears + current.Draws == 0)
+            current.FirstMilliseconds = milliseconds;
+        current.Milliseconds += milliseconds;
+        current.LongestMilliseconds = Math.Max(current.LongestMilliseconds, milliseconds);
+        if (isDraw)
+            current.Draws++;
+        else
+            current.Clears++;
     }
 }

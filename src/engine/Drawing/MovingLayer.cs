@@ -15,7 +15,7 @@ public sealed class MovingLayer : Component
     SKSizeI size;
     SKImage? picture;
 
-    // The matrix from the node's space to the picture's pixels.
+    // The matrix from the node's space to the picture's pixels; the picture covers only what its graphics do.
     Matrix3x2 painted;
 
     /// <summary>
@@ -43,12 +43,12 @@ public sealed class MovingLayer : Component
     }
 
     /// <summary>
-    /// Draws the graphics afresh into a clear picture of the screen's size, with the node at rest; false when no
-    /// picture can be had.
+    /// Draws the graphics afresh into a clear picture of that size, with the node at rest; false when no picture can be
+    /// had.
     /// </summary>
     internal bool Paint(
         SKCanvas screen,
-        SKSizeI screenSize,
+        SKSizeI pictureSize,
         List<Renderer.Item> items,
         int start,
         int end,
@@ -61,10 +61,10 @@ public sealed class MovingLayer : Component
         picture?.Dispose();
         picture = null;
         drawn.Clear();
-        if (surface is null || size != screenSize)
+        if (surface is null || size != pictureSize)
         {
             surface?.Dispose();
-            size = screenSize;
+            size = pictureSize;
             var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
             surface = screen.Context is { } gpu ? SKSurface.Create(gpu, true, info) : SKSurface.Create(info);
         }

@@ -137,18 +137,48 @@ sealed class Renderer
             movingStates.Add(RelativeState(items[i], layer.Node));
         }
         var states = CollectionsMarshal.AsSpan(movingStates);
-        // From the world to the picture: the graphics come out as they would with the node at rest.
+        // From the world to the picture: the graphics come out as they would with the node at rest, in a picture only
+        // as large as they cover, so that the driver clears and blends no more than that.
         var painting = toDevice * fromDevice * rest;
-        if (
-            !layer.Shows(items, start, end, states)
-            && !layer.Paint(canvas, size, items, start, end, states, rest, into =>
-                DrawRange(into, start, end, painting, relative: true)
+        if (!layer.Shows(items, start, end, states))
+        {
+            var area = AreaOf(start, end, painting, size);
+            var corner = Matrix3x2.CreateTranslation(-area.Left, -area.Top);
+            var cropped = painting * corner;
+            if (
+                area.IsEmpty
+                || !layer.Paint(canvas, area.Size, items, start, end, states, rest * corner, into =>
+                    DrawRange(into, start, end, cropped, relative: true)
+                )
             )
-        )
-            DrawRange(canvas, start, end, toDevice);
-        else
-            layer.Show(canvas, current, alpha, movingPaint);
+            {
+                DrawRange(canvas, start, end, toDevice);
+                return end;
+            }
+        }
+        layer.Show(canvas, current, alpha, movingPaint);
         return end;
+    }
+
+    /// <summary>The whole pixels of a picture of the screen's size that the graphics of a run cover, drawn so.</summary>
+    SKRectI AreaOf(int start, int end, in Matrix3x2 drawing, SKSizeI size)
+    {
+        var (left, top, right, bottom) = (float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
+        for (var i = start; i < end; i++)
+        {
+            var graphic = items[i].Graphic;
+            var drawn = graphic.Bounds.Transform(graphic.Node.LocalToWorld * drawing);
+            (left, top) = (Math.Min(left, drawn.Left), Math.Min(top, drawn.Bottom));
+            (right, bottom) = (Math.Max(right, drawn.Right), Math.Max(bottom, drawn.Top));
+        }
+        // A pixel more on each side for what the edges blend in.
+        var area = new SKRectI(
+            (int)MathF.Floor(left) - 1,
+            (int)MathF.Floor(top) - 1,
+            (int)MathF.Ceiling(right) + 1,
+            (int)MathF.Ceiling(bottom) + 1
+        );
+        return left > right ? SKRectI.Empty : SKRectI.Intersect(area, new SKRectI(0, 0, size.Width, size.Height));
     }
 
     /// <summary>How a graphic comes out within a moving layer's node, whatever the node's own place, scale and fade.</summary>

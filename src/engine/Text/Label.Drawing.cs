@@ -114,7 +114,7 @@ public partial class Label
         FontScript Script
     );
 
-    Look LookNow =>
+    internal Look LookNow =>
         new(
             Text,
             Node.Size,

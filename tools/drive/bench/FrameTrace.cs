@@ -22,6 +22,7 @@ sealed partial class FrameTrace : IDisposable
     double processorStart;
     long uploadedBytes;
     readonly Dictionary<string, (double Wall, double Processor)> phases = [];
+    readonly List<GlWork.Target> targets = [];
     (string Text, double Milliseconds) worst;
 
     // Whoever else hears of the uploads, as the list of them does.
@@ -30,6 +31,7 @@ sealed partial class FrameTrace : IDisposable
     public FrameTrace()
     {
         GlScreen.Marked = Mark;
+        GlWork.Targets = targets.Add;
         GlUploads.Traced = call =>
         {
             tracedBefore?.Invoke(call);
@@ -40,6 +42,7 @@ sealed partial class FrameTrace : IDisposable
     public void Dispose()
     {
         GlScreen.Marked = null;
+        GlWork.Targets = null;
         GlUploads.Traced = tracedBefore;
     }
 
@@ -47,6 +50,7 @@ sealed partial class FrameTrace : IDisposable
     public void DrawingStarts()
     {
         phases.Clear();
+        targets.Clear();
         drawingStart = Stopwatch.GetTimestamp();
         processorStart = ThreadClock.Milliseconds;
     }
@@ -76,7 +80,8 @@ sealed partial class FrameTrace : IDisposable
             + $"gc {(now.Pause - before.Pause).TotalMilliseconds:0.0} ms ({now.Collections - before.Collections}, "
             + $"{now.Older - before.Older} of the older generations), "
             + $"jit {now.Jitted - before.Jitted} ({(now.Jitting - before.Jitting).TotalMilliseconds:0.0} ms), "
-            + $"allocated {(now.Allocated - before.Allocated) >> 10} kB";
+            + $"allocated {(now.Allocated - before.Allocated) >> 10} kB"
+            + (drawing > 0 && targets.Count > 0 ? "; into " + string.Join(", ", targets.Select(Described)) : "");
         frames.Add(text);
         if (total > worst.Milliseconds)
             worst = ($"frame {frames.Count}, {text}", total);
@@ -95,8 +100,14 @@ sealed partial class FrameTrace : IDisposable
         worst = default;
     }
 
+    static string Described(GlWork.Target target) =>
+        $"{target.Framebuffer}:{target.Width}x{target.Height} {target.Clears}c{target.Draws}d "
+        + $"{target.Milliseconds:0.00}/{target.FirstMilliseconds:0.00}/{target.LongestMilliseconds:0.00}";
+
     void Mark(string phase)
     {
+        if (phase == "flush")
+            GlWork.EndTarget();
         var (now, processor) = (Stopwatch.GetTimestamp(), ThreadClock.Milliseconds);
         phases[phase] = (Stopwatch.GetElapsedTime(drawingStart, now).TotalMilliseconds, processor - processorStart);
         (drawingStart, processorStart) = (now, processor);

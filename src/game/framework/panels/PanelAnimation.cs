@@ -11,11 +11,18 @@ public sealed class PanelAnimation : Component
     const float OutSeconds = 0.12f;
     const float ShrunkScale = 0.88f;
 
+    // Once the in-clip has ended the panel is still shown from its picture, which at rest shows it as it is, until its
+    // graphics have stood still for as long as the screen's layers wait before they take a stretch in. It then goes
+    // into a layer at once, where it would otherwise be drawn graphic by graphic meanwhile.
+    const int FramesShownAtRest = 3;
+
     bool isPlaying;
+    string? playing;
 
     // The standard clips scale and fade the panel as a whole, so it is drawn from one picture while they play.
     MovingLayer? moving;
-    Routine? waiting;
+    Routine? waiting,
+        resting;
 
     /// <summary>Gives a panel's root the standard clips: it fades, and its window, if it has one, pops.</summary>
     public static Node AddStandard(Node root)
@@ -36,7 +43,8 @@ public sealed class PanelAnimation : Component
     public bool Play(string clip)
     {
         waiting?.Stop();
-        waiting = null;
+        resting?.Stop();
+        (waiting, resting) = (null, null);
         if (
             moving is not null
             && Node.ActiveInTree
@@ -67,6 +75,7 @@ public sealed class PanelAnimation : Component
 
     bool PlayNow(string clip)
     {
+        playing = clip;
         isPlaying = Node.ActiveInTree && Node.Get<ClipPlayer>()?.Play(clip, AnimationFinish) == true;
         SetMoving(isPlaying);
         return isPlaying;
@@ -75,11 +84,22 @@ public sealed class PanelAnimation : Component
     public void AnimationFinish()
     {
         isPlaying = false;
-        SetMoving(false);
+        if (playing == GamePanel.STATE_IN && moving is { Enabled: true } && Node.ActiveInTree)
+            resting = StartCoroutine(StopMovingAtRest());
+        else
+            SetMoving(false);
         if (Node.GetInParent<GamePanel>() is { } panel)
             panel.AnimatorPlayFinish();
         else
             Log.Error($"找不到介面！{Node.Parent?.Name}");
+    }
+
+    IEnumerator StopMovingAtRest()
+    {
+        for (var frame = 0; frame < FramesShownAtRest; frame++)
+            yield return null;
+        resting = null;
+        SetMoving(false);
     }
 
     // Hiding the node stops its clip, and the panel must not wait for it.
