@@ -103,14 +103,16 @@ public abstract class Bubble : View, IDragHandler
 
     protected override void LateUpdate()
     {
-        var unit = ScreenUnit;
-        Node.WorldScale = new(unit);
+        // As setting the world scale would, with the scale above the bubble looked up once.
+        var (unit, above) = (ScreenUnit, Node.Parent!.WorldScale);
+        if (above is { X: not 0, Y: not 0 })
+            Node.Scale = new Vector2(unit) / above;
         if (arrangedFrame != Time.FrameCount)
         {
             arrangedFrame = Time.FrameCount;
             Arrange();
         }
-        Move(unit);
+        Move(unit, above.Y);
     }
 
     /// <summary>The tip of the tail on the screen, where it is when the bubble has not risen.</summary>
@@ -237,14 +239,14 @@ public abstract class Bubble : View, IDragHandler
     static bool FitsOnScreen(float middle, float width) =>
         middle - width / 2 >= Theme.Gap && middle + width / 2 <= Stage.Width - Theme.Gap;
 
-    void Move(float unit)
+    void Move(float unit, float scaleAbove)
     {
         offset =
             !isPlaced || Vector2.Distance(offset, target) < Settled
                 ? target
                 : offset + (target - offset) * MathF.Min(1, Glide * Time.Delta);
         isPlaced = true;
-        Node.Position = new(0, Figures.Height + offset.Y * unit / Node.Parent!.WorldScale.Y);
+        Node.Position = new(0, Figures.Height + offset.Y * unit / scaleAbove);
         Follow(offset);
     }
 }
