@@ -88,6 +88,52 @@ public sealed class SceneTests : EngineTest
         Assert.True(Vector2.Distance(new(1000, 1900), Camera.WorldToScreen(corner.WorldPosition)) < 0.01f);
     }
 
+    /// <summary>
+    /// Nodes of a small tree move, scale, turn and change parents while their places in the world are asked for now and
+    /// then, some of them long after they were last asked: each answers as its place worked out afresh from the root.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void WorldPlacesFollowEveryChangeAbove(int seed)
+    {
+        var random = new Random(seed);
+        var nodes = Enumerable.Range(0, 8).Select(number => new Node($"n{number}")).ToArray();
+        for (var number = 1; number < nodes.Length; number++)
+            nodes[number].SetParent(nodes[random.Next(number)]);
+
+        for (var step = 0; step < 3000; step++)
+        {
+            var node = nodes[random.Next(nodes.Length)];
+            switch (random.Next(6))
+            {
+                case 0:
+                    node.Position = new(random.Next(-50, 50), random.Next(-50, 50));
+                    break;
+                case 1:
+                    node.Scale = new(random.Next(1, 4) * (random.Next(2) == 0 ? -0.5f : 0.5f), random.Next(1, 4));
+                    break;
+                case 2:
+                    node.Rotation = random.Next(4) * 30;
+                    break;
+                case 3 when Array.Find(nodes, other => !other.IsWithin(node) && random.Next(3) == 0) is { } parent:
+                    node.SetParent(parent);
+                    break;
+                default:
+                    var expected = Vector2.Transform(Vector2.Zero, Afresh(node));
+                    Assert.True(Vector2.Distance(expected, node.WorldPosition) < 0.001f, $"{node.Path} at step {step}");
+                    break;
+            }
+        }
+
+        static Matrix3x2 Afresh(Node node)
+        {
+            var local = Matrix3x2.CreateScale(node.Scale) * Matrix3x2.CreateRotation(node.Rotation * MathF.PI / 180);
+            local.Translation = node.Position;
+            return node.Parent is { } parent ? local * Afresh(parent) : local;
+        }
+    }
+
     [Fact]
     public void DrawingAndPickingAgreeOnOrderMasksAndBlocking()
     {

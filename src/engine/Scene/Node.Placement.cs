@@ -16,6 +16,9 @@ public sealed partial class Node
     Matrix3x2 localToWorld;
     bool isMatrixStale = true;
 
+    /// <summary>Whether a child may have worked out its matrix since this node's was last marked stale.</summary>
+    bool hasFreshChild;
+
     public Vector2 AnchorMin
     {
         get => anchorMin;
@@ -142,7 +145,10 @@ public sealed partial class Node
                 local *= Matrix3x2.CreateRotation(Rotation * Maths.DegreesToRadians);
             local.Translation = Position;
             isMatrixStale = false;
-            return localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
+            if (Parent is null)
+                return localToWorld = local;
+            Parent.hasFreshChild = true;
+            return localToWorld = local * Parent.LocalToWorld;
         }
     }
 
@@ -206,10 +212,14 @@ public sealed partial class Node
 
     void MarkMatrixStale()
     {
-        // A child's matrix is computed from its parent's, so everything under a stale node is stale already.
+        // A child's matrix is computed from its parent's, so everything under a stale node is stale already. A node
+        // that moves in every frame, such as a walking figure, mostly has children that nothing has asked since.
         if (isMatrixStale)
             return;
         isMatrixStale = true;
+        if (!hasFreshChild)
+            return;
+        hasFreshChild = false;
         foreach (var child in children)
             child.MarkMatrixStale();
     }

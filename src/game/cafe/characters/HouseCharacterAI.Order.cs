@@ -55,14 +55,13 @@ public abstract partial class HouseCharacterAI
     public void SetCharacterOrder(int nowStandFloorIndex)
     {
         var house = House;
-        var floor = house.floorsScripts[nowStandFloorIndex];
-        var around = SurroundingsOf(floor, house);
+        var around = SurroundingsOf(nowStandFloorIndex, house);
         var order = OrderAmong(InFront, around, house) is { } belowFront
             ? Math.Max(belowFront, OrderAmong(BehindWhenCovered, around, house) ?? NothingFound)
             : OrderAmong(Behind, around, house)
                 ?? OrderAmong(OwnCell, around, house)
                 ?? OrderAmong(FurtherBehind, around, house)
-                ?? floor.order;
+                ?? around.Order;
         figure.SortingOrder = tapArea.Priority = Math.Max(Math.Min(order, around.Highest), around.Lowest);
     }
 
@@ -79,14 +78,14 @@ public abstract partial class HouseCharacterAI
         (figure.SortingLayer, figure.SortingOrder) = (SortingLayers.Wall, OutsideOrder);
     }
 
-    static Surroundings SurroundingsOf(Floor floor, HouseController house)
+    static Surroundings SurroundingsOf(int floorIndex, HouseController house)
     {
         ref var kept = ref house.surroundings;
-        if (floor.index >= kept.Length)
-            Array.Resize(ref kept, Math.Max(floor.index + 1, house.floorsScripts.Count));
-        var around = kept[floor.index] ??= new();
+        if (floorIndex >= kept.Length)
+            Array.Resize(ref kept, Math.Max(floorIndex + 1, house.floorsScripts.Count));
+        var around = kept[floorIndex] ??= new();
         if (around.Version != house.furnitureVersion)
-            around.Fill(floor, house);
+            around.Fill(house.floorsScripts[floorIndex], house);
         return around;
     }
 
@@ -150,6 +149,9 @@ public abstract partial class HouseCharacterAI
         public readonly Nearby[] Cells = new Nearby[Around.Length];
         public int? Seat;
 
+        /// <summary>The cell's own order.</summary>
+        public int Order;
+
         /// <summary>
         /// The orders between which the figure is kept, so that it stays above the furniture behind it and below that in
         /// front of it: neighbours take their orders from each other, and would so drift past the furniture beside them.
@@ -162,7 +164,7 @@ public abstract partial class HouseCharacterAI
 
         public void Fill(Floor floor, HouseController house)
         {
-            Version = house.furnitureVersion;
+            (Version, Order) = (house.furnitureVersion, floor.order);
             Seat = FurnitureOrder(floor, isFront: false, house);
             for (var place = 0; place < Around.Length; place++)
             {

@@ -103,14 +103,16 @@ public abstract class Bubble : View, IDragHandler
 
     protected override void LateUpdate()
     {
-        var unit = ScreenUnit;
-        Node.WorldScale = new(unit);
+        // As setting the world scale would, with the scale above the bubble looked up once.
+        var (unit, above) = (ScreenUnit, Node.Parent!.WorldScale);
+        if (above is { X: not 0, Y: not 0 })
+            Node.Scale = new Vector2(unit) / above;
         if (arrangedFrame != Time.FrameCount)
         {
             arrangedFrame = Time.FrameCount;
             Arrange();
         }
-        Move(unit);
+        Move(unit, above.Y);
     }
 
     /// <summary>The tip of the tail on the screen, where it is when the bubble has not risen.</summary>
@@ -132,15 +134,14 @@ public abstract class Bubble : View, IDragHandler
         bool? placing = null;
         foreach (var bubble in shown)
         {
-            if (bubble.givesWay != placing)
+            var beginsGroup = bubble.givesWay != placing;
+            if (beginsGroup)
             {
                 placing = bubble.givesWay;
                 near.Clear();
                 near.AddRange(taken);
             }
-            else
-                LeaveBehind(bubble.tip.Y);
-            var placed = bubble.Place();
+            var placed = bubble.Place(leavesBehind: !beginsGroup);
             taken.Add(placed);
             near.Add(placed);
         }
@@ -161,17 +162,12 @@ public abstract class Bubble : View, IDragHandler
     }
 
     /// <summary>
-    /// Lets go of what lies wholly below a tip, which a bubble there cannot meet, nor any whose tip is higher: within
-    /// those that keep their places, and within those that make way, each bubble's tip is no lower than the last.
+    /// Whether a bubble whose tip is here, or higher, can still meet what has been placed: not if that lies wholly below
+    /// the tip. Within those that keep their places, and within those that make way, each bubble's tip is no lower than
+    /// the last.
     /// </summary>
-    static void LeaveBehind(float tipY)
-    {
-        var kept = 0;
-        for (var at = 0; at < near.Count; at++)
-            if (near[at] is var rect && (tipY < rect.Top + Spacing || !(rect.Top < tipY - Spacing)))
-                near[kept++] = rect;
-        near.RemoveRange(kept, near.Count - kept);
-    }
+    static bool IsAhead((float Left, float Right, float Bottom, float Top) placed, float tipY) =>
+        tipY < placed.Top + Spacing || !(placed.Top < tipY - Spacing);
 
     static (float Left, float Right, float Bottom, float Top) OnScreen(Rect world)
     {
@@ -180,10 +176,11 @@ public abstract class Bubble : View, IDragHandler
     }
 
     /// <summary>Finds a place clear of what has been placed, and tells where that is on the screen.</summary>
-    (float Left, float Right, float Bottom, float Top) Place()
+    /// <param name="leavesBehind">Whether to let go first of what the bubble and those after it cannot meet.</param>
+    (float Left, float Right, float Bottom, float Top) Place(bool leavesBehind)
     {
         var (size, sideways, slack) = Footprint(tip.X);
-        var (bestSideways, bestLift) = (sideways, Lift(sideways, size));
+        var (bestSideways, bestLift) = (sideways, Lift(sideways, size, leavesBehind));
         for (var other = 0; other < near.Count && bestLift > 0; other++)
         {
             var (left, right, bottom, top) = near[other];
@@ -210,16 +207,32 @@ public abstract class Bubble : View, IDragHandler
     }
 
     /// <summary>How far the bubble has to rise, moved so far sideways, to meet nothing placed before it.</summary>
-    float Lift(float sideways, Vector2 size)
+    /// <param name="leavesBehind">
+    /// Whether to let go, in the same look at what has been placed, of what lies wholly below the tip; none of that is
+    /// in the bubble's way.
+    /// </param>
+    float Lift(float sideways, Vector2 size, bool leavesBehind = false)
     {
         var (left, right) = (tip.X + sideways - size.X / 2, tip.X + sideways + size.X / 2);
         var bottom = tip.Y;
 
         // The bubble only rises, so what lies beside it or below it now never meets it.
         inTheWay.Clear();
-        foreach (var other in near)
+        var kept = 0;
+        for (var at = 0; at < near.Count; at++)
+        {
+            var other = near[at];
+            if (leavesBehind)
+            {
+                if (!IsAhead(other, bottom))
+                    continue;
+                near[kept++] = other;
+            }
             if (left < other.Right + Spacing && other.Left < right + Spacing && bottom < other.Top + Spacing)
                 inTheWay.Add(other);
+        }
+        if (leavesBehind)
+            near.RemoveRange(kept, near.Count - kept);
 
         for (var moved = true; moved; )
         {
@@ -237,14 +250,14 @@ public abstract class Bubble : View, IDragHandler
     static bool FitsOnScreen(float middle, float width) =>
         middle - width / 2 >= Theme.Gap && middle + width / 2 <= Stage.Width - Theme.Gap;
 
-    void Move(float unit)
+    void Move(float unit, float scaleAbove)
     {
         offset =
             !isPlaced || Vector2.Distance(offset, target) < Settled
                 ? target
                 : offset + (target - offset) * MathF.Min(1, Glide * Time.Delta);
         isPlaced = true;
-        Node.Position = new(0, Figures.Height + offset.Y * unit / Node.Parent!.WorldScale.Y);
+        Node.Position = new(0, Figures.Height + offset.Y * unit / scaleAbove);
         Follow(offset);
     }
 }

@@ -10,7 +10,8 @@ namespace Tessavolant.Cafe;
 /// <remarks>
 /// Of several people on one cell, the one in the lowest row answers. Rows are handed out as a table of this kind always
 /// has: an entry takes the row freed last, else a new one at the end. So an entry that is sorted anew keeps its row.
-/// Each sort asks about a dozen cells and changes at most two, so each cell keeps its lowest row at hand.
+/// Each sort asks about a dozen cells and changes at most two, so each cell keeps its lowest row and that row's order at
+/// hand.
 /// </remarks>
 public sealed class CharacterSortingOrders
 {
@@ -25,10 +26,11 @@ public sealed class CharacterSortingOrders
     // nothing.
     List<int>?[] rowsByCell = [];
 
-    /// <summary>By cell index, the lowest of its rows, or <see cref="Empty"/>.</summary>
-    int[] lowestByCell = [];
+    /// <summary>By cell index, the lowest of its rows, or <see cref="Empty"/>, with that row's order.</summary>
+    (int Row, int Order)[] lowestByCell = [];
 
     const int Empty = -1;
+    static readonly (int Row, int Order) Nobody = (Empty, 0);
 
     public int Count => rowByName.Count;
 
@@ -97,13 +99,13 @@ public sealed class CharacterSortingOrders
 
         // Sorted again where it stands, as the neighbours of someone who has stepped beside them are: the cell only
         // has to answer without it meanwhile.
-        ref var lowest = ref lowestByCell[floorIndex];
-        var answers = lowest == row;
+        var answers = lowestByCell[floorIndex].Row == row;
         if (answers)
-            lowest = LowestOn(floorIndex, except: row);
-        rows[row] = (floorIndex, orderOf(sorted));
+            lowestByCell[floorIndex] = LowestOn(floorIndex, except: row);
+        var order = orderOf(sorted);
+        rows[row] = (floorIndex, order);
         if (answers)
-            lowestByCell[floorIndex] = row;
+            lowestByCell[floorIndex] = (row, order);
         return before;
     }
 
@@ -124,7 +126,7 @@ public sealed class CharacterSortingOrders
         freeRows.Clear();
         foreach (var onCell in rowsByCell)
             onCell?.Clear();
-        Array.Fill(lowestByCell, Empty);
+        Array.Fill(lowestByCell, Nobody);
     }
 
     /// <summary>The order of someone standing on the cell, or null for an empty cell.</summary>
@@ -133,8 +135,7 @@ public sealed class CharacterSortingOrders
     /// <summary>The order of someone standing on the cell, if anyone does.</summary>
     public bool TryGetOrderOn(int floorIndex, out int order)
     {
-        var row = (uint)floorIndex < (uint)lowestByCell.Length ? lowestByCell[floorIndex] : Empty;
-        order = row == Empty ? 0 : rows[row].Order;
+        (var row, order) = (uint)floorIndex < (uint)lowestByCell.Length ? lowestByCell[floorIndex] : Nobody;
         return row != Empty;
     }
 
@@ -145,28 +146,28 @@ public sealed class CharacterSortingOrders
             var (length, grown) = (rowsByCell.Length, Math.Max(floorIndex + 1, 2 * rowsByCell.Length));
             Array.Resize(ref rowsByCell, grown);
             Array.Resize(ref lowestByCell, grown);
-            Array.Fill(lowestByCell, Empty, length, grown - length);
+            Array.Fill(lowestByCell, Nobody, length, grown - length);
         }
         (rowsByCell[floorIndex] ??= []).Add(row);
         ref var lowest = ref lowestByCell[floorIndex];
-        if (lowest == Empty || row < lowest)
-            lowest = row;
+        if (lowest.Row == Empty || row < lowest.Row)
+            lowest = (row, rows[row].Order);
     }
 
     void Leave(int floorIndex, int row)
     {
         rowsByCell[floorIndex]!.Remove(row);
-        if (lowestByCell[floorIndex] == row)
+        if (lowestByCell[floorIndex].Row == row)
             lowestByCell[floorIndex] = LowestOn(floorIndex, except: row);
     }
 
-    int LowestOn(int floorIndex, int except)
+    (int Row, int Order) LowestOn(int floorIndex, int except)
     {
         var lowest = Empty;
         foreach (var other in rowsByCell[floorIndex]!)
             if (other != except && (lowest == Empty || other < lowest))
                 lowest = other;
-        return lowest;
+        return lowest == Empty ? Nobody : (lowest, rows[lowest].Order);
     }
 
     void Free(int row)

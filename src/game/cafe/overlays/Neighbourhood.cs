@@ -4,12 +4,24 @@ namespace Tessavolant.Cafe;
 /// Who stands on which cell, so that the people around a cell are found without looking at everyone in the café. Each
 /// is added with a number that tells who came first, and those around a cell are told in that order.
 /// </summary>
+/// <remarks>
+/// Everyone's entry lies in one array, chained to the next on the same cell, so that a look at the cells around one
+/// reads a few neighbouring places of memory rather than a list of its own for each cell.
+/// </remarks>
 public sealed class Neighbourhood<T>
     where T : class
 {
-    // By column and row, which are never negative. The lists are kept when they empty, so that walking about
-    // allocates nothing.
-    List<(long Since, T Who)>?[,] byCell = new List<(long Since, T Who)>?[0, 0];
+    const int None = -1;
+
+    /// <summary>By column and row, which are never negative: the first entry on the cell, or <see cref="None"/>.</summary>
+    int[] firstByCell = [];
+    int columns,
+        rows;
+
+    /// <summary>The entries, of which the free ones are chained from <see cref="free"/>.</summary>
+    Entry[] entries = [];
+    int used,
+        free = None;
 
     /// <summary>When each of those found so far was added, in their order.</summary>
     readonly List<long> foundSince = [];
@@ -20,23 +32,42 @@ public sealed class Neighbourhood<T>
     {
         ArgumentOutOfRangeException.ThrowIfNegative(x);
         ArgumentOutOfRangeException.ThrowIfNegative(y);
-        if (x >= byCell.GetLength(0) || y >= byCell.GetLength(1))
-            Grow(x + 1, y + 1);
-        (byCell[x, y] ??= []).Add((since, who));
+        if (x >= columns || y >= rows)
+            Grow(Math.Max(x + 1, columns), Math.Max(y + 1, rows));
+        int at;
+        if (free != None)
+            (at, free) = (free, entries[free].Next);
+        else
+        {
+            if (used == entries.Length)
+                Array.Resize(ref entries, Math.Max(8, 2 * entries.Length));
+            at = used++;
+        }
+        ref var first = ref firstByCell[x * rows + y];
+        entries[at] = new(since, who, first);
+        first = at;
         Count++;
     }
 
     public void Remove(T who, int x, int y)
     {
-        if (On(x, y) is not { } onCell)
+        if (x < 0 || y < 0 || x >= columns || y >= rows)
             return;
-        for (var at = 0; at < onCell.Count; at++)
-            if (onCell[at].Who == who)
+        ref var link = ref firstByCell[x * rows + y];
+        while (link != None)
+        {
+            ref var entry = ref entries[link];
+            if (entry.Who == who)
             {
-                onCell.RemoveAt(at);
+                var at = link;
+                link = entry.Next;
+                entry = new(0, null, free);
+                free = at;
                 Count--;
                 return;
             }
+            link = ref entry.Next;
+        }
     }
 
     /// <summary>Fills the list with those on the cell and on the eight cells around it, the earliest added first.</summary>
@@ -44,26 +75,19 @@ public sealed class Neighbourhood<T>
     {
         found.Clear();
         foundSince.Clear();
-        for (var dx = -1; dx <= 1; dx++)
-        for (var dy = -1; dy <= 1; dy++)
-            if (On(x + dx, y + dy) is { } onCell)
-                foreach (var (since, who) in onCell)
-                    Insert(since, who, found);
+        for (var column = Math.Max(x - 1, 0); column <= x + 1 && column < columns; column++)
+        for (var row = Math.Max(y - 1, 0); row <= y + 1 && row < rows; row++)
+        for (var at = firstByCell[column * rows + row]; at != None; at = entries[at].Next)
+            Insert(entries[at].Since, entries[at].Who!, found);
     }
 
-    List<(long Since, T Who)>? On(int x, int y) =>
-        x >= 0 && y >= 0 && x < byCell.GetLength(0) && y < byCell.GetLength(1) ? byCell[x, y] : null;
-
-    void Grow(int columns, int rows)
+    void Grow(int newColumns, int newRows)
     {
-        var grown = new List<(long Since, T Who)>?[
-            Math.Max(columns, byCell.GetLength(0)),
-            Math.Max(rows, byCell.GetLength(1))
-        ];
-        for (var x = 0; x < byCell.GetLength(0); x++)
-        for (var y = 0; y < byCell.GetLength(1); y++)
-            grown[x, y] = byCell[x, y];
-        byCell = grown;
+        var grown = new int[newColumns * newRows];
+        Array.Fill(grown, None);
+        for (var x = 0; x < columns; x++)
+            Array.Copy(firstByCell, x * rows, grown, x * newRows, rows);
+        (firstByCell, columns, rows) = (grown, newColumns, newRows);
     }
 
     // A handful at most stand around a cell, so the entries are put in their places one by one.
@@ -75,5 +99,13 @@ public sealed class Neighbourhood<T>
         for (; at > 0 && foundSince[at - 1] > since; at--)
             (found[at], foundSince[at]) = (found[at - 1], foundSince[at - 1]);
         (found[at], foundSince[at]) = (who, since);
+    }
+
+    /// <summary>Someone on a cell, and the next entry on the same cell or, for a free entry, the next free one.</summary>
+    struct Entry(long since, T? who, int next)
+    {
+        public readonly long Since = since;
+        public readonly T? Who = who;
+        public int Next = next;
     }
 }
