@@ -201,7 +201,11 @@ sealed partial class FrameTrace : IDisposable
                 return;
             var payload = compiled.PayloadNames!.Zip(compiled.Payload!).ToDictionary();
             heard.Enqueue(
-                (compiled.TimeStamp.ToUniversalTime(), $"{payload["MethodNamespace"]}.{payload["MethodName"]}", compiled.OSThreadId)
+                (
+                    compiled.TimeStamp.ToUniversalTime(),
+                    $"{payload["MethodNamespace"]}.{payload["MethodName"]}",
+                    compiled.OSThreadId
+                )
             );
         }
     }
