@@ -27,9 +27,10 @@ sealed class Pixels(string path, int width, int height)
     // A texture holds a third again as much for its mipmaps.
     const double MipmapShare = 4 / 3.0;
 
-    // Without a graphics card an upload with its mipmaps costs the main thread some milliseconds a megabyte. A frame
-    // takes on one upload however large, and more only while together they stay within this.
-    const long UploadedBytesPerFrame = 4L << 20;
+    // Without a graphics card an upload with its mipmaps costs the main thread some two milliseconds a megabyte, on
+    // top of a frame's own work. A frame takes on one upload however large, and more only while together they stay
+    // within this, so that a panel's pictures go up over the frames before it comes in rather than in one.
+    const long UploadedBytesPerFrame = 2L << 20;
 
     /// <summary>A quarter of the pixels across and down is the coarsest detail.</summary>
     public const int MostHalvings = 2;
