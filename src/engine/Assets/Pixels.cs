@@ -32,9 +32,14 @@ sealed class Pixels(string path, int width, int height)
     // A texture holds a third again as much for its mipmaps.
     const double MipmapShare = 4 / 3.0;
 
-    // Without a graphics card an upload with its mipmaps costs the main thread some milliseconds a megabyte. A frame
-    // takes on one upload however large, and more only while together they stay within this.
-    const long UploadedBytesPerFrame = 4L << 20;
+    // Without a graphics card an upload with its mipmaps costs the main thread some two milliseconds a megabyte, on
+    // top of a frame's own work. A frame takes on one upload however large, and more only while together they stay
+    // within this, so that a panel's pictures go up over the frames before it comes in rather than in one.
+    const long UploadedBytesPerFrame = 2L << 20;
+
+    // Each upload also costs the driver a texture and a call for each of its mipmaps, so a small one counts as this
+    // much: a figure's pieces drawn from their own pictures then go up a few a frame.
+    const long LeastUploadBytes = 256L << 10;
 
     /// <summary>A quarter of the pixels across and down is the coarsest detail.</summary>
     public const int MostHalvings = 2;
@@ -278,6 +283,7 @@ sealed class Pixels(string path, int width, int height)
     {
         if (uploadingFrame != Time.FrameCount)
             (uploadingFrame, uploadedBytes) = (Time.FrameCount, 0);
+        bytes = Math.Max(bytes, LeastUploadBytes);
         if (uploadedBytes > 0 && uploadedBytes + bytes > UploadedBytesPerFrame)
             return false;
         uploadedBytes += bytes;

@@ -42,10 +42,11 @@ static class SpriteBatch
         }
     }
 
-    // A page holds every piece of every skin of its kind; whole, the figures' page takes 69 MB on the card, and as much
-    // again on the processor while it is made. So a piece drawn finer than a page halved once allows, as a figure in a
-    // close view is, comes from its own picture, which holds only what is drawn; the page stands in until that is ready.
-    static readonly float FinestPageScale = MathF.Sqrt(2) / 2;
+    // A page holds every piece of every skin of its kind; halved once, the figures' page takes 22 MB on the card, and
+    // its upload alone holds up a frame for some 20 ms on a software driver. So a piece drawn finer than a page
+    // quartered allows, as a figure in a close view or a panel is, comes from its own picture, which holds only what is
+    // drawn and goes up to the card within a frame's share of uploads; the page stands in until that is ready.
+    static readonly float FinestPageScale = MathF.Sqrt(2) / 4;
 
     static void DrawByPage(SKCanvas canvas, SKPaint paint)
     {

@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Diagnostics.Tracing;
 using System.Runtime;
 using System.Text.RegularExpressions;
 using Tessavolant.Desktop;
@@ -9,7 +11,8 @@ namespace Tessavolant.Drive;
 /// Tells, on the standard error, where the time of the long frames of panels' second openings went: the game's step,
 /// and in the window the building of the frame's operations, Skia's flush, the swap and the look over Skia's cache;
 /// with what else happened in the frame, from uploads to the runtime's collections and compilations. Each step of the
-/// drawing gives its milliseconds as a whole and, after a slash, those that the main thread spent working.
+/// drawing gives its milliseconds as a whole and, after a slash, those that the main thread spent working. The longest
+/// frame of each opening also names what led to its uploads, and the methods that the main thread compiled in it.
 /// </summary>
 sealed partial class FrameTrace : IDisposable
 {
@@ -24,6 +27,11 @@ sealed partial class FrameTrace : IDisposable
     readonly Dictionary<string, (double Wall, double Processor)> phases = [];
     readonly List<GlWork.Target> targets = [];
     (string Text, double Milliseconds) worst;
+    readonly Dictionary<string, int> uploadCallers = [];
+    (Dictionary<string, int> Uploads, DateTime Start, DateTime End) worstDetail;
+    DateTime frameStart = DateTime.UtcNow;
+    readonly Compilations compilations = new();
+    readonly List<(string Heading, DateTime Start, DateTime End)> compiledIn = [];
 
     // Whoever else hears of the uploads, as the list of them does.
     readonly Action<string>? tracedBefore = GlUploads.Traced;
@@ -44,6 +52,8 @@ sealed partial class FrameTrace : IDisposable
         GlScreen.Marked = null;
         GlWork.Targets = null;
         GlUploads.Traced = tracedBefore;
+        PrintCompilations();
+        compilations.Dispose();
     }
 
     /// <summary>Called as the window starts to draw a frame.</summary>
@@ -62,6 +72,9 @@ sealed partial class FrameTrace : IDisposable
         var now = Counters.Now();
         var (before, bytes) = (last, uploadedBytes);
         (last, uploadedBytes) = (now, 0);
+        var (start, end) = (frameStart, frameStart = DateTime.UtcNow);
+        Dictionary<string, int> callers = new(uploadCallers);
+        uploadCallers.Clear();
         if (!isOpening)
             return;
         var total = step + drawing;
@@ -84,7 +97,7 @@ sealed partial class FrameTrace : IDisposable
             + (drawing > 0 && targets.Count > 0 ? "; into " + string.Join(", ", targets.Select(Described)) : "");
         frames.Add(text);
         if (total > worst.Milliseconds)
-            worst = ($"frame {frames.Count}, {text}", total);
+            (worst, worstDetail) = (($"frame {frames.Count}, {text}", total), (callers, start, end));
     }
 
     /// <summary>Called when a panel has come in, with how often it has.</summary>
@@ -95,6 +108,11 @@ sealed partial class FrameTrace : IDisposable
             Console.Error.WriteLine($"{panel} again, {frames.Count} frames, the longest {worst.Text}");
             for (var i = 0; i < frames.Count; i++)
                 Console.Error.WriteLine($"    frame {i + 1}, {frames[i]}");
+            if (worstDetail.Uploads is { Count: > 0 } uploads)
+                Console.Error.WriteLine("  its longest frame uploaded:");
+            foreach (var (upload, count) in (worstDetail.Uploads ?? []).OrderByDescending(pair => pair.Value))
+                Console.Error.WriteLine($"    {count} x {upload}");
+            compiledIn.Add(($"{panel}, its longest frame", worstDetail.Start, worstDetail.End));
         }
         frames.Clear();
         worst = default;
@@ -117,10 +135,91 @@ sealed partial class FrameTrace : IDisposable
     {
         if (Size().Match(call) is { Success: true } size)
             uploadedBytes += 4L * int.Parse(size.Groups[1].Value) * int.Parse(size.Groups[2].Value);
+        var key = $"{Size().Replace(call, "").TrimEnd(',', ' ')} from {Callers()}";
+        uploadCallers[key] = uploadCallers.GetValueOrDefault(key) + 1;
+    }
+
+    // The game's methods that led to an upload, nearest first.
+    static string Callers() =>
+        string.Join(
+            " < ",
+            new StackTrace()
+                .GetFrames()
+                .Select(frame => frame.GetMethod())
+                .Where(method =>
+                    method?.DeclaringType is { } type
+                    && type.Assembly != typeof(FrameTrace).Assembly
+                    && type.Name is not ("SkiaApi" or nameof(GlUploads))
+                )
+                .Take(4)
+                .Select(method => $"{method!.DeclaringType!.Name}.{method.Name}")
+        );
+
+    /// <summary>Lists the methods that the main thread compiled in the longest frame of each second opening.</summary>
+    void PrintCompilations()
+    {
+        // The runtime's events come in a little after the compilations that they tell of.
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        var compiled = compilations.Heard;
+        foreach (var (heading, start, end) in compiledIn)
+        {
+            var methods = compiled.Where(method => method.At >= start && method.At < end).ToList();
+            if (methods.Count == 0)
+                continue;
+            Console.Error.WriteLine($"{heading} compiled {methods.Count} methods:");
+            foreach (var method in methods)
+                Console.Error.WriteLine($"    {method.Name}{(method.Again ? " (again)" : "")}");
+        }
     }
 
     [GeneratedRegex(@"(\d+) x (\d+)$")]
     private static partial Regex Size();
+
+    /// <summary>
+    /// Hears from the runtime of each method that the main thread compiled, and whether it had compiled it before, as
+    /// it does when code that runs often is compiled again at its best or a long loop moves to compiled code.
+    /// </summary>
+    sealed class Compilations : EventListener
+    {
+        const EventKeywords Jit = (EventKeywords)0x10;
+        readonly ConcurrentQueue<(DateTime At, string Name, long Thread)> heard = new();
+        readonly long mainThread = long.Parse(Path.GetFileName(new DirectoryInfo("/proc/thread-self").LinkTarget!));
+
+        public List<(DateTime At, string Name, bool Again)> Heard
+        {
+            get
+            {
+                HashSet<string> seen = [];
+                return
+                [
+                    .. heard
+                        .Select(method => (method.At, method.Name, Again: !seen.Add(method.Name), method.Thread))
+                        .Where(method => method.Thread == mainThread)
+                        .Select(method => (method.At, method.Name, method.Again)),
+                ];
+            }
+        }
+
+        protected override void OnEventSourceCreated(EventSource source)
+        {
+            if (source.Name == "Microsoft-Windows-DotNETRuntime")
+                EnableEvents(source, EventLevel.Verbose, Jit);
+        }
+
+        protected override void OnEventWritten(EventWrittenEventArgs compiled)
+        {
+            if (compiled.EventName?.StartsWith("MethodLoadVerbose", StringComparison.Ordinal) != true)
+                return;
+            var payload = compiled.PayloadNames!.Zip(compiled.Payload!).ToDictionary();
+            heard.Enqueue(
+                (
+                    compiled.TimeStamp.ToUniversalTime(),
+                    $"{payload["MethodNamespace"]}.{payload["MethodName"]}",
+                    compiled.OSThreadId
+                )
+            );
+        }
+    }
 
     readonly record struct Counters(
         long Uploads,

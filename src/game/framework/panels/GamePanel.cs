@@ -49,6 +49,12 @@ public abstract class GamePanel : View, ISubUI, ISetParams, ILocalization, IRegi
 
     public virtual void Register() => ForEachSub<IRegister>(sub => sub.Register());
 
+    /// <summary>
+    /// The panel is about to come in: loaded, given its parameters and localised, and not yet seen. What it shows
+    /// first is put in place here rather than as it comes in, so that the opening waits for those pictures too.
+    /// </summary>
+    public virtual void PanelBeforeIn() { }
+
     /// <summary>The in-animation has ended. The base releases the system lock.</summary>
     public virtual void PanelIn() => GameManager.inst.SetSystemLock(false);
 

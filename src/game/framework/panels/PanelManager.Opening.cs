@@ -88,6 +88,8 @@ public sealed partial class PanelManager
         yield return DataManager.inst.WhenAllCoroutine();
         if (IsCurrent(opening))
             panel.SetLocalization();
+        if (IsCurrent(opening))
+            panel.PanelBeforeIn();
         if (!IsCurrent(opening))
             yield break;
         // Shown whole, with the screen under it, rather than decoding or uploading pictures while it comes in.

@@ -40,12 +40,14 @@ public sealed partial class Popup_Phone : PhonePanel, IJump
             tab.Button.text = LocalizationHelper.GetUi_TableLocal(tab.LabelKey);
     }
 
+    // The page is laid out while the phone is still unseen, so that it comes in with the page's pictures ready.
+    public override void PanelBeforeIn() => OpenPage(jumpPage);
+
     public override void PanelIn()
     {
         PanelManager.inst.CloseAllPopupPanel(nameof(Popup_Phone), nameof(Popup_Assetloading));
         // The popups that have just gone may have taken the back key with them.
         ArmBackKey();
-        OpenPage(jumpPage);
         PanelManager.inst.ClosePanel(PanelName.Popup_Assetloading);
         JumpAction();
         base.PanelIn();
