@@ -154,6 +154,10 @@ public abstract class Bubble : View, IDragHandler
         for (var next = 1; next < shown.Count; next++)
         {
             var bubble = shown[next];
+            if (InPlacingOrder(shown[next - 1], bubble) <= 0)
+                continue;
+
+            // Storing into the list checks the type of what is stored, so a bubble already in its place stays put.
             var at = next;
             for (; at > 0 && InPlacingOrder(shown[at - 1], bubble) > 0; at--)
                 shown[at] = shown[at - 1];
