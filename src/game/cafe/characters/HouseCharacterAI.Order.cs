@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tessavolant.Cafe;
 
 // The figure's place in the drawing order, which is worked out from what stands on the cells around it.
@@ -32,6 +34,9 @@ public abstract partial class HouseCharacterAI
         (-2, -2),
     ];
 
+    /// <summary>As many as <see cref="Around"/> has.</summary>
+    const int AroundCount = 13;
+
     /// <summary>The first of <see cref="Around"/> that the figure is drawn under; the rest it is drawn over.</summary>
     const int FrontCells = 4;
 
@@ -52,17 +57,22 @@ public abstract partial class HouseCharacterAI
 
     // Every step of every character asks, and its neighbours ask again: what the furniture around a cell is stays the
     // same until some furniture changes, and so only the people around are looked up each time.
-    public void SetCharacterOrder(int nowStandFloorIndex)
+    public void SetCharacterOrder(int nowStandFloorIndex) => ShowOrder(OrderOn(nowStandFloorIndex, House));
+
+    /// <summary>Draws the figure, and lets it take taps, at an order.</summary>
+    internal void ShowOrder(int order) => figure.SortingOrder = tapArea.Priority = order;
+
+    /// <summary>The order of a figure on a cell, among the furniture and the people around it now.</summary>
+    internal static int OrderOn(int floorIndex, HouseController house)
     {
-        var house = House;
-        var around = SurroundingsOf(nowStandFloorIndex, house);
+        var around = SurroundingsOf(floorIndex, house);
         var order = OrderAmong(InFront, around, house) is { } belowFront
             ? Math.Max(belowFront, OrderAmong(BehindWhenCovered, around, house) ?? NothingFound)
             : OrderAmong(Behind, around, house)
                 ?? OrderAmong(OwnCell, around, house)
                 ?? OrderAmong(FurtherBehind, around, house)
                 ?? around.Order;
-        figure.SortingOrder = tapArea.Priority = Math.Max(Math.Min(order, around.Highest), around.Lowest);
+        return Math.Max(Math.Min(order, around.Highest), around.Lowest);
     }
 
     /// <summary>From now on the figure is drawn in the room, on a cell.</summary>
@@ -140,13 +150,21 @@ public abstract partial class HouseCharacterAI
     /// <param name="Places">Places in <see cref="Around"/>.</param>
     sealed record Probe(int[] Places, bool IsFront = false, bool IsStanding = false);
 
+    /// <summary>A cell for each of <see cref="Around"/>.</summary>
+    [InlineArray(AroundCount)]
+    internal struct AroundCells
+    {
+        Nearby first;
+    }
+
     /// <summary>A cell of <see cref="Around"/>: its index, or -1 off the floor; its order; and its furniture's.</summary>
     internal readonly record struct Nearby(int Index, int Order, int? Furniture);
 
     /// <summary>What the furniture around a cell is, which stays until some furniture changes.</summary>
     internal sealed class Surroundings
     {
-        public readonly Nearby[] Cells = new Nearby[Around.Length];
+        /// <summary>In the object itself, so that a sort reads one place of memory for its cell rather than two.</summary>
+        public AroundCells Cells;
         public int? Seat;
 
         /// <summary>The cell's own order.</summary>

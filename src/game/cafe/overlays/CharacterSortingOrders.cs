@@ -16,21 +16,22 @@ namespace Tessavolant.Cafe;
 public sealed class CharacterSortingOrders
 {
     readonly Dictionary<string, int> rowByName = [];
-    readonly List<(int FloorIndex, int Order)> rows = [];
 
-    /// <summary>By row, the name that it is listed under, or null for a free row.</summary>
-    readonly List<string?> names = [];
+    /// <summary>By row, where the entry stands and the name that it is listed under; a free row has no name.</summary>
+    /// <remarks>One place for each, as a neighbour's sort reads all three and a crowd's rows do not stay in the cache.</remarks>
+    Row[] rows = [];
+    int rowCount;
     readonly Stack<int> freeRows = [];
 
     // By cell index, which is never negative. The lists are kept when they empty, so that walking about allocates
     // nothing.
     List<int>?[] rowsByCell = [];
 
-    /// <summary>By cell index, the lowest of its rows, or <see cref="Empty"/>, with that row's order.</summary>
-    (int Row, int Order)[] lowestByCell = [];
+    /// <summary>By cell index, the lowest of its rows, or <see cref="Empty"/>, with that row's order and the cell's count.</summary>
+    OnCell[] lowestByCell = [];
 
     const int Empty = -1;
-    static readonly (int Row, int Order) Nobody = (Empty, 0);
+    static readonly OnCell Nobody = new(Empty, 0, 0);
 
     public int Count => rowByName.Count;
 
@@ -40,15 +41,13 @@ public sealed class CharacterSortingOrders
         ref var row = ref CollectionsMarshal.GetValueRefOrAddDefault(rowByName, name, out var isListed);
         if (isListed)
             Free(row);
-        row = freeRows.TryPop(out var free) ? free : rows.Count;
-        if (row == rows.Count)
+        if (!freeRows.TryPop(out row))
         {
-            rows.Add((floorIndex, order));
-            names.Add(name);
+            row = rowCount++;
+            if (row == rows.Length)
+                Array.Resize(ref rows, Math.Max(8, 2 * rows.Length));
         }
-        else
-            (rows[row], names[row]) = ((floorIndex, order), name);
-
+        rows[row] = new(floorIndex, order, name);
         Enter(floorIndex, row);
     }
 
@@ -78,34 +77,39 @@ public sealed class CharacterSortingOrders
         Func<T, int> orderOf
     )
     {
-        if ((uint)row < (uint)names.Count && ReferenceEquals(names[row], name))
+        if ((uint)row < (uint)rowCount && ReferenceEquals(rows[row].Name, name))
             return SortAnew(row, floorIndex, sorted, orderOf);
         var before = Resort(name, floorIndex, sorted, orderOf);
         row = rowByName[name];
         return before;
     }
 
+    /// <summary>The order of the entry in a row that is listed.</summary>
+    public int OrderIn(int row) => rows[row].Order;
+
     (int FloorIndex, int Order) SortAnew<T>(int row, int floorIndex, T sorted, Func<T, int> orderOf)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(floorIndex);
-        var before = rows[row];
+        ref var entry = ref rows[row];
+        var before = (entry.FloorIndex, entry.Order);
         if (before.FloorIndex != floorIndex)
         {
             Leave(before.FloorIndex, row);
-            rows[row] = (floorIndex, orderOf(sorted));
+            (entry.FloorIndex, entry.Order) = (floorIndex, orderOf(sorted));
             Enter(floorIndex, row);
             return before;
         }
 
         // Sorted again where it stands, as the neighbours of someone who has stepped beside them are: the cell only
         // has to answer without it meanwhile.
-        var answers = lowestByCell[floorIndex].Row == row;
+        ref var cell = ref lowestByCell[floorIndex];
+        var (answers, count) = (cell.Row == row, cell.Count);
         if (answers)
-            lowestByCell[floorIndex] = LowestOn(floorIndex, except: row);
+            cell = count == 1 ? Nobody : LowestOn(floorIndex, except: row) with { Count = count };
         var order = orderOf(sorted);
-        rows[row] = (floorIndex, order);
+        rows[row].Order = order;
         if (answers)
-            lowestByCell[floorIndex] = (row, order);
+            lowestByCell[floorIndex] = new(row, order, count);
         return before;
     }
 
@@ -115,14 +119,14 @@ public sealed class CharacterSortingOrders
         if (!rowByName.Remove(name, out var row))
             return null;
         Free(row);
-        return rows[row];
+        return (rows[row].FloorIndex, rows[row].Order);
     }
 
     public void Clear()
     {
         rowByName.Clear();
-        rows.Clear();
-        names.Clear();
+        Array.Clear(rows, 0, rowCount);
+        rowCount = 0;
         freeRows.Clear();
         foreach (var onCell in rowsByCell)
             onCell?.Clear();
@@ -135,8 +139,9 @@ public sealed class CharacterSortingOrders
     /// <summary>The order of someone standing on the cell, if anyone does.</summary>
     public bool TryGetOrderOn(int floorIndex, out int order)
     {
-        (var row, order) = (uint)floorIndex < (uint)lowestByCell.Length ? lowestByCell[floorIndex] : Nobody;
-        return row != Empty;
+        var cell = (uint)floorIndex < (uint)lowestByCell.Length ? lowestByCell[floorIndex] : Nobody;
+        order = cell.Order;
+        return cell.Row != Empty;
     }
 
     void Enter(int floorIndex, int row)
@@ -149,31 +154,51 @@ public sealed class CharacterSortingOrders
             Array.Fill(lowestByCell, Nobody, length, grown - length);
         }
         (rowsByCell[floorIndex] ??= []).Add(row);
-        ref var lowest = ref lowestByCell[floorIndex];
-        if (lowest.Row == Empty || row < lowest.Row)
-            lowest = (row, rows[row].Order);
+        ref var cell = ref lowestByCell[floorIndex];
+        cell =
+            cell.Row == Empty || row < cell.Row
+                ? new(row, rows[row].Order, cell.Count + 1)
+                : cell with
+                {
+                    Count = cell.Count + 1,
+                };
     }
 
     void Leave(int floorIndex, int row)
     {
         rowsByCell[floorIndex]!.Remove(row);
-        if (lowestByCell[floorIndex].Row == row)
-            lowestByCell[floorIndex] = LowestOn(floorIndex, except: row);
+        ref var cell = ref lowestByCell[floorIndex];
+        var count = cell.Count - 1;
+        cell =
+            cell.Row != row ? cell with { Count = count }
+            : count == 0 ? Nobody
+            : LowestOn(floorIndex, except: row) with { Count = count };
     }
 
-    (int Row, int Order) LowestOn(int floorIndex, int except)
+    /// <summary>The lowest row on the cell but one, with its order; the count is left to the caller.</summary>
+    OnCell LowestOn(int floorIndex, int except)
     {
         var lowest = Empty;
         foreach (var other in rowsByCell[floorIndex]!)
             if (other != except && (lowest == Empty || other < lowest))
                 lowest = other;
-        return lowest == Empty ? Nobody : (lowest, rows[lowest].Order);
+        return lowest == Empty ? Nobody : new(lowest, rows[lowest].Order, 0);
     }
 
     void Free(int row)
     {
         Leave(rows[row].FloorIndex, row);
-        names[row] = null;
+        rows[row].Name = null;
         freeRows.Push(row);
     }
+
+    struct Row(int floorIndex, int order, string name)
+    {
+        public int FloorIndex = floorIndex,
+            Order = order;
+        public string? Name = name;
+    }
+
+    /// <summary>A cell's lowest row and that row's order, and how many rows stand on the cell.</summary>
+    readonly record struct OnCell(int Row, int Order, int Count);
 }

@@ -17,7 +17,16 @@ public sealed class SortingUpdater : Component
     static long enablings;
 
     HouseCharacterAI houseCharacterAI = null!;
-    Floor? floor;
+
+    /// <summary>The cell entered last, or -1, and where it lies.</summary>
+    /// <remarks>
+    /// Kept here with the name that the character is sorted under, so that sorting a neighbour reads its own entry and
+    /// the table, and the figure only when its order changes.
+    /// </remarks>
+    int floorIndex = Outside,
+        floorX,
+        floorY;
+    string name = "";
 
     /// <summary>The row of the table of orders that this character was last sorted into, or -1.</summary>
     int row = -1;
@@ -25,7 +34,7 @@ public sealed class SortingUpdater : Component
     bool isListening;
 
     /// <summary>The cell entered last, or -1.</summary>
-    public int currentFloor => floor?.index ?? Outside;
+    public int currentFloor => floorIndex;
 
     static HouseController House => HouseController.Inst;
 
@@ -33,9 +42,10 @@ public sealed class SortingUpdater : Component
 
     public void EnterFloor(int floorIndex)
     {
+        name = houseCharacterAI.Node.Name;
         StandOn(House.floorsScripts[floorIndex]);
         Sort();
-        SortAround(floor!);
+        SortAround();
     }
 
     public void LeaveFloor()
@@ -47,8 +57,8 @@ public sealed class SortingUpdater : Component
     protected override void OnEnable()
     {
         (listensSince, isListening) = (++enablings, true);
-        if (floor is not null)
-            listening.Add(this, listensSince, floor.x, floor.y);
+        if (floorIndex != Outside)
+            listening.Add(this, listensSince, floorX, floorY);
     }
 
     protected override void OnDisable()
@@ -59,18 +69,18 @@ public sealed class SortingUpdater : Component
 
     void StandOn(Floor? cell)
     {
-        if (isListening && floor is not null)
-            listening.Remove(this, floor.x, floor.y);
-        floor = cell;
+        if (isListening && floorIndex != Outside)
+            listening.Remove(this, floorX, floorY);
+        (floorIndex, floorX, floorY) = cell is null ? (Outside, 0, 0) : (cell.index, cell.x, cell.y);
         if (isListening && cell is not null)
             listening.Add(this, listensSince, cell.x, cell.y);
     }
 
     // The one who entered has just been sorted, and would come to the same order again unless someone sorted before it
     // has changed.
-    void SortAround(Floor entered)
+    void SortAround()
     {
-        listening.Around(entered.x, entered.y, around);
+        listening.Around(floorX, floorY, around);
         var changed = false;
         foreach (var neighbour in around)
             if (neighbour != this || changed)
@@ -78,16 +88,16 @@ public sealed class SortingUpdater : Component
     }
 
     /// <summary>Whether the order has changed, and with it what the neighbours see.</summary>
+    /// <remarks>The figure shows the order of its entry in the table, so it is told only when that changes.</remarks>
     bool Sort()
     {
         var orders = House.characterSortingOrderFloorMap;
-        var before = orders.Resort(houseCharacterAI.Node.Name, ref row, currentFloor, houseCharacterAI, OrderOf);
-        return before != (currentFloor, houseCharacterAI.SortingOrder);
+        var before = orders.Resort(name, ref row, floorIndex, floorIndex, OrderOn);
+        var order = orders.OrderIn(row);
+        if (before?.Order != order)
+            houseCharacterAI.ShowOrder(order);
+        return before != (floorIndex, order);
     }
 
-    static int OrderOf(HouseCharacterAI ai)
-    {
-        ai.SetCharacterOrder(ai.SortedFloorIndex);
-        return ai.SortingOrder;
-    }
+    static int OrderOn(int floorIndex) => HouseCharacterAI.OrderOn(floorIndex, House);
 }
