@@ -34,17 +34,20 @@ public abstract partial class HouseCharacterAI
         (-2, -2),
     ];
 
-    /// <summary>As many as <see cref="Around"/> has.</summary>
-    const int AroundCount = 13;
-
     /// <summary>The first of <see cref="Around"/> that the figure is drawn under; the rest it is drawn over.</summary>
     const int FrontCells = 4;
 
-    static readonly Probe InFront = new([0, 1, 2, 3], IsFront: true);
-    static readonly Probe Behind = new([4, 5, 6, 7, 8, 9]);
-    static readonly Probe OwnCell = new([10], IsStanding: true);
-    static readonly Probe FurtherBehind = new([8, 9, 11, 12]);
-    static readonly Probe BehindWhenCovered = new([4, 6, 7, 8, 9]);
+    static readonly Probe InFront = new(0, [0, 1, 2, 3], IsFront: true);
+    static readonly Probe Behind = new(1, [4, 5, 6, 7, 8, 9]);
+    static readonly Probe OwnCell = new(2, [10], IsStanding: true);
+    static readonly Probe FurtherBehind = new(3, [8, 9, 11, 12]);
+    static readonly Probe BehindWhenCovered = new(4, [4, 6, 7, 8, 9]);
+    static readonly Probe[] Probes = [InFront, Behind, OwnCell, FurtherBehind, BehindWhenCovered];
+
+    /// <summary>As many as <see cref="Probes"/> has, and the most places that one of them has.</summary>
+    const int ProbeCount = 5,
+        MostPlaces = 6;
+
     static readonly (int X, int Y)[] CoveringOffsets = [(1, 0), (0, 1), (1, 1), (2, 1), (1, 2), (2, 2)];
 
     SortingUpdater sortingUpdater = null!;
@@ -100,22 +103,21 @@ public abstract partial class HouseCharacterAI
     }
 
     /// <param name="around">Where the figure stands. The furniture on its own cell, a seat, is drawn under it.</param>
+    /// <remarks>
+    /// The nearest of what is taken counts: the lowest order in front, the highest behind. So the furniture's share is
+    /// taken once for all when the surroundings are filled, and only the cells without furniture are looked at here.
+    /// </remarks>
     static int? OrderAmong(Probe probe, Surroundings around, HouseController house)
     {
         var (people, isFront) = (house.characterSortingOrderFloorMap, probe.IsFront);
-        var (isTaken, order, lowestFree) = (false, 0, int.MaxValue);
-        foreach (var place in probe.Places)
+        ref readonly var cells = ref around.Probed[probe.Number];
+        var (isTaken, order, lowestFree) = (cells.HasFurniture, cells.Furniture, int.MaxValue);
+        for (var at = 0; at < cells.FreeCount; at++)
         {
-            ref readonly var cell = ref around.Cells[place];
-            if (cell.Index < 0)
-                continue;
-
-            int taken;
-            if (cell.Furniture is { } furniture)
-                taken = furniture;
-            else if (!people.TryGetOrderOn(cell.Index, out taken))
+            var (index, cellOrder) = cells.Free[at];
+            if (!people.TryGetOrderOn(index, out var taken))
             {
-                lowestFree = Math.Min(lowestFree, cell.Order);
+                lowestFree = Math.Min(lowestFree, cellOrder);
                 continue;
             }
             order =
@@ -147,24 +149,55 @@ public abstract partial class HouseCharacterAI
     }
 
     /// <summary>Some cells around the figure, and whether it is to be drawn under what stands there or over it.</summary>
+    /// <param name="Number">Its place in <see cref="Probes"/>.</param>
     /// <param name="Places">Places in <see cref="Around"/>.</param>
-    sealed record Probe(int[] Places, bool IsFront = false, bool IsStanding = false);
+    sealed record Probe(int Number, int[] Places, bool IsFront = false, bool IsStanding = false);
 
-    /// <summary>A cell for each of <see cref="Around"/>.</summary>
-    [InlineArray(AroundCount)]
-    internal struct AroundCells
+    /// <summary>
+    /// The cells of a probe around a cell: whether any of them has furniture and the nearest such order, and those on
+    /// the floor without furniture, whose order counts where nobody stands on them either.
+    /// </summary>
+    internal struct ProbedCells
     {
-        Nearby first;
+        public bool HasFurniture;
+        public int Furniture;
+        public int FreeCount;
+        public FreeCells Free;
+
+        public void Add(int index, int order, int? furniture, bool isFront)
+        {
+            if (furniture is not { } taken)
+                Free[FreeCount++] = (index, order);
+            else
+                (Furniture, HasFurniture) = (
+                    !HasFurniture ? taken
+                    : isFront ? Math.Min(Furniture, taken)
+                    : Math.Max(Furniture, taken),
+                    true
+                );
+        }
+    }
+
+    [InlineArray(MostPlaces)]
+    internal struct FreeCells
+    {
+        (int Index, int Order) first;
+    }
+
+    [InlineArray(ProbeCount)]
+    internal struct EachProbe
+    {
+        ProbedCells first;
     }
 
     /// <summary>A cell of <see cref="Around"/>: its index, or -1 off the floor; its order; and its furniture's.</summary>
-    internal readonly record struct Nearby(int Index, int Order, int? Furniture);
+    readonly record struct Nearby(int Index, int Order, int? Furniture);
 
     /// <summary>What the furniture around a cell is, which stays until some furniture changes.</summary>
     internal sealed class Surroundings
     {
-        /// <summary>In the object itself, so that a sort reads one place of memory for its cell rather than two.</summary>
-        public AroundCells Cells;
+        /// <summary>By probe, in the object itself, so that a sort reads one place of memory for its cell.</summary>
+        public EachProbe Probed;
         public int? Seat;
 
         /// <summary>The cell's own order.</summary>
@@ -184,16 +217,25 @@ public abstract partial class HouseCharacterAI
         {
             (Version, Order) = (house.furnitureVersion, floor.order);
             Seat = FurnitureOrder(floor, isFront: false, house);
+            Span<Nearby> cells = stackalloc Nearby[Around.Length];
             for (var place = 0; place < Around.Length; place++)
             {
                 var (x, y) = (floor.x + Around[place].X, floor.y + Around[place].Y);
                 if (!house.IsOnFloor(x, y))
                 {
-                    Cells[place] = new(-1, 0, null);
+                    cells[place] = new(-1, 0, null);
                     continue;
                 }
                 var cell = house.GetFloorScript(x, y);
-                Cells[place] = new(cell.index, cell.order, FurnitureOrder(cell, isFront: place < FrontCells, house));
+                cells[place] = new(cell.index, cell.order, FurnitureOrder(cell, isFront: place < FrontCells, house));
+            }
+            foreach (var probe in Probes)
+            {
+                ref var probed = ref Probed[probe.Number];
+                probed = default;
+                foreach (var place in probe.Places)
+                    if (cells[place] is { Index: >= 0 } cell)
+                        probed.Add(cell.Index, cell.Order, cell.Furniture, probe.IsFront);
             }
             (Lowest, Highest) = (int.MinValue, int.MaxValue);
             foreach (var (x, y) in CoveringOffsets)
