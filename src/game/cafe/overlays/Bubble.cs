@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tessavolant.Cafe;
 
 /// <summary>
@@ -185,9 +187,10 @@ public abstract class Bubble : View, IDragHandler
     {
         var (size, sideways, slack) = Footprint(tip.X);
         var (bestSideways, bestLift) = (sideways, Lift(sideways, size, leavesBehind));
-        for (var other = 0; other < near.Count && bestLift > 0; other++)
+        var placed = CollectionsMarshal.AsSpan(near);
+        for (var other = 0; other < placed.Length && bestLift > 0; other++)
         {
-            var (left, right, bottom, top) = near[other];
+            var (left, right, bottom, top) = placed[other];
             if (bottom > tip.Y + size.Y + Spacing || top < tip.Y - Spacing)
                 continue;
 
@@ -220,28 +223,31 @@ public abstract class Bubble : View, IDragHandler
         var (left, right) = (tip.X + sideways - size.X / 2, tip.X + sideways + size.X / 2);
         var bottom = tip.Y;
 
-        // The bubble only rises, so what lies beside it or below it now never meets it.
+        // The bubble only rises, so what lies beside it or below it now never meets it. Read in place, as a crowd's
+        // bubbles each look at most of the others.
         inTheWay.Clear();
+        var placed = CollectionsMarshal.AsSpan(near);
         var kept = 0;
-        for (var at = 0; at < near.Count; at++)
+        for (var at = 0; at < placed.Length; at++)
         {
-            var other = near[at];
+            var other = placed[at];
             if (leavesBehind)
             {
                 if (!IsAhead(other, bottom))
                     continue;
-                near[kept++] = other;
+                placed[kept++] = other;
             }
             if (left < other.Right + Spacing && other.Left < right + Spacing && bottom < other.Top + Spacing)
                 inTheWay.Add(other);
         }
         if (leavesBehind)
-            near.RemoveRange(kept, near.Count - kept);
+            CollectionsMarshal.SetCount(near, kept);
 
+        var inTheWayNow = CollectionsMarshal.AsSpan(inTheWay);
         for (var moved = true; moved; )
         {
             moved = false;
-            foreach (var (_, _, otherBottom, otherTop) in inTheWay)
+            foreach (var (_, _, otherBottom, otherTop) in inTheWayNow)
             {
                 var meets = bottom < otherTop + Spacing && otherBottom < bottom + size.Y + Spacing;
                 if (meets)
