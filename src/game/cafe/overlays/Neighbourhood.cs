@@ -23,8 +23,8 @@ public sealed class Neighbourhood<T>
     int used,
         free = None;
 
-    /// <summary>When each of those found so far was added, in their order.</summary>
-    readonly List<long> foundSince = [];
+    /// <summary>Those found so far, in their order, with when each was added.</summary>
+    (long Since, T Who)[] gathered = new (long, T)[16];
 
     public int Count { get; private set; }
 
@@ -73,12 +73,14 @@ public sealed class Neighbourhood<T>
     /// <summary>Fills the list with those on the cell and on the eight cells around it, the earliest added first.</summary>
     public void Around(int x, int y, List<T> found)
     {
-        found.Clear();
-        foundSince.Clear();
+        var count = 0;
         for (var column = Math.Max(x - 1, 0); column <= x + 1 && column < columns; column++)
         for (var row = Math.Max(y - 1, 0); row <= y + 1 && row < rows; row++)
         for (var at = firstByCell[column * rows + row]; at != None; at = entries[at].Next)
-            Insert(entries[at].Since, entries[at].Who!, found);
+            Insert(entries[at].Since, entries[at].Who!, count++);
+        found.Clear();
+        foreach (var (_, who) in gathered.AsSpan(0, count))
+            found.Add(who);
     }
 
     void Grow(int newColumns, int newRows)
@@ -91,14 +93,14 @@ public sealed class Neighbourhood<T>
     }
 
     // A handful at most stand around a cell, so the entries are put in their places one by one.
-    void Insert(long since, T who, List<T> found)
+    void Insert(long since, T who, int count)
     {
-        var at = found.Count;
-        found.Add(who);
-        foundSince.Add(since);
-        for (; at > 0 && foundSince[at - 1] > since; at--)
-            (found[at], foundSince[at]) = (found[at - 1], foundSince[at - 1]);
-        (found[at], foundSince[at]) = (who, since);
+        if (count == gathered.Length)
+            Array.Resize(ref gathered, 2 * count);
+        var at = count;
+        for (; at > 0 && gathered[at - 1].Since > since; at--)
+            gathered[at] = gathered[at - 1];
+        gathered[at] = (since, who);
     }
 
     /// <summary>Someone on a cell, and the next entry on the same cell or, for a free entry, the next free one.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tessavolant.Cafe;
 
 /// <summary>Sorts a character anew when it enters a cell, and when someone enters a cell beside it.</summary>
@@ -82,7 +84,7 @@ public sealed class SortingUpdater : Component
     {
         listening.Around(floorX, floorY, around);
         var changed = false;
-        foreach (var neighbour in around)
+        foreach (var neighbour in CollectionsMarshal.AsSpan(around))
             if (neighbour != this || changed)
                 changed |= neighbour.Sort();
     }
@@ -91,13 +93,14 @@ public sealed class SortingUpdater : Component
     /// <remarks>The figure shows the order of its entry in the table, so it is told only when that changes.</remarks>
     bool Sort()
     {
-        var orders = House.characterSortingOrderFloorMap;
-        var before = orders.Resort(name, ref row, floorIndex, floorIndex, OrderOn);
+        var house = House;
+        var orders = house.characterSortingOrderFloorMap;
+        var before = orders.Resort(name, ref row, floorIndex, (floorIndex, house), OrderOn);
         var order = orders.OrderIn(row);
         if (before?.Order != order)
             houseCharacterAI.ShowOrder(order);
         return before != (floorIndex, order);
     }
 
-    static int OrderOn(int floorIndex) => HouseCharacterAI.OrderOn(floorIndex, House);
+    static int OrderOn((int FloorIndex, HouseController House) at) => HouseCharacterAI.OrderOn(at.FloorIndex, at.House);
 }
