@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Tessavolant.Cafe;
@@ -137,6 +138,8 @@ public sealed class CharacterSortingOrders
     public int? OrderOn(int floorIndex) => TryGetOrderOn(floorIndex, out var order) ? order : null;
 
     /// <summary>The order of someone standing on the cell, if anyone does.</summary>
+    /// <remarks>A sort asks this of up to a dozen cells, so it is compiled into the asking code.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool TryGetOrderOn(int floorIndex, out int order)
     {
         var cell = (uint)floorIndex < (uint)lowestByCell.Length ? lowestByCell[floorIndex] : Nobody;

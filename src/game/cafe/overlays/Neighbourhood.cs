@@ -73,14 +73,23 @@ public sealed class Neighbourhood<T>
     /// <summary>Fills the list with those on the cell and on the eight cells around it, the earliest added first.</summary>
     public void Around(int x, int y, List<T> found)
     {
+        found.Clear();
+        foreach (var (_, who) in Around(x, y))
+            found.Add(who);
+    }
+
+    /// <summary>
+    /// Those on the cell and on the eight cells around it, the earliest added first, with when each was added; until
+    /// the next look.
+    /// </summary>
+    public ReadOnlySpan<(long Since, T Who)> Around(int x, int y)
+    {
         var count = 0;
         for (var column = Math.Max(x - 1, 0); column <= x + 1 && column < columns; column++)
         for (var row = Math.Max(y - 1, 0); row <= y + 1 && row < rows; row++)
         for (var at = firstByCell[column * rows + row]; at != None; at = entries[at].Next)
             Insert(entries[at].Since, entries[at].Who!, count++);
-        found.Clear();
-        foreach (var (_, who) in gathered.AsSpan(0, count))
-            found.Add(who);
+        return gathered.AsSpan(0, count);
     }
 
     void Grow(int newColumns, int newRows)

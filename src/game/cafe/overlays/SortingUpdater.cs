@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Tessavolant.Cafe;
 
 /// <summary>Sorts a character anew when it enters a cell, and when someone enters a cell beside it.</summary>
@@ -14,8 +12,6 @@ public sealed class SortingUpdater : Component
     /// <summary>The enabled characters that stand on a cell, by the cell's coordinates.</summary>
     static readonly Neighbourhood<SortingUpdater> listening = new();
 
-    /// <summary>Those around the cell entered, in the order in which they sort again.</summary>
-    static readonly List<SortingUpdater> around = [];
     static long enablings;
 
     HouseCharacterAI houseCharacterAI = null!;
@@ -82,9 +78,8 @@ public sealed class SortingUpdater : Component
     // has changed.
     void SortAround()
     {
-        listening.Around(floorX, floorY, around);
         var changed = false;
-        foreach (var neighbour in CollectionsMarshal.AsSpan(around))
+        foreach (var (_, neighbour) in listening.Around(floorX, floorY))
             if (neighbour != this || changed)
                 changed |= neighbour.Sort();
     }
