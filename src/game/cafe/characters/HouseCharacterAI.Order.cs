@@ -58,14 +58,17 @@ public abstract partial class HouseCharacterAI
     /// <summary>The cell that the figure is sorted by, or -1 outside the café.</summary>
     public int SortedFloorIndex => sortingUpdater.currentFloor;
 
-    // Every step of every character asks, and its neighbours ask again: what the furniture around a cell is stays the
-    // same until some furniture changes, and so only the people around are looked up each time.
+    /// <summary>Draws the figure at the order that it would take on a cell, without sorting it into the table.</summary>
     public void SetCharacterOrder(int nowStandFloorIndex) => ShowOrder(OrderOn(nowStandFloorIndex, House));
 
     /// <summary>Draws the figure, and lets it take taps, at an order.</summary>
     internal void ShowOrder(int order) => figure.SortingOrder = tapArea.Priority = order;
 
     /// <summary>The order of a figure on a cell, among the furniture and the people around it now.</summary>
+    /// <remarks>
+    /// Every step of every character asks, and its neighbours ask again: what the furniture around a cell is stays the
+    /// same until some furniture changes, and so only the people around are looked up each time.
+    /// </remarks>
     internal static int OrderOn(int floorIndex, HouseController house)
     {
         var around = SurroundingsOf(floorIndex, house);
