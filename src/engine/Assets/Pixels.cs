@@ -14,7 +14,9 @@ namespace Tessavolant.Engine;
 /// on the processor the drawing waits for it instead, as it waits for any decoding.
 /// </para>
 /// </summary>
-sealed class Pixels(string path, int width, int height)
+/// <param name="path">The picture file; or, with <paramref name="file"/>, where its bytes came from.</param>
+/// <param name="file">The bytes of a picture file held in memory, such as one fetched from a server.</param>
+sealed class Pixels(string path, int width, int height, SKData? file = null)
 {
     const long BudgetBytes = 64L << 20;
 
@@ -302,7 +304,7 @@ sealed class Pixels(string path, int width, int height)
 
     SKImage? Decode(int detail)
     {
-        using var codec = SKCodec.Create(path);
+        using var codec = file is null ? SKCodec.Create(path) : SKCodec.Create(file);
         var image = Texture.DecodeImage(codec, detail);
         if (image is null)
             Log.Error($"The picture {path} cannot be read.");

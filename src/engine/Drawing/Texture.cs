@@ -72,6 +72,26 @@ public sealed class Texture
         : owned is null ? default
         : read(owned);
 
+    /// <summary>
+    /// A picture of a PNG or JPEG file's bytes, which it keeps and decodes as it does a picture file: when first
+    /// drawn, at the detail drawn, and onto the graphics card, within the budget of the picture files. Null for
+    /// anything else.
+    /// </summary>
+    /// <param name="source">Where the bytes came from, for the log.</param>
+    public static Texture? FromFile(ReadOnlySpan<byte> file, string source)
+    {
+        if (file.IsEmpty)
+            return null;
+        var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is null)
+        {
+            data.Dispose();
+            return null;
+        }
+        return new(codec.Info.Width, codec.Info.Height, new Pixels(source, codec.Info.Width, codec.Info.Height, data));
+    }
+
     /// <summary>Decodes a PNG or JPEG file's bytes, or gives null for anything else.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> file)
     {
