@@ -80,6 +80,9 @@ sealed class Pixels(string path, int width, int height, SKData? file = null)
     /// </summary>
     public static int Misses { get; private set; }
 
+    /// <summary>Counts the pictures put on the graphics card.</summary>
+    public static int Uploads { get; private set; }
+
     /// <summary>What the resident pictures hold, on the processor and on the graphics card.</summary>
     public static long ResidentBytes => resident.Sum(pixels => pixels.Bytes);
 
@@ -299,6 +302,7 @@ sealed class Pixels(string path, int width, int height, SKData? file = null)
             return image;
         image.Dispose();
         uploadedTo = gpu;
+        Uploads++;
         return uploaded;
     }
 
