@@ -178,7 +178,8 @@ public sealed class Texture
         return area;
     }
 
-    // The trimmed picture is a copy of its own, so that it holds on to none of the margins.
+    // A picture file's trimmed picture is a part of the same file, decoded and put on the card as the file is; any
+    // other is a copy of its own. Neither holds on to the margins.
     Texture? Trim() =>
         Read(image =>
         {
@@ -186,6 +187,8 @@ public sealed class Texture
             using var pixels = image.PeekPixels();
             if (pixels is null || painted.IsEmpty || painted == image.Info.Rect)
                 return null;
+            if (file is not null)
+                return new Texture(painted.Width, painted.Height, file.Part(painted));
             using var part = pixels.ExtractSubset(painted);
             return SKImage.FromPixelCopy(part) is { } copy ? new Texture(copy) : null;
         });

@@ -46,6 +46,28 @@ public sealed class PixelsTests : EngineTest
         Assert.Equal((texture.Width, texture.Height), (image.Width, image.Height));
     }
 
+    [Fact]
+    public void APictureFilesTrimmedPictureIsThePaintedPartOfTheFileAtTheDetailDrawn()
+    {
+        const string key = "atlases/Item_2_1/furniture_1001.png";
+        var trimmed = Assets.GetSpriteUndecoded(key)!.Texture.Trimmed;
+        var copied = Texture.Decode(File.ReadAllBytes(Path.Combine(ContentFolder, key)))!.Trimmed;
+        Assert.Equal((copied.Width, copied.Height), (trimmed.Width, trimmed.Height));
+
+        var quarter = trimmed.ImageAt(0.3f)!;
+        Assert.Equal(
+            (Texture.HalvedSide(trimmed.Width, 2), Texture.HalvedSide(trimmed.Height, 2)),
+            (quarter.Width, quarter.Height)
+        );
+        Assert.Equal(PixelsOf(copied.ImageAt(1)!), PixelsOf(trimmed.ImageAt(1)!));
+
+        static byte[] PixelsOf(SKImage image)
+        {
+            using var pixels = image.PeekPixels();
+            return pixels.GetPixelSpan().ToArray();
+        }
+    }
+
     const string FetchedFolder = "web/PatchEvent/Zh_TW/";
 
     static SKImage? Draw(string card) => Assets.GetSprite(card)?.Texture.ImageAt(1);
