@@ -24,7 +24,12 @@ sealed class Sandbox() : AssemblyLoadContext("Journey")
         AppDomain.CurrentDomain.ProcessExit += (_, _) =>
         {
             foreach (var folder in Directory.GetDirectories(Path.GetTempPath(), $"sandbox-{Environment.ProcessId}-*"))
-                Directory.Delete(folder, recursive: true);
+                try
+                {
+                    Directory.Delete(folder, recursive: true);
+                }
+                // Where a loaded assembly cannot be deleted, as on Windows, it stays behind.
+                catch (Exception exception) when (exception is IOException or UnauthorizedAccessException) { }
         };
 
     /// <summary>Runs the new copy of an action on a thread of its own, which becomes that engine's main thread.</summary>
