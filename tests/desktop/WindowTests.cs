@@ -127,7 +127,7 @@ public sealed class WindowTests
     {
         var panelName = Enum.Parse<PanelName>(name);
         VirtualDisplay.Ensure();
-        var (uploads, framesShown, framesShownWithout) = (0L, 0, 0);
+        var (uploads, framesShown, framesShownWithout, firstShownUploading) = (0L, 0, 0, false);
         Journey.Play(Start.Seasoned, player =>
         {
             using var window = new GameWindow();
@@ -145,11 +145,14 @@ public sealed class WindowTests
             player.Wait(1);
 
             var uploadsBefore = GlUploads.Count;
+            var picturesUp = Pixels.Uploads;
             player.Host.Stepped += _ =>
             {
+                var uploading = Pixels.Uploads != picturesUp;
+                picturesUp = Pixels.Uploads;
                 if (AssetManager.inst.GetPanel(name) is not { Alpha: > 0, ActiveInTree: true } panel)
                     return;
-                framesShown++;
+                firstShownUploading |= framesShown++ == 0 && uploading;
                 var pictures = panel.GetAllInChildren<Image>(includeInactive: false);
                 if (!pictures.TrueForAll(image => image.Sprite?.Texture.Prepare() ?? true))
                     framesShownWithout++;
@@ -158,10 +161,11 @@ public sealed class WindowTests
             player.WaitFor(panelName);
             uploads = GlUploads.Count - uploadsBefore;
         });
-        // Its pictures went up again while it opened, and no frame showed it without some of them.
+        // Its pictures went up again while it opened, and no frame showed it without some of them; the first to show
+        // it came after the one that put the last of them on the card.
         Assert.True(uploads > 0);
         Assert.True(framesShown > 0);
-        Assert.Equal(0, framesShownWithout);
+        Assert.Equal((0, false), (framesShownWithout, firstShownUploading));
     }
 
     // Of sizes that put the pictures side by side and in rows; at whole pixels, so that a label's picture is its text

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using static SDL.SDL3;
 
 namespace Tessavolant.Desktop;
 
@@ -40,8 +41,20 @@ static unsafe class GlWork
 
     static Target current;
 
+    // What the linked programs' shaders said, to tell a program linked again from one linked for the first time.
+    static readonly HashSet<int> linked = [];
+    static delegate* unmanaged<uint, int, int*, uint*, void> getAttachedShaders;
+    static delegate* unmanaged<uint, uint, int*, void> getShaderiv;
+    static delegate* unmanaged<uint, int, int*, byte*, void> getShaderSource;
+
     /// <summary>Programs linked since the program started.</summary>
     public static long Programs { get; private set; }
+
+    /// <summary>
+    /// Of <see cref="Programs"/>, those whose shaders had been linked before, as when Skia's cache of programs let go
+    /// of one. Beside a link, which compiles the shaders, reading their sources back costs next to nothing.
+    /// </summary>
+    public static long ProgramsAgain { get; private set; }
 
     /// <summary>Framebuffers bound since the program started.</summary>
     public static long TargetSwitches { get; private set; }
@@ -89,6 +102,13 @@ static unsafe class GlWork
         {
             case "glLinkProgram":
                 linkProgram = (delegate* unmanaged<uint, void>)function;
+                getAttachedShaders = (delegate* unmanaged<uint, int, int*, uint*, void>)SDL_GL_GetProcAddress(
+                    "glGetAttachedShaders"
+                );
+                getShaderiv = (delegate* unmanaged<uint, uint, int*, void>)SDL_GL_GetProcAddress("glGetShaderiv");
+                getShaderSource = (delegate* unmanaged<uint, int, int*, byte*, void>)SDL_GL_GetProcAddress(
+                    "glGetShaderSource"
+                );
                 return (nint)(delegate* unmanaged<uint, void>)&LinkProgram;
             case "glBindFramebuffer":
                 bindFramebuffer = (delegate* unmanaged<uint, uint, void>)function;
@@ -157,7 +177,31 @@ static unsafe class GlWork
     static void LinkProgram(uint program)
     {
         Programs++;
+        if (!linked.Add(SourcesOf(program)))
+            ProgramsAgain++;
         linkProgram(program);
+    }
+
+    static int SourcesOf(uint program)
+    {
+        if (getAttachedShaders is null || getShaderiv is null || getShaderSource is null)
+            return 0;
+        const uint SourceLength = 0x8B88;
+        Span<uint> shaders = stackalloc uint[4];
+        var count = 0;
+        fixed (uint* first = shaders)
+            getAttachedShaders(program, shaders.Length, &count, first);
+        HashCode hash = new();
+        foreach (var shader in shaders[..count])
+        {
+            var length = 0;
+            getShaderiv(shader, SourceLength, &length);
+            var source = new byte[Math.Max(length, 1)];
+            fixed (byte* text = source)
+                getShaderSource(shader, source.Length, null, text);
+            hash.AddBytes(source);
+        }
+        return hash.ToHashCode();
     }
 
     [UnmanagedCallersOnly]

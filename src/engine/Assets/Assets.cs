@@ -54,16 +54,20 @@ public static class Assets
     /// and uploaded, over the next frames, so that a screen about to come in can wait on this and show whole. Always
     /// true on the processor, where a drawing waits for its pictures.
     /// </summary>
+    /// <remarks>
+    /// A call that put the last of them on the card still answers false: the screen's first drawing may meet shaders
+    /// never drawn before, which the driver compiles as it draws, and is better left to the next frame.
+    /// </remarks>
     public static bool PicturesReady()
     {
         if (Texture.Gpu is null)
             return true;
-        var ready = true;
+        var (ready, uploads) = (true, Pixels.Uploads);
         foreach (var node in Scenes.ActiveNodes())
         foreach (var component in node.Components)
             // Every one is asked, so that all of them are decoded at once.
             ready &= PictureOf(component)?.Prepare() ?? true;
-        return ready;
+        return ready && Pixels.Uploads == uploads;
     }
 
     /// <summary>

@@ -14,7 +14,10 @@ namespace Tessavolant.Engine;
 /// on the processor the drawing waits for it instead, as it waits for any decoding.
 /// </para>
 /// </summary>
-sealed class Pixels(string path, int width, int height)
+/// <param name="path">The picture file; or, with <paramref name="file"/>, where its bytes came from.</param>
+/// <param name="file">The bytes of a picture file held in memory, such as one fetched from a server.</param>
+/// <param name="part">The part of the file's picture that this picture is, in its pixels; empty for all of it.</param>
+sealed class Pixels(string path, int width, int height, SKData? file = null, SKRectI part = default)
 {
     const long BudgetBytes = 64L << 20;
 
@@ -77,6 +80,9 @@ sealed class Pixels(string path, int width, int height)
     /// Counts the drawings that found a picture not yet ready, or not yet at the detail wanted, and went without it.
     /// </summary>
     public static int Misses { get; private set; }
+
+    /// <summary>Counts the pictures put on the graphics card.</summary>
+    public static int Uploads { get; private set; }
 
     /// <summary>What the resident pictures hold, on the processor and on the graphics card.</summary>
     public static long ResidentBytes => resident.Sum(pixels => pixels.Bytes);
@@ -297,16 +303,44 @@ sealed class Pixels(string path, int width, int height)
             return image;
         image.Dispose();
         uploadedTo = gpu;
+        Uploads++;
         return uploaded;
+    }
+
+    /// <summary>A picture of a part of this one, in its pixels, decoded from the same file when it is drawn.</summary>
+    public Pixels Part(SKRectI area)
+    {
+        if (!part.IsEmpty)
+            area.Offset(part.Left, part.Top);
+        return new(path, area.Width, area.Height, file, area);
     }
 
     SKImage? Decode(int detail)
     {
-        using var codec = SKCodec.Create(path);
+        using var codec = file is null ? SKCodec.Create(path) : SKCodec.Create(file);
         var image = Texture.DecodeImage(codec, detail);
         if (image is null)
             Log.Error($"The picture {path} cannot be read.");
-        return image;
+        return part.IsEmpty || image is null ? image : PartOf(image, detail);
+    }
+
+    // The part, as it lies in the whole picture decoded at that detail; a copy of its own, holding none of the rest.
+    SKImage? PartOf(SKImage whole, int detail)
+    {
+        using (whole)
+        {
+            // As large as the part halved, so that it stands for the part as any picture does for its file.
+            var area = SKRectI.Create(
+                part.Left >> detail,
+                part.Top >> detail,
+                Texture.HalvedSide(part.Width, detail),
+                Texture.HalvedSide(part.Height, detail)
+            );
+            area.Offset(Math.Min(0, whole.Width - area.Right), Math.Min(0, whole.Height - area.Bottom));
+            using var pixels = whole.PeekPixels();
+            using var subset = pixels?.ExtractSubset(area);
+            return subset is null ? null : SKImage.FromPixelCopy(subset);
+        }
     }
 
     static long BytesOf(Task<SKImage?>? decoded) =>

@@ -29,11 +29,14 @@ public static class Web
             return await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync();
         });
 
-    /// <summary>A sprite of the whole picture, hanging from its centre.</summary>
+    /// <summary>
+    /// A sprite of the whole picture, hanging from its centre. It keeps the file and is decoded as a picture file is
+    /// (see <see cref="Texture.FromFile"/>).
+    /// </summary>
     public static Task<Sprite> GetSprite(string address) =>
         App.RunInBackground(async () =>
         {
-            var texture = Texture.Decode(await ClientFor(address).GetByteArrayAsync(address));
+            var texture = Texture.FromFile(await ClientFor(address).GetByteArrayAsync(address), address);
             return new Sprite(
                 Path.GetFileNameWithoutExtension(address),
                 texture ?? throw new InvalidDataException($"{address} is not a picture.")

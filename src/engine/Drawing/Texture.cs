@@ -72,6 +72,26 @@ public sealed class Texture
         : owned is null ? default
         : read(owned);
 
+    /// <summary>
+    /// A picture of a PNG or JPEG file's bytes, which it keeps and decodes as it does a picture file: when first
+    /// drawn, at the detail drawn, and onto the graphics card, within the budget of the picture files. Null for
+    /// anything else.
+    /// </summary>
+    /// <param name="source">Where the bytes came from, for the log.</param>
+    public static Texture? FromFile(ReadOnlySpan<byte> file, string source)
+    {
+        if (file.IsEmpty)
+            return null;
+        var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is null)
+        {
+            data.Dispose();
+            return null;
+        }
+        return new(codec.Info.Width, codec.Info.Height, new Pixels(source, codec.Info.Width, codec.Info.Height, data));
+    }
+
     /// <summary>Decodes a PNG or JPEG file's bytes, or gives null for anything else.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> file)
     {
@@ -158,7 +178,8 @@ public sealed class Texture
         return area;
     }
 
-    // The trimmed picture is a copy of its own, so that it holds on to none of the margins.
+    // A picture file's trimmed picture is a part of the same file, decoded and put on the card as the file is; any
+    // other is a copy of its own. Neither holds on to the margins.
     Texture? Trim() =>
         Read(image =>
         {
@@ -166,6 +187,8 @@ public sealed class Texture
             using var pixels = image.PeekPixels();
             if (pixels is null || painted.IsEmpty || painted == image.Info.Rect)
                 return null;
+            if (file is not null)
+                return new Texture(painted.Width, painted.Height, file.Part(painted));
             using var part = pixels.ExtractSubset(painted);
             return SKImage.FromPixelCopy(part) is { } copy ? new Texture(copy) : null;
         });

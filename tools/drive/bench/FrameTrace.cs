@@ -54,6 +54,9 @@ sealed partial class FrameTrace : IDisposable
         GlUploads.Traced = tracedBefore;
         PrintCompilations();
         compilations.Dispose();
+        Console.Error.WriteLine(
+            $"{GlWork.Programs} shader programs were linked in all, {GlWork.ProgramsAgain} of them again."
+        );
     }
 
     /// <summary>Called as the window starts to draw a frame.</summary>
@@ -89,7 +92,7 @@ sealed partial class FrameTrace : IDisposable
                 : "";
         var text =
             $"{total:0.0} ms: step {step:0.0}{drawn}; working {working:0.0} ms since the last frame; uploads {now.Uploads - before.Uploads} ({bytes >> 10} kB), "
-            + $"programs {now.Programs - before.Programs}, targets {now.Targets - before.Targets}, "
+            + $"programs {now.Programs - before.Programs} ({now.ProgramsAgain - before.ProgramsAgain} again), targets {now.Targets - before.Targets}, "
             + $"gc {(now.Pause - before.Pause).TotalMilliseconds:0.0} ms ({now.Collections - before.Collections}, "
             + $"{now.Older - before.Older} of the older generations), "
             + $"jit {now.Jitted - before.Jitted} ({(now.Jitting - before.Jitting).TotalMilliseconds:0.0} ms), "
@@ -224,6 +227,7 @@ sealed partial class FrameTrace : IDisposable
     readonly record struct Counters(
         long Uploads,
         long Programs,
+        long ProgramsAgain,
         long Targets,
         TimeSpan Pause,
         int Collections,
@@ -238,6 +242,7 @@ sealed partial class FrameTrace : IDisposable
             new(
                 GlUploads.Count,
                 GlWork.Programs,
+                GlWork.ProgramsAgain,
                 GlWork.TargetSwitches,
                 GC.GetTotalPauseDuration(),
                 GC.CollectionCount(0),
