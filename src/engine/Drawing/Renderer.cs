@@ -94,7 +94,11 @@ sealed class Renderer
             if (shown == 0)
             {
                 var (first, last) = (start, end);
-                layer.Paint(canvas, size, items, first, last, into => DrawRange(into, first, last, toDevice));
+                var area = AreaOf(first, last, toDevice, size);
+                if (area.IsEmpty)
+                    area = new SKRectI(0, 0, 1, 1);
+                var inArea = toDevice * Matrix3x2.CreateTranslation(-area.Left, -area.Top);
+                layer.Paint(canvas, area, size, items, first, last, into => DrawRange(into, first, last, inArea));
                 (from, shown) = (start, end - start);
             }
             DrawRange(canvas, start, from, toDevice);
@@ -142,12 +146,19 @@ sealed class Renderer
         var painting = toDevice * fromDevice * rest;
         if (!layer.Shows(items, start, end, states))
         {
+            // Opaque as a whole, the run comes out the same drawn straight onto the screen, which spares the driver a
+            // drawing target, its clearing and the picture's pixels, as when something within moves in every frame.
+            if (alpha >= 1)
+            {
+                DrawRange(canvas, start, end, toDevice);
+                return end;
+            }
             var area = AreaOf(start, end, painting, size);
             var corner = Matrix3x2.CreateTranslation(-area.Left, -area.Top);
             var cropped = painting * corner;
             if (
                 area.IsEmpty
-                || !layer.Paint(canvas, area.Size, items, start, end, states, rest * corner, into =>
+                || !layer.Paint(canvas, area.Size, size, items, start, end, states, rest * corner, into =>
                     DrawRange(into, start, end, cropped, relative: true)
                 )
             )

@@ -155,6 +155,41 @@ public sealed class ScreenLayerTests : CanvasTest
         Assert.True(MeanDifference(scaled, direct) > 10);
     }
 
+    [Fact]
+    public void AMovingPanelShowsItsParticlesWhereverTheyHaveFlown()
+    {
+        // Alone in the panel and spread over it, far from their own node, they must all be in its picture.
+        boxes.ForEach(box => box.Node.Active = false);
+        var sparks = new Particles
+        {
+            Shape = ParticleShape.Sparkle,
+            Burst = 8,
+            Area = new Vector2(700, 700),
+            Size = (60, 90),
+            Speed = (0, 0),
+            Spin = (30, 60),
+            Lifetime = (10, 10),
+        };
+        panel.AddChild(Box(10, 10, sparks));
+        panel.Add<MovingLayer>();
+        panel.Alpha = 0.6f;
+        Run(1);
+
+        using var layered = Draw();
+        Renderer.LayersWithoutGraphicsCard = false;
+        using var direct = Draw();
+        Assert.InRange(LargestDifference(layered, direct), 0, 2);
+    }
+
+    // Draws the frame as it stands, with no time going by.
+    static SKBitmap Draw()
+    {
+        var bitmap = new SKBitmap((int)Stage.Width, (int)Stage.Height);
+        using var canvas = new SKCanvas(bitmap);
+        Stage.Draw(canvas);
+        return bitmap;
+    }
+
     static double MeanDifference(SKBitmap first, SKBitmap second) =>
         first
             .Pixels.Zip(second.Pixels)
