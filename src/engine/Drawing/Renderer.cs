@@ -12,7 +12,7 @@ sealed class Renderer
     // A layer pays off only for a long stretch, and only once the stretch has stopped changing.
     const int LeastLayeredItems = 12;
     const int SteadyFramesBeforeLayering = 2;
-    const int MostLayers = 3;
+    const int MostLayers = 4;
 
     static readonly Comparison<Item> DrawingOrder = (a, b) => a.Key.CompareTo(b.Key);
 
@@ -103,7 +103,8 @@ sealed class Renderer
             }
             DrawRange(canvas, start, from, toDevice);
             layer.Show(canvas);
-            DrawRange(canvas, from + shown, end, toDevice);
+            // What the stretch has grown by at its end is a stretch of its own, which may go into a layer of its own.
+            end = from + shown;
         }
     }
 
@@ -241,16 +242,29 @@ sealed class Renderer
     }
 
     /// <summary>
-    /// The layer that already shows most of a stretch, and which of its items; else one to paint the stretch into,
-    /// with none shown, or null when every layer is still in use.
+    /// The layer that already shows the beginning of a stretch or most of it, and which of its items; else one to paint
+    /// the stretch into, with none shown, or null when every layer is still in use.
     /// </summary>
     ScreenLayer? LayerFor(int start, int end, out int from, out int shown)
     {
         var frame = Time.FrameCount;
-        foreach (var layer in layers)
-            if (layer.LastShown != frame && (shown = layer.ShownPart(items, start, end, out from)) * 2 >= end - start)
-                return layer;
+        ScreenLayer? best = null;
         (from, shown) = (start, 0);
+        foreach (var layer in layers)
+        {
+            if (layer.LastShown == frame)
+                continue;
+            // One that shows how the stretch begins is worth keeping however little of it that is, as the rest can
+            // go into a layer of its own; one that shows a later part only if that is most of the stretch, as what
+            // comes before it is drawn as it is.
+            var part = layer.ShownPart(items, start, end, out var at);
+            var isBetter =
+                best is null || (at == start ? from != start || part > shown : from != start && part > shown);
+            if (part > 0 && isBetter && (at == start || part * 2 >= end - start))
+                (best, from, shown) = (layer, at, part);
+        }
+        if (best is not null)
+            return best;
         if (layers.Count < MostLayers)
         {
             layers.Add(new());

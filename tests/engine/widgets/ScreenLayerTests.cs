@@ -102,6 +102,33 @@ public sealed class ScreenLayerTests : CanvasTest
     }
 
     [Fact]
+    public void TwoStretchesThatJoinKeepTheirPictures()
+    {
+        // The last box parts the panel's boxes from as many again, each side in a layer of its own, until it rests.
+        var more = new List<CountedBox>();
+        for (var i = 0; i < 20; i++)
+        {
+            more.Add(new CountedBox { Color = new Color(0.2f, i / 20f, 0.4f) });
+            panel.AddChild(Box(60, 60, more[^1])).Position = new Vector2(i % 5 * 120 - 240, i / 5 * 120 - 180);
+        }
+        var parting = boxes[^1];
+        for (var frame = 0; frame < 6; frame++)
+        {
+            parting.Color = Color.Gray.WithAlpha(0.5f + frame / 20f);
+            Render().Dispose();
+        }
+        var (drawsBefore, moreBefore) = (boxes[0].Draws, more[0].Draws);
+        for (var frame = 0; frame < 6; frame++)
+            Render().Dispose();
+
+        using var layered = Render();
+        Assert.Equal((drawsBefore, moreBefore), (boxes[0].Draws, more[0].Draws));
+        Renderer.LayersWithoutGraphicsCard = false;
+        using var direct = Render();
+        Assert.InRange(LargestDifference(layered, direct), 0, 2);
+    }
+
+    [Fact]
     public void AMaskMovedOverALayeredSpriteCutsItAfresh()
     {
         Screen.Active = false;
