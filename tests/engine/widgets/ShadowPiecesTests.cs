@@ -2,6 +2,8 @@ using SkiaSharp;
 
 namespace Tessavolant.Tests;
 
+// Shadows share their pictures with every other drawing.
+[Collection(nameof(EngineTest))]
 public sealed class ShadowPiecesTests
 {
     [Theory]
