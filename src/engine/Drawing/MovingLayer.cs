@@ -11,9 +11,7 @@ namespace Tessavolant.Engine;
 public sealed class MovingLayer : Component
 {
     readonly List<(Graphic Graphic, DrawnState State)> drawn = [];
-    SKSurface? surface;
-    SKSizeI size;
-    SKImage? picture;
+    readonly PaintedPicture picture = new();
 
     // The matrix from the node's space to the picture's pixels; the picture covers only what its graphics do.
     Matrix3x2 painted;
@@ -34,7 +32,7 @@ public sealed class MovingLayer : Component
     /// <summary>Whether the picture still shows these graphics as they are now, relative to the node.</summary>
     internal bool Shows(List<Renderer.Item> items, int start, int end, ReadOnlySpan<DrawnState> states)
     {
-        if (picture is null || drawn.Count != end - start)
+        if (picture.Image is null || drawn.Count != end - start)
             return false;
         for (var i = 0; i < drawn.Count; i++)
             if (drawn[i].Graphic != items[start + i].Graphic || drawn[i].State != states[i])
@@ -49,6 +47,7 @@ public sealed class MovingLayer : Component
     internal bool Paint(
         SKCanvas screen,
         SKSizeI pictureSize,
+        SKSizeI screenSize,
         List<Renderer.Item> items,
         int start,
         int end,
@@ -57,24 +56,12 @@ public sealed class MovingLayer : Component
         Action<SKCanvas> draw
     )
     {
-        // Let go of the old picture first, or drawing into the surface would copy it.
-        picture?.Dispose();
-        picture = null;
         drawn.Clear();
-        if (surface is null || size != pictureSize)
-        {
-            surface?.Dispose();
-            size = pictureSize;
-            var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            surface = screen.Context is { } gpu ? SKSurface.Create(gpu, true, info) : SKSurface.Create(info);
-        }
-        if (surface is null)
+        if (picture.Begin(screen, pictureSize, screenSize) is not { } canvas)
             return false;
-        var canvas = surface.Canvas;
-        canvas.Clear(SKColors.Transparent);
         var misses = Pixels.Misses;
         draw(canvas);
-        picture = surface.Snapshot();
+        picture.End();
         painted = rest;
         // A picture that was not ready yet comes later, unseen by the graphic: this drawing must not be shown again.
         if (Pixels.Misses != misses)
@@ -87,14 +74,14 @@ public sealed class MovingLayer : Component
     /// <summary>Puts the picture where the node is now, with the opacity that it inherits.</summary>
     internal void Show(SKCanvas screen, in Matrix3x2 current, float alpha, SKPaint paint)
     {
-        if (picture is null || !Matrix3x2.Invert(painted, out var fromPicture))
+        if (picture.Image is null || !Matrix3x2.Invert(painted, out var fromPicture))
             return;
         foreach (var (graphic, _) in drawn)
             Assets.PictureOf(graphic)?.Keep();
         screen.Save();
         screen.SetMatrix((fromPicture * current).ToSkia());
         paint.Color = SKColors.White.WithAlpha((byte)Math.Round(Math.Clamp(alpha, 0, 1) * 255));
-        screen.DrawImage(picture, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), paint);
+        picture.Draw(screen, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), paint);
         screen.Restore();
     }
 
@@ -110,9 +97,7 @@ public sealed class MovingLayer : Component
 
     void Release()
     {
-        picture?.Dispose();
-        surface?.Dispose();
-        (picture, surface) = (null, null);
+        picture.Dispose();
         drawn.Clear();
     }
 }

@@ -12,7 +12,7 @@ sealed class Renderer
     // A layer pays off only for a long stretch, and only once the stretch has stopped changing.
     const int LeastLayeredItems = 12;
     const int SteadyFramesBeforeLayering = 2;
-    const int MostLayers = 3;
+    const int MostLayers = 4;
 
     static readonly Comparison<Item> DrawingOrder = (a, b) => a.Key.CompareTo(b.Key);
 
@@ -94,12 +94,17 @@ sealed class Renderer
             if (shown == 0)
             {
                 var (first, last) = (start, end);
-                layer.Paint(canvas, size, items, first, last, into => DrawRange(into, first, last, toDevice));
+                var area = AreaOf(first, last, toDevice, size);
+                if (area.IsEmpty)
+                    area = new SKRectI(0, 0, 1, 1);
+                var inArea = toDevice * Matrix3x2.CreateTranslation(-area.Left, -area.Top);
+                layer.Paint(canvas, area, size, items, first, last, into => DrawRange(into, first, last, inArea));
                 (from, shown) = (start, end - start);
             }
             DrawRange(canvas, start, from, toDevice);
             layer.Show(canvas);
-            DrawRange(canvas, from + shown, end, toDevice);
+            // What the stretch has grown by at its end is a stretch of its own, which may go into a layer of its own.
+            end = from + shown;
         }
     }
 
@@ -142,12 +147,19 @@ sealed class Renderer
         var painting = toDevice * fromDevice * rest;
         if (!layer.Shows(items, start, end, states))
         {
+            // Opaque as a whole, the run comes out the same drawn straight onto the screen, which spares the driver a
+            // drawing target, its clearing and the picture's pixels, as when something within moves in every frame.
+            if (alpha >= 1)
+            {
+                DrawRange(canvas, start, end, toDevice);
+                return end;
+            }
             var area = AreaOf(start, end, painting, size);
             var corner = Matrix3x2.CreateTranslation(-area.Left, -area.Top);
             var cropped = painting * corner;
             if (
                 area.IsEmpty
-                || !layer.Paint(canvas, area.Size, items, start, end, states, rest * corner, into =>
+                || !layer.Paint(canvas, area.Size, size, items, start, end, states, rest * corner, into =>
                     DrawRange(into, start, end, cropped, relative: true)
                 )
             )
@@ -230,16 +242,29 @@ sealed class Renderer
     }
 
     /// <summary>
-    /// The layer that already shows most of a stretch, and which of its items; else one to paint the stretch into,
-    /// with none shown, or null when every layer is still in use.
+    /// The layer that already shows the beginning of a stretch or most of it, and which of its items; else one to paint
+    /// the stretch into, with none shown, or null when every layer is still in use.
     /// </summary>
     ScreenLayer? LayerFor(int start, int end, out int from, out int shown)
     {
         var frame = Time.FrameCount;
-        foreach (var layer in layers)
-            if (layer.LastShown != frame && (shown = layer.ShownPart(items, start, end, out from)) * 2 >= end - start)
-                return layer;
+        ScreenLayer? best = null;
         (from, shown) = (start, 0);
+        foreach (var layer in layers)
+        {
+            if (layer.LastShown == frame)
+                continue;
+            // One that shows how the stretch begins is worth keeping however little of it that is, as the rest can
+            // go into a layer of its own; one that shows a later part only if that is most of the stretch, as what
+            // comes before it is drawn as it is.
+            var part = layer.ShownPart(items, start, end, out var at);
+            var isBetter =
+                best is null || (at == start ? from != start || part > shown : from != start && part > shown);
+            if (part > 0 && isBetter && (at == start || part * 2 >= end - start))
+                (best, from, shown) = (layer, at, part);
+        }
+        if (best is not null)
+            return best;
         if (layers.Count < MostLayers)
         {
             layers.Add(new());

@@ -3,16 +3,16 @@ using SkiaSharp;
 namespace Tessavolant.Engine;
 
 /// <summary>
-/// A stretch of graphics drawn once into a picture as large as the screen, and shown from it for as long as none of
-/// them changes. Without a graphics card each draw call costs the main thread dearly, and the café's floor and walls
-/// hold a few hundred of them, as does the interface over it.
+/// A stretch of graphics drawn once into a picture of the part of the screen that they cover, and shown from it for as
+/// long as none of them changes. Without a graphics card each draw call costs the main thread dearly, and the café's
+/// floor and walls hold a few hundred of them, as does the interface over it. A picture that covers less of the screen
+/// costs the driver fewer pixels to clear, fill and show.
 /// </summary>
 sealed class ScreenLayer : IDisposable
 {
     readonly List<(Graphic Graphic, DrawnState State)> drawn = [];
-    SKSurface? surface;
-    SKSizeI size;
-    SKImage? picture;
+    readonly PaintedPicture picture = new();
+    SKPointI corner;
 
     /// <summary>Whether graphics are being painted into a layer just now, rather than onto the screen.</summary>
     public static bool IsPainting { get; private set; }
@@ -28,7 +28,7 @@ sealed class ScreenLayer : IDisposable
     public int ShownPart(List<Renderer.Item> items, int start, int end, out int from)
     {
         from = start;
-        if (picture is null || drawn.Count == 0 || drawn.Count > end - start)
+        if (picture.Image is null || drawn.Count == 0 || drawn.Count > end - start)
             return 0;
         while (items[from].Graphic != drawn[0].Graphic)
             if (++from > end - drawn.Count)
@@ -39,9 +39,13 @@ sealed class ScreenLayer : IDisposable
         return drawn.Count;
     }
 
-    /// <summary>Draws the graphics afresh into a clear picture of the given size, in the same device space.</summary>
+    /// <summary>
+    /// Draws the graphics afresh into a clear picture of the part of the screen that they cover; the drawing is given
+    /// a canvas whose origin is that part's top-left corner.
+    /// </summary>
     public void Paint(
         SKCanvas screen,
+        SKRectI area,
         SKSizeI screenSize,
         List<Renderer.Item> items,
         int start,
@@ -49,23 +53,12 @@ sealed class ScreenLayer : IDisposable
         Action<SKCanvas> draw
     )
     {
-        // Let go of the old picture first, or drawing into the surface would copy it.
-        picture?.Dispose();
-        picture = null;
-        if (surface is null || size != screenSize)
-        {
-            surface?.Dispose();
-            size = screenSize;
-            var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            surface = screen.Context is { } gpu ? SKSurface.Create(gpu, true, info) : SKSurface.Create(info);
-        }
         drawn.Clear();
-        if (surface is null)
+        corner = area.Location;
+        if (picture.Begin(screen, area.Size, screenSize) is not { } canvas)
             return;
         for (var i = start; i < end; i++)
             drawn.Add((items[i].Graphic, items[i].Graphic.Drawn));
-        var canvas = surface.Canvas;
-        canvas.Clear(SKColors.Transparent);
         var misses = Pixels.Misses;
         IsPainting = true;
         try
@@ -75,32 +68,30 @@ sealed class ScreenLayer : IDisposable
         finally
         {
             IsPainting = false;
+            picture.End();
         }
-        picture = surface.Snapshot();
         // A picture that was not ready yet comes later, unseen by the graphic: this drawing must not be shown again.
         if (Pixels.Misses != misses)
             drawn.Clear();
     }
 
-    /// <summary>Puts the picture on the screen, pixel for pixel.</summary>
+    /// <summary>Puts the picture on the screen where its graphics are, pixel for pixel.</summary>
     public void Show(SKCanvas screen)
     {
         LastShown = Time.FrameCount;
-        if (picture is null)
+        if (picture.Image is null)
             return;
         foreach (var (graphic, _) in drawn)
             Assets.PictureOf(graphic)?.Keep();
         screen.Save();
         screen.ResetMatrix();
-        screen.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
+        picture.Draw(screen, corner.X, corner.Y, SKSamplingOptions.Default, null);
         screen.Restore();
     }
 
     public void Dispose()
     {
-        picture?.Dispose();
-        surface?.Dispose();
-        (picture, surface) = (null, null);
+        picture.Dispose();
         drawn.Clear();
     }
 }

@@ -55,7 +55,28 @@ public sealed class Particles : WorldGraphic
 
     public bool IsPlaying => isEmitting || particles.Count > 0;
 
-    internal override Rect Bounds => new Rect().Inflate(10 * Stage.Height);
+    /// <summary>What the live particles cover, each turned any way at its largest; the node's origin when none is.</summary>
+    internal override Rect Bounds
+    {
+        get
+        {
+            if (particles.Count == 0)
+                return default;
+            // A shape is one unit wide about its origin, a sprite one unit wide and as tall as its proportions make it.
+            var tall = Sprite is { } sprite ? sprite.Size.Y / sprite.Size.X : 1;
+            var reach = MathF.Sqrt(1 + tall * tall) / 2 * MathF.Max(1, EndScale);
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var particle in particles)
+            {
+                var extent = new Vector2(particle.Size * reach);
+                (min, max) = (
+                    Vector2.Min(min, particle.Position - extent),
+                    Vector2.Max(max, particle.Position + extent)
+                );
+            }
+            return Rect.Between(min, max);
+        }
+    }
 
     public void Play()
     {

@@ -74,8 +74,12 @@ public class Shape : BoxGraphic
                 SKClipOperation.Difference
             );
         body.Offset(0, shadow.Drop);
-        Prepare(shadow.Color.ToSkia(alpha)).MaskFilter = BlurOf(Maths.RoundToInt(shadow.Blur));
-        canvas.DrawRoundRect(Rounded(body), paint);
+        var blur = Maths.RoundToInt(shadow.Blur);
+        if (!ShadowPieces.TryDraw(canvas, Rounded(body), blur / 2f, shadow.Color, alpha))
+        {
+            Prepare(shadow.Color.ToSkia(alpha)).MaskFilter = BlurOf(blur);
+            canvas.DrawRoundRect(Rounded(body), paint);
+        }
         canvas.Restore();
     }
 

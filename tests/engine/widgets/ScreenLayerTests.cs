@@ -102,6 +102,33 @@ public sealed class ScreenLayerTests : CanvasTest
     }
 
     [Fact]
+    public void TwoStretchesThatJoinKeepTheirPictures()
+    {
+        // The last box parts the panel's boxes from as many again, each side in a layer of its own, until it rests.
+        var more = new List<CountedBox>();
+        for (var i = 0; i < 20; i++)
+        {
+            more.Add(new CountedBox { Color = new Color(0.2f, i / 20f, 0.4f) });
+            panel.AddChild(Box(60, 60, more[^1])).Position = new Vector2(i % 5 * 120 - 240, i / 5 * 120 - 180);
+        }
+        var parting = boxes[^1];
+        for (var frame = 0; frame < 6; frame++)
+        {
+            parting.Color = Color.Gray.WithAlpha(0.5f + frame / 20f);
+            Render().Dispose();
+        }
+        var (drawsBefore, moreBefore) = (boxes[0].Draws, more[0].Draws);
+        for (var frame = 0; frame < 6; frame++)
+            Render().Dispose();
+
+        using var layered = Render();
+        Assert.Equal((drawsBefore, moreBefore), (boxes[0].Draws, more[0].Draws));
+        Renderer.LayersWithoutGraphicsCard = false;
+        using var direct = Render();
+        Assert.InRange(LargestDifference(layered, direct), 0, 2);
+    }
+
+    [Fact]
     public void AMaskMovedOverALayeredSpriteCutsItAfresh()
     {
         Screen.Active = false;
@@ -153,6 +180,41 @@ public sealed class ScreenLayerTests : CanvasTest
         Assert.InRange(LargestDifference(moved, direct), 0, 2);
         Assert.InRange(MeanDifference(scaled, scaledDirect), 0, 1);
         Assert.True(MeanDifference(scaled, direct) > 10);
+    }
+
+    [Fact]
+    public void AMovingPanelShowsItsParticlesWhereverTheyHaveFlown()
+    {
+        // Alone in the panel and spread over it, far from their own node, they must all be in its picture.
+        boxes.ForEach(box => box.Node.Active = false);
+        var sparks = new Particles
+        {
+            Shape = ParticleShape.Sparkle,
+            Burst = 8,
+            Area = new Vector2(700, 700),
+            Size = (60, 90),
+            Speed = (0, 0),
+            Spin = (30, 60),
+            Lifetime = (10, 10),
+        };
+        panel.AddChild(Box(10, 10, sparks));
+        panel.Add<MovingLayer>();
+        panel.Alpha = 0.6f;
+        Run(1);
+
+        using var layered = Draw();
+        Renderer.LayersWithoutGraphicsCard = false;
+        using var direct = Draw();
+        Assert.InRange(LargestDifference(layered, direct), 0, 2);
+    }
+
+    // Draws the frame as it stands, with no time going by.
+    static SKBitmap Draw()
+    {
+        var bitmap = new SKBitmap((int)Stage.Width, (int)Stage.Height);
+        using var canvas = new SKCanvas(bitmap);
+        Stage.Draw(canvas);
+        return bitmap;
     }
 
     static double MeanDifference(SKBitmap first, SKBitmap second) =>
