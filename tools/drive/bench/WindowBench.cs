@@ -43,7 +43,7 @@ static class WindowBench
             if (tracesUploads)
                 GlUploads.Traced = Trace;
             using var sampler = memoryFolder is null ? null : new MemorySampler(memoryFolder);
-            noting = sampler is null ? null : sampler.Note;
+            noting = sampler is null ? null : () => sampler.Note(player.FocusedPanel);
             player.Host.Stepped += NoteMemory;
             try
             {
