@@ -16,6 +16,10 @@ sealed class MemorySampler : IDisposable
 
     const int MillisecondsBetween = 250;
 
+    // The old generation's and the large objects' places in the collector's list of generations.
+    const int OldGeneration = 2;
+    const int LargeObjects = 3;
+
     // How often the resident set is looked at between the rows, to catch the moments when it peaks.
     const int MillisecondsWatched = 5;
 
@@ -86,10 +90,11 @@ sealed class MemorySampler : IDisposable
     {
         using var table = new StreamWriter(Path.Combine(folder, "memory.tsv"));
         // In megabytes: the resident set, its highest so far and its parts, the managed heap and what the collector has
-        // committed, what the pictures hold, Skia's cache of textures, and the C library's heaps (held, in use) and its
-        // large blocks; last the panel that has the focus.
+        // committed, and of the heap the old generation and the large objects after the last collection with the free
+        // space between them; what the pictures hold, Skia's cache of textures, and the C library's heaps (held, in
+        // use) and its large blocks; last the panel that has the focus.
         table.WriteLine(
-            "seconds\trss\tpeak\tanon\tfile\tshmem\tthreads\tmanaged\tcommitted\tpictures\tdecoding\tpages\tskia"
+            "seconds\trss\tpeak\tanon\tfile\tshmem\tthreads\tmanaged\tcommitted\told\told_free\tlarge\tlarge_free\tpictures\tdecoding\tpages\tskia"
                 + "\theaps_held\theaps_used\tlarge_blocks\tpanel"
         );
         var clock = Stopwatch.StartNew();
@@ -138,6 +143,10 @@ sealed class MemorySampler : IDisposable
             status[5],
             managed.HeapSizeBytes >> 20,
             managed.TotalCommittedBytes >> 20,
+            managed.GenerationInfo[OldGeneration].SizeAfterBytes >> 20,
+            managed.GenerationInfo[OldGeneration].FragmentationAfterBytes >> 20,
+            managed.GenerationInfo[LargeObjects].SizeAfterBytes >> 20,
+            managed.GenerationInfo[LargeObjects].FragmentationAfterBytes >> 20,
             pictures >> 20,
             decoding >> 20,
             pages >> 20,
