@@ -23,6 +23,9 @@ sealed class MemorySampler : IDisposable
     // How often the resident set is looked at between the rows, to catch the moments when it peaks.
     const int MillisecondsWatched = 5;
 
+    // The files of /proc give no length, which a copy would otherwise size its buffer by.
+    const int CopyBytes = 64 << 10;
+
     // /proc/self/status is about 1.5 kB.
     const int StatusBytes = 8 << 10;
 
@@ -117,10 +120,19 @@ sealed class MemorySampler : IDisposable
             if (resident > copiedPeak + PeakStepKilobytes)
             {
                 copiedPeak = resident;
-                File.WriteAllText(Path.Combine(folder, "peak.smaps"), File.ReadAllText("/proc/self/smaps"));
+                CopyMappings();
             }
             Thread.Sleep(MillisecondsWatched);
         }
+    }
+
+    // Copied as bytes: read as text, the mappings made a string of megabytes each time, which only a full collection
+    // takes back, and which then counted in the managed heap that the record is to show.
+    void CopyMappings()
+    {
+        using var mappings = File.OpenRead("/proc/self/smaps");
+        using var copy = File.Create(Path.Combine(folder, "peak.smaps"));
+        mappings.CopyTo(copy, CopyBytes);
     }
 
     void WriteRow(StreamWriter table, TimeSpan elapsed)
