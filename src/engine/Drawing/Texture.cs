@@ -109,12 +109,13 @@ public sealed class Texture
     {
         if (codec is null)
             return null;
-        // A JPEG decodes at a half or a quarter of its size by itself; other files are decoded whole and then halved.
+        // A JPEG decodes at a half or a quarter of its size by itself; other files are halved as they are decoded.
         var scaled = codec.GetScaledDimensions(1f / (1 << halvings));
         var native =
             scaled == new SKSizeI(HalvedSide(codec.Info.Width, halvings), HalvedSide(codec.Info.Height, halvings));
-        var size = native ? scaled : codec.Info.Size;
-        var info = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        if (!native)
+            return HalvingDecoder.Decode(codec, halvings);
+        var info = new SKImageInfo(scaled.Width, scaled.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         var bitmap = new SKBitmap();
         try
         {
@@ -125,13 +126,6 @@ public sealed class Texture
                 is not (SKCodecResult.Success or SKCodecResult.IncompleteInput)
             )
                 return null;
-            for (var i = native ? halvings : 0; i < halvings; i++)
-            {
-                if (Halve(bitmap) is not { } half)
-                    return null;
-                bitmap.Dispose();
-                bitmap = half;
-            }
             // An image of pixels that cannot change takes them over rather than copying them.
             bitmap.SetImmutable();
             return SKImage.FromBitmap(bitmap);
@@ -144,20 +138,6 @@ public sealed class Texture
 
     /// <summary>The side of a picture halved so many times, as a JPEG decoder rounds it: up.</summary>
     internal static int HalvedSide(int side, int halvings) => (side + (1 << halvings) - 1) >> halvings;
-
-    // Each pixel of the half is the mean of the four beneath it, as in a mipmap.
-    static SKBitmap? Halve(SKBitmap whole)
-    {
-        var half = new SKBitmap();
-        var info = whole.Info.WithSize(HalvedSide(whole.Width, 1), HalvedSide(whole.Height, 1));
-        using var from = whole.PeekPixels();
-        if (half.TryAllocPixels(info) && half.PeekPixels() is { } to)
-            using (to)
-                if (from.ScalePixels(to, new SKSamplingOptions(SKFilterMode.Linear)))
-                    return half;
-        half.Dispose();
-        return null;
-    }
 
     /// <summary>The smallest rectangle that holds every pixel that is not wholly transparent.</summary>
     internal static SKRectI PaintedArea(SKImage image)

@@ -43,7 +43,7 @@ static class WindowBench
             if (tracesUploads)
                 GlUploads.Traced = Trace;
             using var sampler = memoryFolder is null ? null : new MemorySampler(memoryFolder);
-            noting = sampler is null ? null : sampler.Note;
+            noting = sampler is null ? null : () => sampler.Note(player.FocusedPanel);
             player.Host.Stepped += NoteMemory;
             try
             {
@@ -97,8 +97,7 @@ static class WindowBench
         BenchCommand.Print("window_panel_worst_frame_ms", worst);
         BenchCommand.Print("window_peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
         Console.Error.WriteLine($"({reached} panels were drawn in the window; the slowest to open again was {panel}.)");
-        if (trace is not null)
-            Console.Error.WriteLine($"({GlWork.Programs} shader programs were linked since the window opened.)");
+        Console.Error.WriteLine($"({GlWork.Programs} shader programs were linked since the window opened.)");
     }
 
     static void Cafe(Player player, GameWindow window)
@@ -154,7 +153,7 @@ static class WindowBench
     {
         var clock = Stopwatch.StartNew();
         double Seconds() => clock.Elapsed.TotalSeconds;
-        var (drawn, uploadsBefore, frameStart) = (0, GlUploads.Count, 0.0);
+        var (drawn, uploadsBefore, programsBefore, frameStart) = (0, GlUploads.Count, GlWork.Programs, 0.0);
         List<double> processorTimes = [];
         var loop = new MainLoop(player.Host, () => Seconds() > SettlingSeconds + WatchedSeconds, window, audio: null)
         {
@@ -171,7 +170,7 @@ static class WindowBench
             noting?.Invoke();
             isWatched = Seconds() >= SettlingSeconds;
             if (!isWatched)
-                uploadsBefore = GlUploads.Count;
+                (uploadsBefore, programsBefore) = (GlUploads.Count, GlWork.Programs);
             else if (wasDrawn)
             {
                 drawn++;
@@ -181,6 +180,8 @@ static class WindowBench
         loop.Run();
         isWatched = false;
         PrintUploads();
+        // A program linked again at rest was let go of by Skia's cache of programs, and costs the driver a compilation.
+        Console.Error.WriteLine($"({GlWork.Programs - programsBefore} shader programs were linked while watched.)");
         return new(
             drawn / WatchedSeconds,
             processorTimes.Count > 0 ? BenchCommand.Median(processorTimes) : 0,
