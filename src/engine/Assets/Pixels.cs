@@ -302,7 +302,9 @@ sealed class Pixels(string path, int width, int height)
 
     SKImage? Decode(int detail)
     {
-        using var codec = SKCodec.Create(path);
+        // From the file's data rather than a stream, which the codec would take over and keep a table of its own for.
+        using var data = SKData.Create(path);
+        using var codec = data is null ? null : SKCodec.Create(data);
         var image = Texture.DecodeImage(codec, detail);
         if (image is null)
             Log.Error($"The picture {path} cannot be read.");
