@@ -317,7 +317,9 @@ sealed class Pixels(string path, int width, int height, SKData? file = null, SKR
 
     SKImage? Decode(int detail)
     {
-        using var codec = file is null ? SKCodec.Create(path) : SKCodec.Create(file);
+        // From the file's data rather than a stream, which the codec would take over and keep a table of its own for.
+        using var data = file is null ? SKData.Create(path) : null;
+        using var codec = (file ?? data) is { } bytes ? SKCodec.Create(bytes) : null;
         var image = Texture.DecodeImage(codec, detail);
         if (image is null)
             Log.Error($"The picture {path} cannot be read.");

@@ -367,14 +367,21 @@ static class SpriteSheets
             return up;
         }
 
+        // Made in a bitmap rather than a surface: the canvas of a surface, and that of each piece's for a coarser page,
+        // keeps a table of what it owns on the managed heap. Pages are made while the game plays, in any frame in which
+        // a figure shows a piece for the first time.
         SKImage Make(int detail)
         {
             var info = new SKImageInfo(size.Width >> detail, size.Height >> detail);
-            using var surface = SKSurface.Create(info);
-            surface.Canvas.Clear(SKColors.Transparent);
-            using (var pixels = surface.PeekPixels())
+            var bitmap = new SKBitmap();
+            try
             {
-                var (start, rowBytes) = (pixels.GetPixels(), pixels.RowBytes);
+                if (!bitmap.TryAllocPixels(info))
+                    throw new InvalidOperationException(
+                        $"A page of {info.Width} x {info.Height} pixels cannot be made."
+                    );
+                bitmap.Erase(SKColors.Transparent);
+                var (start, rowBytes) = (bitmap.GetPixels(), bitmap.RowBytes);
                 void Copy((Sprite Sprite, SKRectI Painted, SKPointI Corner) piece)
                 {
                     var (sprite, painted, corner) = piece;
@@ -393,9 +400,12 @@ static class SpriteSheets
                     var into = info.WithSize((int)MathF.Ceiling(shrunk.Width), (int)MathF.Ceiling(shrunk.Height));
                     sprite.Texture.Read(image =>
                     {
-                        using var part = SKSurface.Create(into, to, rowBytes);
-                        part?.Canvas.DrawImage(image, painted, shrunk, Sprite.Sampling);
-                        return part is not null;
+                        using var part = new SKBitmap();
+                        if (!part.InstallPixels(into, to, rowBytes))
+                            return false;
+                        using var canvas = new SKCanvas(part);
+                        canvas.DrawImage(image, painted, shrunk, Sprite.Sampling);
+                        return true;
                     });
                 }
                 // Each piece has a rectangle of its own, so the pieces can be read side by side.
@@ -403,8 +413,14 @@ static class SpriteSheets
                     Copy(only);
                 else
                     Parallel.ForEach(pieces, Copy);
+                // An image of pixels that cannot change takes them over rather than copying them.
+                bitmap.SetImmutable();
+                return SKImage.FromBitmap(bitmap);
             }
-            return surface.Snapshot();
+            finally
+            {
+                bitmap.Dispose();
+            }
         }
     }
 }
