@@ -60,8 +60,8 @@ static class PanelBench
     /// <summary>
     /// Lets the monkey play from a game's first second in the lobby, and gives the longest frame of a panel's second
     /// opening, from the frame that asks for it to the one after it has come in. A frame's time is that of its logic
-    /// and of <paramref name="drawOpening"/>, which draws the frames of an opening and gives their milliseconds. The
-    /// journey is the same in every run, frame for frame, as long as the game's own start is.
+    /// and of <paramref name="drawOpening"/>, which draws the frames of an opening and gives their milliseconds. From
+    /// the same start the journey goes the same way in every run, frame for frame.
     /// </summary>
     /// <param name="opened">Called once a panel stands open.</param>
     /// <param name="trace">Hears of every frame and opening.</param>
