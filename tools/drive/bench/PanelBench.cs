@@ -61,7 +61,7 @@ static class PanelBench
     /// Lets the monkey play from a game's first second in the lobby, and gives the longest frame of a panel's second
     /// opening, from the frame that asks for it to the one after it has come in. A frame's time is that of its logic
     /// and of <paramref name="drawOpening"/>, which draws the frames of an opening and gives their milliseconds. From
-    /// the same start the journey goes the same way in every run, frame for frame.
+    /// the same start the journey reaches the same panels in every run.
     /// </summary>
     /// <param name="opened">Called once a panel stands open.</param>
     /// <param name="trace">Hears of every frame and opening.</param>
