@@ -67,8 +67,17 @@ public static class Assets
         foreach (var component in node.Components)
             // Every one is asked, so that all of them are decoded at once.
             ready &= PictureOf(component)?.Prepare() ?? true;
-        return ready && Pixels.Uploads == uploads;
+        ready &= Pixels.Uploads == uploads;
+        if (!ready)
+            PicturesAwaited++;
+        return ready;
     }
+
+    /// <summary>
+    /// Counts the answers of <see cref="PicturesReady"/> that the pictures were not ready yet, each a frame in which a
+    /// screen held back. There are none on the processor.
+    /// </summary>
+    public static long PicturesAwaited { get; private set; }
 
     /// <summary>
     /// What the pictures hold: the resident picture files, the decodings under way or waiting for their upload, and

@@ -8,17 +8,37 @@ static class PanelBench
     const int StillFrames = 300;
     const int MonkeySteps = 6000;
 
+    /// <summary>
+    /// Plays the monkey's journey in a game of its own, which starts as the window's does, and then watches a resting
+    /// screen in another.
+    /// </summary>
     /// <param name="traced">Whether the frames of the openings are traced (see <see cref="FrameTrace"/>).</param>
-    public static void Run(Player player, bool traced = false)
+    public static void Run(bool traced = false)
     {
-        using var screen = new BenchScreen();
-        BenchCommand.Print("still_frames_drawn", StillFramesDrawn(player, screen));
-
-        using var trace = traced ? new FrameTrace() : null;
-        var (panel, worst) = WorstSecondOpening(player, () => 0, out var reached, () => screen.DrawIfNeeded(), trace);
-        BenchCommand.Print("panel_worst_frame_ms", worst);
-        BenchCommand.Print("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
-        Console.Error.WriteLine($"({reached} panels were drawn; the slowest to open again was {panel}.)");
+        Journey.Play(Start.Seasoned, player =>
+        {
+            using var screen = new BenchScreen();
+            using var trace = traced ? new FrameTrace() : null;
+            player.Wait(1);
+            var (panel, worst) = WorstSecondOpening(
+                player,
+                () => 0,
+                out var reached,
+                () => screen.DrawIfNeeded(),
+                trace
+            );
+            BenchCommand.Print("panel_worst_frame_ms", worst);
+            // Before the second game, so that the peak is that of one.
+            BenchCommand.Print("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
+            Console.Error.WriteLine(
+                $"({reached} panels were drawn, in {Time.FrameCount} frames; the slowest to open again was {panel}.)"
+            );
+        });
+        Journey.Play(Start.Seasoned, player =>
+        {
+            using var screen = new BenchScreen();
+            BenchCommand.Print("still_frames_drawn", StillFramesDrawn(player, screen));
+        });
     }
 
     static int StillFramesDrawn(Player player, BenchScreen screen)
@@ -38,9 +58,10 @@ static class PanelBench
     }
 
     /// <summary>
-    /// Lets the monkey play, and gives the longest frame of a panel's second opening, from the frame that asks for it
-    /// to the one after it has come in. A frame's time is that of its logic and of <paramref name="drawOpening"/>,
-    /// which draws the frames of an opening and gives their milliseconds.
+    /// Lets the monkey play from a game's first second in the lobby, and gives the longest frame of a panel's second
+    /// opening, from the frame that asks for it to the one after it has come in. A frame's time is that of its logic
+    /// and of <paramref name="drawOpening"/>, which draws the frames of an opening and gives their milliseconds. From
+    /// the same start the journey reaches the same panels in every run.
     /// </summary>
     /// <param name="opened">Called once a panel stands open.</param>
     /// <param name="trace">Hears of every frame and opening.</param>

@@ -18,7 +18,11 @@ static class WindowBench
     /// <summary>What <see cref="Measure"/> saw of the frames after the scene had settled.</summary>
     public readonly record struct Frames(double PerSecond, double MedianCpuMilliseconds, double UploadsPerFrame);
 
-    public static readonly string[] Scenes = ["lobby", "cafe", "raster"];
+    /// <summary>
+    /// The scenes, each measured in a process of its own: the lobby at rest, the monkey's journey through the panels,
+    /// the café, and the lobby drawn without OpenGL.
+    /// </summary>
+    public static readonly string[] Scenes = ["lobby", "journey", "cafe", "raster"];
 
     /// <summary>Follows a scene's name to list, on the standard error, each upload that it counted, by its callers.</summary>
     public const string TraceOption = "--uploads";
@@ -68,7 +72,10 @@ static class WindowBench
         switch (scene)
         {
             case "lobby":
-                Lobby(player, window, tracesFrames);
+                Lobby(player, window);
+                break;
+            case "journey":
+                Openings(player, window, tracesFrames);
                 break;
             case "cafe":
                 Cafe(player, window);
@@ -81,12 +88,20 @@ static class WindowBench
         }
     }
 
-    static void Lobby(Player player, GameWindow window, bool tracesFrames)
+    static void Lobby(Player player, GameWindow window)
     {
         var lobby = Measure(player, window);
         BenchCommand.Print("window_lobby_fps", lobby.PerSecond);
         BenchCommand.Print("window_uploads_per_frame", lobby.UploadsPerFrame);
+    }
 
+    /// <summary>
+    /// The monkey's journey through the panels, in a game of its own that begins as the headless journey's does. After
+    /// the lobby's frames, which the desktop's loop plays to the pace of the screen, the game would stand as many
+    /// frames further on as the machine managed to draw, and the monkey would go another way in each run.
+    /// </summary>
+    static void Openings(Player player, GameWindow window, bool tracesFrames)
+    {
         using var trace = tracesFrames ? new FrameTrace() : null;
         var (panel, worst) = PanelBench.WorstSecondOpening(
             player,
@@ -96,7 +111,9 @@ static class WindowBench
         );
         BenchCommand.Print("window_panel_worst_frame_ms", worst);
         BenchCommand.Print("window_peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
-        Console.Error.WriteLine($"({reached} panels were drawn in the window; the slowest to open again was {panel}.)");
+        Console.Error.WriteLine(
+            $"({reached} panels were drawn in the window, in {Time.FrameCount} frames; the slowest to open again was {panel}.)"
+        );
         Console.Error.WriteLine($"({GlWork.Programs} shader programs were linked since the window opened.)");
     }
 

@@ -30,7 +30,7 @@ static class BenchCommand
         }
         if (scenes is ["panels", .. var traced] && traced is [] or [FrameTrace.Option])
         {
-            Journey.Play(Start.Seasoned, player => PanelBench.Run(player, traced: traced is [_]));
+            PanelBench.Run(traced: traced is [_]);
             return 0;
         }
         if (scenes is [var scene, .. var options] && WindowOptions(options) is var (uploads, frames, memoryFolder))
@@ -39,7 +39,7 @@ static class BenchCommand
             return 0;
         }
         // First, so that the peak of memory is that of one game.
-        Journey.Play(Start.Seasoned, player => PanelBench.Run(player));
+        PanelBench.Run();
         Journey.Play(Start.Seasoned, CafeBench.Run);
         Print("first_frame_ms", Median([.. Enumerable.Range(0, Starts).Select(_ => TimeFirstFrame(game))]));
         PrintWindowFigures(game);

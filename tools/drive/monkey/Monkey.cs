@@ -95,11 +95,30 @@ public sealed partial class Monkey(Player player, int seed)
         act();
 
         var isImpatient = random.Next(4) == 0;
-        player.Step(isImpatient ? random.Next(12) : random.Next(20, 50));
+        Pause(isImpatient ? random.Next(12) : random.Next(20, 50));
         // In a window every frame is drawn on the graphics card already; drawn again on the processor, the screen would
         // read its textures back from the card and build their mipmaps anew, for a picture that nobody looks at.
         if (step % StepsBetweenDrawings == 0 && Texture.Gpu is null)
             player.Host.Draw(DrawingWidth);
+    }
+
+    /// <summary>
+    /// Plays so many frames, leaving out those in which a screen held back for its pictures, which only a window has:
+    /// so the monkey acts at the same moment of a panel's opening in the window as without one.
+    /// </summary>
+    void Pause(int frames)
+    {
+        for (var (played, heldBack) = (0, 0); played < frames; )
+        {
+            var awaited = Assets.PicturesAwaited;
+            player.Step();
+            heldBack = Assets.PicturesAwaited == awaited ? 0 : heldBack + 1;
+            played += heldBack == 0 ? 1 : 0;
+            if (heldBack * HeadlessHost.FrameSeconds > StrandedSeconds)
+                throw new JourneyFailure(
+                    $"Stranded: {player.FocusedPanel} waited {StrandedSeconds} s for its pictures."
+                );
+        }
     }
 
     // A sign-in or a binding may change them, so each one met on the way is looked for in the log at the end.
