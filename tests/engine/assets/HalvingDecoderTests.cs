@@ -42,11 +42,53 @@ public sealed class HalvingDecoderTests
         }
     }
 
+    [Theory]
+    [InlineData(9, 7, false)]
+    [InlineData(9, 7, true)]
+    // Large enough that its data comes in several chunks, and noisy enough that its rows take every filter.
+    [InlineData(211, 173, false)]
+    public void APngFileReadRowByRowGivesThePixelsThatSkiaDecodes(int width, int height, bool isOpaque)
+    {
+        var random = new Random(width * 100 + height);
+        using var bitmap = new SKBitmap(width, height, isOpaque);
+        for (var y = 0; y < height; y++)
+        for (var x = 0; x < width; x++)
+        {
+            // Smooth with noise, so that the encoder finds each of its guesses best somewhere.
+            var shade = (byte)(x * 255 / width + random.Next(8));
+            var alpha = isOpaque
+                ? byte.MaxValue
+                : (byte)(
+                    random.Next(3) switch
+                    {
+                        0 => 0,
+                        1 => 255,
+                        _ => random.Next(256),
+                    }
+                );
+            bitmap.SetPixel(x, y, new SKColor(shade, (byte)(y * 255 / height), (byte)random.Next(256), alpha));
+        }
+        using var file = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+
+        using var rows = PngRows.Open(file)!;
+        var read = new int[width * height];
+        var target = Marshal.AllocHGlobal(read.Length * sizeof(uint));
+        try
+        {
+            rows.Read(target, height);
+            Marshal.Copy(target, read, 0, read.Length);
+        }
+        finally
+        {
+            Marshal.FreeHGlobal(target);
+        }
+        Assert.Equal(Pixels(file, 0), Array.ConvertAll(read, pixel => (uint)pixel));
+    }
+
     // The premultiplied pixels as decoded, row after row.
     static uint[] Pixels(SKData file, int halvings)
     {
-        using var codec = SKCodec.Create(file);
-        using var image = Texture.DecodeImage(codec, halvings)!;
+        using var image = Texture.DecodeImage(file, halvings)!;
         using var pixels = image.PeekPixels();
         return
         [
