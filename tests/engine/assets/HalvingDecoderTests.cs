@@ -45,7 +45,7 @@ public sealed class HalvingDecoderTests
     [Theory]
     [InlineData(9, 7, false)]
     [InlineData(9, 7, true)]
-    // Large enough that its data comes in several chunks, and noisy enough that its rows take every filter.
+    // Large enough that its data comes in several chunks, and with rows that take each of the encoder's guesses.
     [InlineData(211, 173, false)]
     public void APngFileReadRowByRowGivesThePixelsThatSkiaDecodes(int width, int height, bool isOpaque)
     {
@@ -54,19 +54,10 @@ public sealed class HalvingDecoderTests
         for (var y = 0; y < height; y++)
         for (var x = 0; x < width; x++)
         {
-            // Smooth with noise, so that the encoder finds each of its guesses best somewhere.
-            var shade = (byte)(x * 255 / width + random.Next(8));
-            var alpha = isOpaque
-                ? byte.MaxValue
-                : (byte)(
-                    random.Next(3) switch
-                    {
-                        0 => 0,
-                        1 => 255,
-                        _ => random.Next(256),
-                    }
-                );
-            bitmap.SetPixel(x, y, new SKColor(shade, (byte)(y * 255 / height), (byte)random.Next(256), alpha));
+            // Waves, which the rows above and to the left foretell, and a pattern and an alpha that they do not.
+            var (red, green) = ((byte)(Math.Sin(x / 9.0) * 100 + 120), (byte)(Math.Cos(y / 7.0) * 100 + 120));
+            var alpha = isOpaque || y < height / 3 ? byte.MaxValue : (byte)random.Next(256);
+            bitmap.SetPixel(x, y, new SKColor(red, green, (byte)(x ^ y), alpha));
         }
         using var file = bitmap.Encode(SKEncodedImageFormat.Png, 100);
 
