@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Numerics;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tessavolant.Engine;
@@ -15,6 +16,7 @@ sealed unsafe class PngRows : IDisposable
     const int RgbType = 2;
     const int RgbaType = 6;
     const int HeaderBytes = 13;
+    const uint LowBits = 0x7F7F7F7F;
 
     // A chunk's length and type before its data, its check after it.
     const int ChunkHeadBytes = 8;
@@ -132,6 +134,12 @@ sealed unsafe class PngRows : IDisposable
         {
             case 0:
                 return;
+            case 1 when step == sizeof(uint):
+                // Four bytes at a time, each added to its own without a carry into the next.
+                var pixels = MemoryMarshal.Cast<byte, uint>(row);
+                for (var i = 1; i < pixels.Length; i++)
+                    pixels[i] = BytewiseSum(pixels[i], pixels[i - 1]);
+                return;
             case 1:
                 for (var i = step; i < row.Length; i++)
                     row[i] += row[i - step];
@@ -177,7 +185,14 @@ sealed unsafe class PngRows : IDisposable
     }
 
     // The channel times alpha over 255, rounded to the nearest, as Skia premultiplies a decoded pixel.
-    static uint Times(uint channel, uint alpha) => alpha == byte.MaxValue ? channel : (channel * alpha + 127) / 255;
+    static uint Times(uint channel, uint alpha)
+    {
+        var product = channel * alpha + 128;
+        return (product + (product >> 8)) >> 8;
+    }
+
+    // The sums of each of the four bytes of the one and of the other, each of them modulo 256.
+    static uint BytewiseSum(uint one, uint other) => ((one & LowBits) + (other & LowBits)) ^ ((one ^ other) & ~LowBits);
 
     /// <summary>The data of the file's IDAT chunks, one after another, as the compressed stream of its rows.</summary>
     sealed class Chunks(SKData file, List<(int Start, int Length)> parts) : Stream
