@@ -6,8 +6,9 @@ namespace Tessavolant.Engine;
 /// <summary>
 /// Decodes a picture at a half or a quarter of its size across and down where its decoder cannot do so itself, as with
 /// PNG files: each pixel is the mean of the two or four rows and columns beneath it, as in a mipmap. The rows are
-/// halved as they are decoded, a few at a time, so the whole pixels are never held: decoded whole, a picture wanted at
-/// a quarter of its size held sixteen times what it keeps, for a moment and on as many threads as decoded at once.
+/// halved as they are decoded, a few at a time (those of a PNG file read by <see cref="PngRows"/>), so the whole pixels
+/// are never held: decoded whole, a picture wanted at a quarter of its size held sixteen times what it keeps, for a
+/// moment and on as many threads as decoded at once.
 /// </summary>
 static unsafe class HalvingDecoder
 {
@@ -16,7 +17,7 @@ static unsafe class HalvingDecoder
     const uint ByteLanes = 0x00FF00FF;
     const uint LaneOnes = 0x00010001;
 
-    public static SKImage? Decode(SKCodec codec, int halvings)
+    public static SKImage? Decode(SKCodec codec, SKData file, int halvings)
     {
         var info = new SKImageInfo(
             codec.Info.Width,
@@ -24,6 +25,15 @@ static unsafe class HalvingDecoder
             SKImageInfo.PlatformColorType,
             SKAlphaType.Premul
         );
+        if (PngRows.Open(file) is { } png)
+            using (png)
+                try
+                {
+                    if (png.Width == info.Width && png.Height == info.Height)
+                        return Halve(info, halvings, (rows, count) => png.Read(rows, count));
+                }
+                // Skia decodes what it can of a damaged file.
+                catch (InvalidDataException) { }
         if (
             codec.StartScanlineDecode(info) == SKCodecResult.Success
             && codec.ScanlineOrder == SKCodecScanlineOrder.TopDown
@@ -45,12 +55,11 @@ static unsafe class HalvingDecoder
                 (nuint)((nint)count * info.RowBytes)
             );
             next += count;
-            return count;
         });
     }
 
     /// <param name="read">Puts the next rows, as many as asked, at the address given.</param>
-    static SKImage? Halve(SKImageInfo whole, int halvings, Func<nint, int, int> read)
+    static SKImage? Halve(SKImageInfo whole, int halvings, Action<nint, int> read)
     {
         var side = 1 << halvings;
         var (width, height) = (whole.Width, whole.Height);

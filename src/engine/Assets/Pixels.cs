@@ -317,10 +317,8 @@ sealed class Pixels(string path, int width, int height, SKData? file = null, SKR
 
     SKImage? Decode(int detail)
     {
-        // From the file's data rather than a stream, which the codec would take over and keep a table of its own for.
         using var data = file is null ? SKData.Create(path) : null;
-        using var codec = (file ?? data) is { } bytes ? SKCodec.Create(bytes) : null;
-        var image = Texture.DecodeImage(codec, detail);
+        var image = Texture.DecodeImage(file ?? data, detail);
         if (image is null)
             Log.Error($"The picture {path} cannot be read.");
         return part.IsEmpty || image is null ? image : PartOf(image, detail);

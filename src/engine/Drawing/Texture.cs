@@ -96,8 +96,7 @@ public sealed class Texture
     public static Texture? Decode(ReadOnlySpan<byte> file)
     {
         using var data = file.IsEmpty ? null : SKData.CreateCopy(file);
-        using var codec = data is null ? null : SKCodec.Create(data);
-        return DecodeImage(codec) is { } image ? new(image) : null;
+        return DecodeImage(data) is { } image ? new(image) : null;
     }
 
     /// <summary>
@@ -105,8 +104,13 @@ public sealed class Texture
     /// the encoded file and then turned into pixels, it would be decoded into a copy of its own first, and for a while
     /// held twice.
     /// </summary>
-    internal static SKImage? DecodeImage(SKCodec? codec, int halvings = 0)
+    /// <param name="file">The file's bytes; null for none.</param>
+    internal static SKImage? DecodeImage(SKData? file, int halvings = 0)
     {
+        if (file is null)
+            return null;
+        // From the file's data rather than a stream, which the codec would take over and keep a table of its own for.
+        using var codec = SKCodec.Create(file);
         if (codec is null)
             return null;
         // A JPEG decodes at a half or a quarter of its size by itself; other files are halved as they are decoded.
@@ -114,7 +118,7 @@ public sealed class Texture
         var native =
             scaled == new SKSizeI(HalvedSide(codec.Info.Width, halvings), HalvedSide(codec.Info.Height, halvings));
         if (!native)
-            return HalvingDecoder.Decode(codec, halvings);
+            return HalvingDecoder.Decode(codec, file, halvings);
         var info = new SKImageInfo(scaled.Width, scaled.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         var bitmap = new SKBitmap();
         try

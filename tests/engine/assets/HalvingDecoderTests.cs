@@ -42,11 +42,44 @@ public sealed class HalvingDecoderTests
         }
     }
 
+    [Theory]
+    [InlineData(9, 7, false)]
+    [InlineData(9, 7, true)]
+    // Large enough that its data comes in several chunks, and with rows that take each of the encoder's guesses.
+    [InlineData(211, 173, false)]
+    public void APngFileReadRowByRowGivesThePixelsThatSkiaDecodes(int width, int height, bool isOpaque)
+    {
+        var random = new Random(width * 100 + height);
+        using var bitmap = new SKBitmap(width, height, isOpaque);
+        for (var y = 0; y < height; y++)
+        for (var x = 0; x < width; x++)
+        {
+            // Waves, which the rows above and to the left foretell, and a pattern and an alpha that they do not.
+            var (red, green) = ((byte)(Math.Sin(x / 9.0) * 100 + 120), (byte)(Math.Cos(y / 7.0) * 100 + 120));
+            var alpha = isOpaque || y < height / 3 ? byte.MaxValue : (byte)random.Next(256);
+            bitmap.SetPixel(x, y, new SKColor(red, green, (byte)(x ^ y), alpha));
+        }
+        using var file = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+
+        using var rows = PngRows.Open(file)!;
+        var read = new int[width * height];
+        var target = Marshal.AllocHGlobal(read.Length * sizeof(uint));
+        try
+        {
+            rows.Read(target, height);
+            Marshal.Copy(target, read, 0, read.Length);
+        }
+        finally
+        {
+            Marshal.FreeHGlobal(target);
+        }
+        Assert.Equal(Pixels(file, 0), Array.ConvertAll(read, pixel => (uint)pixel));
+    }
+
     // The premultiplied pixels as decoded, row after row.
     static uint[] Pixels(SKData file, int halvings)
     {
-        using var codec = SKCodec.Create(file);
-        using var image = Texture.DecodeImage(codec, halvings)!;
+        using var image = Texture.DecodeImage(file, halvings)!;
         using var pixels = image.PeekPixels();
         return
         [
