@@ -102,6 +102,7 @@ public static class Stage
         Scenes.Reset();
         Assets.Reset();
         renderer.ReleaseLayers();
+        Rehearsal.Release();
     }
 
     internal static void DestroyLater(Action destroy) => destructions.Enqueue(destroy);

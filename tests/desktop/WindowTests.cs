@@ -168,6 +168,46 @@ public sealed class WindowTests
         Assert.Equal((0, false), (framesShownWithout, firstShownUploading));
     }
 
+    // The phone is drawn straight onto the screen as it comes in, the profile from a picture of itself as it pops up.
+    // Under the phone the lobby paints a part of itself into a layer for the first time, which links a program.
+    [Theory]
+    [InlineData(nameof(Popup_Phone), 1)]
+    [InlineData(nameof(Popup_Profile), 0)]
+    public void APanelDrawsWhatItNeverDrewBeforeUnseenBeforeItShows(string name, int linkedByTheLobby)
+    {
+        var panelName = Enum.Parse<PanelName>(name);
+        VirtualDisplay.Ensure();
+        var (linkedUnseen, linkedShown, framesShown) = (0L, 0L, 0);
+        Journey.Play(Start.Seasoned, player =>
+        {
+            using var window = new GameWindow();
+            DrawFrames(player, window, (int)(SettlingSeconds / HeadlessHost.FrameSeconds));
+            var linked = GlWork.Programs;
+            void Drawn(double _)
+            {
+                if (Stage.NeedsDrawing)
+                    window.Draw();
+                var shown = AssetManager.inst.GetPanel(name) is { Alpha: > 0, ActiveInTree: true };
+                if (shown)
+                    (linkedShown, framesShown) = (linkedShown + GlWork.Programs - linked, framesShown + 1);
+                else
+                    linkedUnseen += GlWork.Programs - linked;
+                linked = GlWork.Programs;
+            }
+            player.Host.Stepped += Drawn;
+            PanelManager.inst.ShowPanel(panelName);
+            player.WaitFor(panelName);
+            // Until it has gone into a layer with the lobby under it.
+            player.Wait(1);
+            // The journey's last frames would otherwise draw into a window that has gone.
+            player.Host.Stepped -= Drawn;
+        });
+        // It needed programs that the lobby had not, and linked them all before it was first shown.
+        Assert.True(framesShown > 0);
+        Assert.InRange(linkedShown, 0, linkedByTheLobby);
+        Assert.True(linkedUnseen > 0);
+    }
+
     // Of sizes that put the pictures side by side and in rows; at whole pixels, so that a label's picture is its text
     // as it would be drawn, to the pixel.
     [Fact]

@@ -54,8 +54,13 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
         skia.SetResourceCacheLimit(TextureBudgetBytes);
         SKGraphics.SetResourceCacheTotalByteLimit(ProcessorCacheBytes);
         Texture.Gpu = skia;
+        Rehearsal.ProgramsLinked = static () => GlWork.Programs;
+        Rehearsal.Milliseconds = static () => Stopwatch.GetTimestamp() * 1000.0 / Stopwatch.Frequency;
         Log.Info("Drawing with OpenGL.");
-        return new GlScreen(window, context, skia);
+        var screen = new GlScreen(window, context, skia);
+        // Each frame begins by clearing the whole window.
+        Rehearsal.NextFrame = () => screen.surface?.Canvas;
+        return screen;
     }
 
     public SKCanvas? Begin(int width, int height)
@@ -97,6 +102,7 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
     public void Dispose()
     {
         Texture.Gpu = null;
+        (Rehearsal.ProgramsLinked, Rehearsal.Milliseconds, Rehearsal.NextFrame) = (null, null, null);
         ReleaseSurface();
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();

@@ -65,7 +65,8 @@ static unsafe class GlWork
     /// <summary>
     /// What the driver was asked to do in one target before the next was bound: its framebuffer (0 the window's) and
     /// size, its clears and draws, the milliseconds spent in those calls, and of them in the first: a software driver
-    /// draws out the previous target's work when the new target is first drawn into.
+    /// draws out the previous target's work when the new target is first drawn into. Last, the programs linked while
+    /// it was bound, which Skia links as it first draws with them.
     /// </summary>
     public record struct Target(
         uint Framebuffer,
@@ -75,13 +76,14 @@ static unsafe class GlWork
         int Draws,
         double Milliseconds,
         double FirstMilliseconds,
-        double LongestMilliseconds
+        double LongestMilliseconds,
+        int Programs
     );
 
     /// <summary>Reports the target drawn into so far, as when the frame ends.</summary>
     public static void EndTarget()
     {
-        if (Targets is { } heard && current.Clears + current.Draws > 0)
+        if (Targets is { } heard && current.Clears + current.Draws + current.Programs > 0)
             heard(current);
         current = current with
         {
@@ -90,6 +92,7 @@ static unsafe class GlWork
             Milliseconds = 0,
             FirstMilliseconds = 0,
             LongestMilliseconds = 0,
+            Programs = 0,
         };
     }
 
@@ -177,6 +180,7 @@ static unsafe class GlWork
     static void LinkProgram(uint program)
     {
         Programs++;
+        current.Programs++;
         if (!linked.Add(SourcesOf(program)))
             ProgramsAgain++;
         linkProgram(program);

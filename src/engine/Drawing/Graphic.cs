@@ -45,6 +45,9 @@ public abstract class Graphic : Component
     internal DrawnState Drawn { get; private set; }
     internal int SteadyFrames { get; private set; }
 
+    /// <summary>Whether it has been drawn at all, seen or not.</summary>
+    internal bool WasDrawn { get; set; }
+
     internal void NoteDrawing(in DrawnState state)
     {
         SteadyFrames = state == Drawn ? SteadyFrames + 1 : 0;

@@ -28,6 +28,9 @@ sealed class Renderer
     Vector2? pointer;
     bool isInOrder;
 
+    // The root of a subtree collected to be drawn unseen, whose own opacity counts as full.
+    Node? unseen;
+
     /// <summary>What took the world to the canvas's pixels in the last drawing; null before the first.</summary>
     public Matrix3x2? ToDevice { get; private set; }
 
@@ -63,6 +66,43 @@ sealed class Renderer
         layers.ForEach(layer => layer.Dispose());
         layers.Clear();
         TextPictures.Clear();
+    }
+
+    /// <summary>Collects the graphics under a node as the main camera would show them with the node fully opaque.</summary>
+    internal void CollectUnseen(Node root)
+    {
+        pointer = null;
+        unseen = root;
+        try
+        {
+            Collect(null, Camera.ViewOf(Camera.Main), root);
+        }
+        finally
+        {
+            unseen = null;
+        }
+    }
+
+    /// <summary>The graphics collected last, in the order that they are drawn.</summary>
+    internal int Count => items.Count;
+
+    internal Graphic GraphicAt(int index) => items[index].Graphic;
+
+    /// <summary>Draws one of the graphics collected last, with its clips.</summary>
+    internal void DrawOne(SKCanvas canvas, int index, in Matrix3x2 toDevice) =>
+        DrawRange(canvas, index, index + 1, toDevice);
+
+    /// <summary>The part of the device that one of the graphics collected last may paint, within its clips.</summary>
+    internal Rect VisibleArea(int index, in Matrix3x2 toDevice)
+    {
+        var (graphic, clip) = (items[index].Graphic, items[index].Clip);
+        var area = graphic.Bounds.Transform(graphic.Node.LocalToWorld * toDevice);
+        for (; clip != Unclipped; clip = clips[clip].Outer)
+        {
+            var mask = clips[clip].Mask.Node;
+            area = area.Intersect(mask.Rect.Transform(mask.LocalToWorld * toDevice));
+        }
+        return area;
     }
 
     public Graphic? Pick(Vector2 worldPoint)
@@ -317,6 +357,7 @@ sealed class Renderer
             try
             {
                 graphic.Draw(canvas, alpha);
+                graphic.WasDrawn = true;
             }
             catch (Exception exception)
             {
@@ -348,14 +389,16 @@ sealed class Renderer
         return roundRect;
     }
 
-    void Collect(Camera? camera, Rect view)
+    void Collect(Camera? camera, Rect view, Node? root = null)
     {
         items.Clear();
         clips.Clear();
         moving.Clear();
         isInOrder = true;
         var top = new Inherited(1, null, 0, Unclipped, view);
-        if (camera is { IsOffscreen: true })
+        if (root is not null)
+            Visit(root, top);
+        else if (camera is { IsOffscreen: true })
             Visit(camera.Node.Root, top);
         else
             for (var i = 0; i < Scenes.Loaded.Count; i++)
@@ -367,10 +410,11 @@ sealed class Renderer
 
     void Visit(Node node, Inherited state)
     {
-        if (!node.Active || (pointer is null ? node.Alpha <= 0 : !node.BlocksInput))
+        var alpha = node == unseen ? 1 : node.Alpha;
+        if (!node.Active || (pointer is null ? alpha <= 0 : !node.BlocksInput))
             return;
-        state.Alpha *= node.Alpha;
-        state.RelativeAlpha *= node.Alpha;
+        state.Alpha *= alpha;
+        state.RelativeAlpha *= alpha;
 
         RectMask? mask = null;
         MovingLayer? layer = null;

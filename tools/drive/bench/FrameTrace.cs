@@ -63,7 +63,6 @@ sealed partial class FrameTrace : IDisposable
     public void DrawingStarts()
     {
         phases.Clear();
-        targets.Clear();
         drawingStart = Stopwatch.GetTimestamp();
         processorStart = ThreadClock.Milliseconds;
     }
@@ -79,7 +78,10 @@ sealed partial class FrameTrace : IDisposable
         Dictionary<string, int> callers = new(uploadCallers);
         uploadCallers.Clear();
         if (!isOpening)
+        {
+            targets.Clear();
             return;
+        }
         var total = step + drawing;
         var working = now.Processor - before.Processor;
         var drawn =
@@ -91,13 +93,14 @@ sealed partial class FrameTrace : IDisposable
                     )
                 : "";
         var text =
-            $"{total:0.0} ms: step {step:0.0}{drawn}; working {working:0.0} ms since the last frame; uploads {now.Uploads - before.Uploads} ({bytes >> 10} kB), "
+            $"{total:0.0} ms{(IsFocusUnseen() ? " unseen" : "")}: step {step:0.0}{drawn}; working {working:0.0} ms since the last frame; uploads {now.Uploads - before.Uploads} ({bytes >> 10} kB), "
             + $"programs {now.Programs - before.Programs} ({now.ProgramsAgain - before.ProgramsAgain} again), targets {now.Targets - before.Targets}, "
             + $"gc {(now.Pause - before.Pause).TotalMilliseconds:0.0} ms ({now.Collections - before.Collections}, "
             + $"{now.Older - before.Older} of the older generations), "
             + $"jit {now.Jitted - before.Jitted} ({(now.Jitting - before.Jitting).TotalMilliseconds:0.0} ms), "
             + $"allocated {(now.Allocated - before.Allocated) >> 10} kB"
             + (drawing > 0 && targets.Count > 0 ? "; into " + string.Join(", ", targets.Select(Described)) : "");
+        targets.Clear();
         frames.Add(text);
         if (total > worst.Milliseconds)
             (worst, worstDetail) = (($"frame {frames.Count}, {text}", total), (callers, start, end));
@@ -121,9 +124,14 @@ sealed partial class FrameTrace : IDisposable
         worst = default;
     }
 
+    // An opening panel is on top but unseen while it waits to come in.
+    static bool IsFocusUnseen() =>
+        AssetManager.inst.GetPanel(PanelManager.inst.focusPanel) is { ActiveInTree: true, Alpha: <= 0 };
+
     static string Described(GlWork.Target target) =>
         $"{target.Framebuffer}:{target.Width}x{target.Height} {target.Clears}c{target.Draws}d "
-        + $"{target.Milliseconds:0.00}/{target.FirstMilliseconds:0.00}/{target.LongestMilliseconds:0.00}";
+        + $"{target.Milliseconds:0.00}/{target.FirstMilliseconds:0.00}/{target.LongestMilliseconds:0.00}"
+        + (target.Programs > 0 ? $" linked {target.Programs}" : "");
 
     void Mark(string phase)
     {

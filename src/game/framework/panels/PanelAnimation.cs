@@ -56,18 +56,20 @@ public sealed class PanelAnimation : Component
             // Unseen until what the panel put on itself as it came in can be drawn without a wait.
             root.Alpha = 0;
             isPlaying = true;
-            waiting = StartCoroutine(PlayOncePicturesAreReady(clip));
+            waiting = StartCoroutine(PlayOncePicturesAreReady(clip, root));
             return true;
         }
         return PlayNow(clip);
     }
 
-    // The cells of a list take their pictures as they start, in the next frame.
-    IEnumerator PlayOncePicturesAreReady(string clip)
+    // The cells of a list take their pictures as they start, in the next frame, and are drawn unseen once.
+    IEnumerator PlayOncePicturesAreReady(string clip, Node root)
     {
         yield return null;
         if (!Assets.PicturesReady())
             yield return Wait.Until(Assets.PicturesReady);
+        if (!Rehearsal.IsDone(root))
+            yield return Wait.Until(() => Rehearsal.IsDone(root));
         waiting = null;
         if (!PlayNow(clip))
             AnimationFinish();

@@ -92,9 +92,12 @@ public sealed partial class PanelManager
             panel.PanelBeforeIn();
         if (!IsCurrent(opening))
             yield break;
-        // Shown whole, with the screen under it, rather than decoding or uploading pictures while it comes in.
+        // Shown whole, with the screen under it, rather than decoding or uploading pictures while it comes in, and
+        // with what it draws for the first time drawn unseen beforehand.
         if (!Assets.PicturesReady())
             yield return Wait.Until(Assets.PicturesReady);
+        if (IsCurrent(opening) && !Rehearsal.IsDone(panel.Node))
+            yield return Wait.Until(() => !IsCurrent(opening) || Rehearsal.IsDone(panel.Node));
         if (!IsCurrent(opening))
             yield break;
 

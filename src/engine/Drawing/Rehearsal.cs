@@ -1,0 +1,163 @@
+using SkiaSharp;
+
+namespace Tessavolant.Engine;
+
+/// <summary>
+/// Draws the graphics of a screen about to come in that have never been drawn, unseen and a few at a time, before the
+/// screen shows them. A software driver does on the main thread what a kind of drawing needs the first time that it
+/// is drawn: it links a shader program, a few milliseconds each, and compiles a variant of its code for the kind of
+/// target and the blending that it draws with. A page full of new kinds of graphics would otherwise cost all of that in
+/// the frame that first shows it. Each frame takes only as much of it as fits beside its own work.
+/// </summary>
+public static class Rehearsal
+{
+    // A frame stops rehearsing once the driver has linked a program for it, or once it has spent this long on it.
+    const double BudgetMilliseconds = 4;
+
+    // The driver does its work when it is flushed, so the graphics are flushed one by one to be weighed.
+    const int GraphicsPerFlush = 1;
+
+    // Without a clock to weigh them by, a frame rehearses at most this many graphics.
+    const int MostGraphicsUnweighed = 32;
+
+    // A graphic is drawn into the corner of a small picture, as much of it as fits, in place of where it would be.
+    const int PictureSide = 256;
+
+    static readonly Renderer renderer = new();
+    static SKSurface? picture;
+    static nint pictureContext;
+
+    // What this frame has spent: the programs linked before it, the clock as it began, the graphics drawn.
+    static long frame = -1,
+        programsBefore;
+    static double started;
+    static int drawn;
+    static bool isSpent;
+
+    /// <summary>The shader programs that the driver has linked so far, where the host can tell.</summary>
+    public static Func<long>? ProgramsLinked { get; set; }
+
+    /// <summary>
+    /// A clock in milliseconds that weighs the driver's work: the real one, also where a host holds the game's own.
+    /// </summary>
+    public static Func<double>? Milliseconds { get; set; }
+
+    /// <summary>
+    /// The canvas of the screen's next frame, which that frame clears before it draws; null while there is none. What
+    /// is drawn there in the meantime is never seen.
+    /// </summary>
+    public static Func<SKCanvas?>? NextFrame { get; set; }
+
+    /// <summary>
+    /// Whether every graphic under a node, taken as fully opaque, has been drawn at least once, seen or not. Those that
+    /// have not are drawn unseen now, as many as this frame has room for, so that a screen about to come in can wait
+    /// on this in each frame. The screen comes in at once when what it had not drawn yet needed nothing new of the
+    /// driver. Always true on the processor, which has nothing to do the first time.
+    /// </summary>
+    public static bool IsDone(Node root)
+    {
+        if (Texture.Gpu is not { } gpu || !root.ActiveInTree || Stage.ToDevice is not { } toDevice)
+            return true;
+        renderer.CollectUnseen(root);
+        var next = NextUndrawn(0);
+        if (next == renderer.Count)
+            return true;
+        if (frame != Time.FrameCount)
+            (frame, programsBefore, started, drawn, isSpent) = (Time.FrameCount, Programs, Clock, 0, false);
+        if (isSpent)
+            return false;
+        if (TargetFor(root, toDevice, out var placed, out var inCorner) is not { } canvas)
+            return true;
+        var saved = canvas.Save();
+        try
+        {
+            for (var flushed = drawn; next < renderer.Count; next = NextUndrawn(next + 1))
+            {
+                DrawOne(canvas, next, placed, inCorner);
+                if (++drawn - flushed < GraphicsPerFlush)
+                    continue;
+                gpu.Flush();
+                flushed = drawn;
+                if (IsSpent())
+                    return false;
+            }
+        }
+        finally
+        {
+            canvas.RestoreToCount(saved);
+        }
+        gpu.Flush();
+        return !IsSpent();
+    }
+
+    static long Programs => ProgramsLinked?.Invoke() ?? 0;
+
+    static double Clock => Milliseconds?.Invoke() ?? 0;
+
+    static bool IsSpent() =>
+        isSpent =
+            Programs != programsBefore
+            || (Milliseconds is null ? drawn >= MostGraphicsUnweighed : Clock - started >= BudgetMilliseconds);
+
+    /// <summary>
+    /// Where the graphics under a node are rehearsed, and the matrix that takes the world to it as they will be drawn
+    /// first: a screen that comes in as a picture of itself into a picture of that kind, with its graphics where they
+    /// are when it rests; another straight onto the screen, as the next frame would draw it. Null when neither can be.
+    /// </summary>
+    static SKCanvas? TargetFor(Node root, in Matrix3x2 toDevice, out Matrix3x2 placed, out bool inCorner)
+    {
+        (placed, inCorner) = (toDevice, false);
+        if (root.GetInChildren<MovingLayer>(includeInactive: false) is not { } layer)
+            return NextFrame?.Invoke();
+        inCorner = true;
+        if (
+            !layer.TryRest(toDevice, out var rest)
+            || !Matrix3x2.Invert(layer.Node.LocalToWorld * toDevice, out var back)
+        )
+            return null;
+        placed = toDevice * back * rest;
+        return Picture()?.Canvas;
+    }
+
+    /// <summary>Draws one graphic, into the corner of the small picture if it is drawn there.</summary>
+    static void DrawOne(SKCanvas canvas, int index, in Matrix3x2 placed, bool inCorner)
+    {
+        var graphic = renderer.GraphicAt(index);
+        // Another scene's view would draw all of that scene, which it rehearses on its own.
+        if (graphic is not SceneView)
+        {
+            var area = inCorner ? renderer.VisibleArea(index, placed) : default;
+            var corner = Matrix3x2.CreateTranslation(-MathF.Floor(area.X), -MathF.Floor(area.Y));
+            renderer.DrawOne(canvas, index, placed * corner);
+        }
+        // Also where it could not be drawn, which the screen would not draw either.
+        graphic.WasDrawn = true;
+    }
+
+    /// <summary>Lets go of its picture, as before the graphics card goes.</summary>
+    internal static void Release()
+    {
+        picture?.Dispose();
+        (picture, pictureContext, frame) = (null, 0, -1);
+    }
+
+    static int NextUndrawn(int from)
+    {
+        while (from < renderer.Count && renderer.GraphicAt(from).WasDrawn)
+            from++;
+        return from;
+    }
+
+    static SKSurface? Picture()
+    {
+        if (Texture.Gpu is not { } gpu)
+            return null;
+        if (picture is not null && pictureContext == gpu.Handle)
+            return picture;
+        picture?.Dispose();
+        pictureContext = gpu.Handle;
+        // Of the kind that a screen's pictures of itself are, which the driver compiles its variants for.
+        var info = new SKImageInfo(PictureSide, PictureSide, SKColorType.Rgba8888, SKAlphaType.Premul);
+        return picture = SKSurface.Create(gpu, true, info);
+    }
+}
