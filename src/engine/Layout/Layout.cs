@@ -57,10 +57,12 @@ public static class Layout
         }
     }
 
-    static bool IsLaidOut(Node node) => HasGroupAbove(node) || node.Get<ISelfSizing>() is not null;
+    static bool IsLaidOut(Node node) => HasGroupAbove(node) || node.HasSizers;
 
     static bool HasGroupAbove(Node node) =>
-        node.Parent?.Get<LayoutGroup>() is { Enabled: true } && LayoutGroup.Takes(node);
+        node.Parent is { HasSizers: true } parent
+        && parent.Get<LayoutGroup>() is { Enabled: true }
+        && LayoutGroup.Takes(node);
 
     static Node RootOf(Node node)
     {
@@ -85,10 +87,13 @@ public static class Layout
 
     static void ArrangeTree(Node node)
     {
-        if (!HasGroupAbove(node) && node.Get<ISelfSizing>() is Component { Enabled: true } and ISelfSizing sizing)
-            sizing.Resize();
-        if (node.Get<LayoutGroup>() is { Enabled: true } group)
-            group.Arrange();
+        if (node.HasSizers)
+        {
+            if (!HasGroupAbove(node) && node.Get<ISelfSizing>() is Component { Enabled: true } and ISelfSizing sizing)
+                sizing.Resize();
+            if (node.Get<LayoutGroup>() is { Enabled: true } group)
+                group.Arrange();
+        }
         for (int index = 0; index < node.Children.Count; index++)
         {
             if (node.Children[index].Active)

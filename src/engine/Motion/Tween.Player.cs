@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tessavolant.Engine;
 
 public abstract partial class Tween
@@ -42,7 +44,24 @@ public abstract partial class Tween
     {
         for (int i = 0, count = listed.Count; i < count; i++)
             listed[i].Advance(seconds);
-        listed.RemoveAll(static tween => !(tween.isListed = !tween.IsDone && !tween.isNested));
+
+        // Those still listed keep their order, and are moved up only past those that dropped out: through a span, since
+        // storing into the list checks the type of each tween.
+        var tweens = CollectionsMarshal.AsSpan(listed);
+        var kept = 0;
+        for (var i = 0; i < tweens.Length; i++)
+        {
+            var tween = tweens[i];
+            if (tween.IsDone || tween.isNested)
+            {
+                tween.isListed = false;
+                continue;
+            }
+            if (kept != i)
+                tweens[kept] = tween;
+            kept++;
+        }
+        listed.RemoveRange(kept, listed.Count - kept);
     }
 
     internal static void Reset() => listed.Clear();

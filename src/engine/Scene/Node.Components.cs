@@ -4,6 +4,12 @@ public sealed partial class Node
 {
     readonly List<Component> components = [];
 
+    /// <summary>How many of the components size their node or arrange its children, which most nodes have none of.</summary>
+    int sizers;
+
+    /// <summary>Whether a component sizes the node or arranges its children, so that layout need not look for one.</summary>
+    internal bool HasSizers => sizers > 0;
+
     public IReadOnlyList<Component> Components => components;
 
     // The renderer walks these for every node of every frame.
@@ -23,6 +29,8 @@ public sealed partial class Node
             );
         component.Node = this;
         components.Add(component);
+        if (component is ISelfSizing)
+            sizers++;
         component.Wake();
         component.Refresh();
         return component;
@@ -56,7 +64,7 @@ public sealed partial class Node
     internal void Forget(Component component)
     {
         // A destroyed node keeps its components, so that late callbacks can still look at them.
-        if (!IsDestroyed)
-            components.Remove(component);
+        if (!IsDestroyed && components.Remove(component) && component is ISelfSizing)
+            sizers--;
     }
 }

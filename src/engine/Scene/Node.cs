@@ -8,6 +8,12 @@ namespace Tessavolant.Engine;
 /// </summary>
 public sealed partial class Node
 {
+    /// <summary>
+    /// The lists that changes of activity gather the components they reach in, kept for the next change: a bubble
+    /// shown or hidden would otherwise make a new one. A callback that changes another node's activity takes its own.
+    /// </summary>
+    static readonly Stack<List<Component>> spareLists = [];
+
     readonly List<Node> children = [];
     bool isSceneRoot;
 
@@ -169,17 +175,25 @@ public sealed partial class Node
     {
         if (ShouldBeActive == ActiveInTree)
             return;
-        var affected = new List<Component>();
-        SpreadActivity(affected);
-        foreach (var component in affected)
+        var affected = spareLists.TryPop(out var spare) ? spare : [];
+        try
         {
-            if (component.Node.ActiveInTree)
-                component.Wake();
-            else
-                component.StopAllCoroutines();
+            SpreadActivity(affected);
+            foreach (var component in affected)
+            {
+                if (component.Node.ActiveInTree)
+                    component.Wake();
+                else
+                    component.StopAllCoroutines();
+            }
+            foreach (var component in affected)
+                component.Refresh();
         }
-        foreach (var component in affected)
-            component.Refresh();
+        finally
+        {
+            affected.Clear();
+            spareLists.Push(affected);
+        }
     }
 
     bool ShouldBeActive => Active && !IsDestroyed && (Parent?.ActiveInTree ?? isSceneRoot);

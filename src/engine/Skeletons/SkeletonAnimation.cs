@@ -14,8 +14,9 @@ public sealed class SkeletonAnimation : WorldGraphic
     public SkeletonAnimation(string name)
     {
         data = SkeletonData.Load(name);
-        Skeleton = new(data, Invalidate);
+        // Made first, so that it lies beside the animation that advances it in every frame.
         Track = new(data);
+        Skeleton = new(data, Invalidate);
     }
 
     public Skeleton Skeleton { get; }

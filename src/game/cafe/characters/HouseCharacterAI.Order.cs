@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 
 namespace Tessavolant.Cafe;
@@ -44,9 +45,8 @@ public abstract partial class HouseCharacterAI
     static readonly Probe BehindWhenCovered = new(4, [4, 6, 7, 8, 9]);
     static readonly Probe[] Probes = [InFront, Behind, OwnCell, FurtherBehind, BehindWhenCovered];
 
-    /// <summary>As many as <see cref="Probes"/> has, and the most places that one of them has.</summary>
-    const int ProbeCount = 5,
-        MostPlaces = 6;
+    /// <summary>As many as <see cref="Probes"/> has.</summary>
+    const int ProbeCount = 5;
 
     static readonly (int X, int Y)[] CoveringOffsets = [(1, 0), (0, 1), (1, 1), (2, 1), (1, 2), (2, 2)];
 
@@ -71,12 +71,13 @@ public abstract partial class HouseCharacterAI
     /// </remarks>
     internal static int OrderOn(int floorIndex, HouseController house)
     {
-        var around = SurroundingsOf(floorIndex, house);
-        var order = OrderAmong(InFront, around, house) is { } belowFront
-            ? Math.Max(belowFront, OrderAmong(BehindWhenCovered, around, house) ?? NothingFound)
-            : OrderAmong(Behind, around, house)
-                ?? OrderAmong(OwnCell, around, house)
-                ?? OrderAmong(FurtherBehind, around, house)
+        ref readonly var around = ref SurroundingsOf(floorIndex, house);
+        var people = house.characterSortingOrderFloorMap;
+        var order = OrderAmong(InFront, in around, people) is { } belowFront
+            ? Math.Max(belowFront, OrderAmong(BehindWhenCovered, in around, people) ?? NothingFound)
+            : OrderAmong(Behind, in around, people)
+                ?? OrderAmong(OwnCell, in around, people)
+                ?? OrderAmong(FurtherBehind, in around, people)
                 ?? around.Order;
         return Math.Max(Math.Min(order, around.Highest), around.Lowest);
     }
@@ -94,15 +95,15 @@ public abstract partial class HouseCharacterAI
         (figure.SortingLayer, figure.SortingOrder) = (SortingLayers.Wall, OutsideOrder);
     }
 
-    static Surroundings SurroundingsOf(int floorIndex, HouseController house)
+    static ref Surroundings SurroundingsOf(int floorIndex, HouseController house)
     {
         ref var kept = ref house.surroundings;
         if (floorIndex >= kept.Length)
             Array.Resize(ref kept, Math.Max(floorIndex + 1, house.floorsScripts.Count));
-        var around = kept[floorIndex] ??= new();
-        if (around.Version != house.furnitureVersion)
+        ref var around = ref kept[floorIndex];
+        if (around.FilledAt != house.furnitureVersion + 1)
             around.Fill(house.floorsScripts[floorIndex], house);
-        return around;
+        return ref around;
     }
 
     /// <param name="around">Where the figure stands. The furniture on its own cell, a seat, is drawn under it.</param>
@@ -110,17 +111,17 @@ public abstract partial class HouseCharacterAI
     /// The nearest of what is taken counts: the lowest order in front, the highest behind. So the furniture's share is
     /// taken once for all when the surroundings are filled, and only the cells without furniture are looked at here.
     /// </remarks>
-    static int? OrderAmong(Probe probe, Surroundings around, HouseController house)
+    static int? OrderAmong(Probe probe, ref readonly Surroundings around, CharacterSortingOrders people)
     {
-        var (people, isFront) = (house.characterSortingOrderFloorMap, probe.IsFront);
-        ref readonly var cells = ref around.Probed[probe.Number];
-        var (isTaken, order, lowestFree) = (cells.HasFurniture, cells.Furniture, int.MaxValue);
-        for (var at = 0; at < cells.FreeCount; at++)
+        var (number, isFront) = (probe.Number, probe.IsFront);
+        var (isTaken, order, lowestFree) = (around.IsFurnished(number), around.Furniture[number], int.MaxValue);
+        for (var free = probe.Mask & (uint)around.FreePlaces; free != 0; free &= free - 1)
         {
-            var (index, cellOrder) = cells.Free[at];
-            if (!people.TryGetOrderOn(index, out var taken))
+            var place = BitOperations.TrailingZeroCount(free);
+            if (!people.TryGetOrderOn(around.Cells[place], out var taken))
             {
-                lowestFree = Math.Min(lowestFree, cellOrder);
+                if (isFront)
+                    lowestFree = Math.Min(lowestFree, around.FrontOrders[place]);
                 continue;
             }
             order =
@@ -134,7 +135,7 @@ public abstract partial class HouseCharacterAI
 
         if (!probe.IsStanding)
             order = isFront ? Math.Min(lowestFree, order - 1) : order + OrderMargin;
-        return around.Seat is { } under ? Math.Max(order, under + 1) : order;
+        return around.HasSeat ? Math.Max(order, around.Seat + 1) : order;
     }
 
     static int? FurnitureOrder(int x, int y, bool isFront, HouseController house) =>
@@ -154,54 +155,60 @@ public abstract partial class HouseCharacterAI
     /// <summary>Some cells around the figure, and whether it is to be drawn under what stands there or over it.</summary>
     /// <param name="Number">Its place in <see cref="Probes"/>.</param>
     /// <param name="Places">Places in <see cref="Around"/>.</param>
-    sealed record Probe(int Number, int[] Places, bool IsFront = false, bool IsStanding = false);
-
-    /// <summary>
-    /// The cells of a probe around a cell: whether any of them has furniture and the nearest such order, and those on
-    /// the floor without furniture, whose order counts where nobody stands on them either.
-    /// </summary>
-    internal struct ProbedCells
+    sealed record Probe(int Number, int[] Places, bool IsFront = false, bool IsStanding = false)
     {
-        public bool HasFurniture;
-        public int Furniture;
-        public int FreeCount;
-        public FreeCells Free;
-
-        public void Add(int index, int order, int? furniture, bool isFront)
-        {
-            if (furniture is not { } taken)
-                Free[FreeCount++] = (index, order);
-            else
-                (Furniture, HasFurniture) = (
-                    !HasFurniture ? taken
-                    : isFront ? Math.Min(Furniture, taken)
-                    : Math.Max(Furniture, taken),
-                    true
-                );
-        }
+        /// <summary>The <see cref="Places"/> as bits, the first place the lowest.</summary>
+        public uint Mask { get; } = Places.Aggregate(0u, (mask, place) => mask | 1u << place);
     }
 
-    [InlineArray(MostPlaces)]
-    internal struct FreeCells
+    [InlineArray(PlaceCount)]
+    internal struct PlaceCells
     {
-        (int Index, int Order) first;
+        int first;
+    }
+
+    [InlineArray(FrontCells)]
+    internal struct FrontCellOrders
+    {
+        int first;
     }
 
     [InlineArray(ProbeCount)]
-    internal struct EachProbe
+    internal struct ProbeOrders
     {
-        ProbedCells first;
+        int first;
     }
 
-    /// <summary>A cell of <see cref="Around"/>: its index, or -1 off the floor; its order; and its furniture's.</summary>
-    readonly record struct Nearby(int Index, int Order, int? Furniture);
+    const int PlaceCount = 13;
 
-    /// <summary>What the furniture around a cell is, which stays until some furniture changes.</summary>
-    internal sealed class Surroundings
+    /// <summary>
+    /// What the furniture around a cell is, which stays until some furniture changes: for each probe, whether any of
+    /// its cells has furniture and the nearest such order; and the cells on the floor without furniture, whose order
+    /// counts where nobody stands on them either.
+    /// </summary>
+    /// <remarks>
+    /// Kept by cell in one array, a few places of memory each, as a crowd's sorts look at most of the cells in turn
+    /// and would not find a larger record of each still in the cache.
+    /// </remarks>
+    internal struct Surroundings
     {
-        /// <summary>By probe, in the object itself, so that a sort reads one place of memory for its cell.</summary>
-        public EachProbe Probed;
-        public int? Seat;
+        /// <summary>By place of <see cref="Around"/>, the index of the cell there, where it is on the floor without furniture.</summary>
+        public PlaceCells Cells;
+
+        /// <summary>The orders of the cells in front, where they are on the floor without furniture.</summary>
+        public FrontCellOrders FrontOrders;
+
+        /// <summary>By probe, the nearest order of its furniture, where it has any.</summary>
+        public ProbeOrders Furniture;
+
+        /// <summary>The places of <see cref="Around"/> on the floor without furniture, as bits.</summary>
+        public ushort FreePlaces;
+
+        /// <summary>The probes that have furniture, as bits.</summary>
+        byte furnished;
+
+        public bool HasSeat;
+        public int Seat;
 
         /// <summary>The cell's own order.</summary>
         public int Order;
@@ -213,32 +220,43 @@ public abstract partial class HouseCharacterAI
         public int Lowest,
             Highest;
 
-        /// <summary>The <see cref="HouseController.furnitureVersion"/> that this was filled from; none at first.</summary>
-        public long Version = -1;
+        /// <summary>One more than the <see cref="HouseController.furnitureVersion"/> that this was filled from; 0 at first.</summary>
+        public long FilledAt;
+
+        public readonly bool IsFurnished(int probe) => (furnished & 1 << probe) != 0;
 
         public void Fill(Floor floor, HouseController house)
         {
-            (Version, Order) = (house.furnitureVersion, floor.order);
-            Seat = FurnitureOrder(floor, isFront: false, house);
-            Span<Nearby> cells = stackalloc Nearby[Around.Length];
+            this = default;
+            (FilledAt, Order) = (house.furnitureVersion + 1, floor.order);
+            if (FurnitureOrder(floor, isFront: false, house) is { } seat)
+                (HasSeat, Seat) = (true, seat);
             for (var place = 0; place < Around.Length; place++)
             {
                 var (x, y) = (floor.x + Around[place].X, floor.y + Around[place].Y);
                 if (!house.IsOnFloor(x, y))
+                    continue;
+                var cell = house.GetFloorScript(x, y);
+                var isFront = place < FrontCells;
+                if (FurnitureOrder(cell, isFront, house) is not { } taken)
                 {
-                    cells[place] = new(-1, 0, null);
+                    FreePlaces |= (ushort)(1 << place);
+                    Cells[place] = cell.index;
+                    if (isFront)
+                        FrontOrders[place] = cell.order;
                     continue;
                 }
-                var cell = house.GetFloorScript(x, y);
-                cells[place] = new(cell.index, cell.order, FurnitureOrder(cell, isFront: place < FrontCells, house));
-            }
-            foreach (var probe in Probes)
-            {
-                ref var probed = ref Probed[probe.Number];
-                probed = default;
-                foreach (var place in probe.Places)
-                    if (cells[place] is { Index: >= 0 } cell)
-                        probed.Add(cell.Index, cell.Order, cell.Furniture, probe.IsFront);
+                foreach (var probe in Probes)
+                {
+                    if ((probe.Mask & 1u << place) == 0)
+                        continue;
+                    ref var nearest = ref Furniture[probe.Number];
+                    nearest =
+                        !IsFurnished(probe.Number) ? taken
+                        : probe.IsFront ? Math.Min(nearest, taken)
+                        : Math.Max(nearest, taken);
+                    furnished |= (byte)(1 << probe.Number);
+                }
             }
             (Lowest, Highest) = (int.MinValue, int.MaxValue);
             foreach (var (x, y) in CoveringOffsets)

@@ -72,6 +72,7 @@ public abstract partial class HouseCharacterAI
     {
         if (walk is not { Cells: var cells, Next: var next })
             return;
+        // The cell ahead stays.
         cells.RemoveRange(next + 1, cells.Count - next - 1);
         walk.Completed = moveCompleteAction;
     }
@@ -86,7 +87,7 @@ public abstract partial class HouseCharacterAI
 
         for (var stride = current.Speed * Time.Delta; walk == current; )
         {
-            var cell = current.Cells[current.Next];
+            var cell = current.Ahead;
             var way = WayTo(cell);
             var distance = way.Length();
             if (distance - stride <= current.LegLength / 2 && cell != sortingUpdater.currentFloor)
@@ -136,7 +137,7 @@ public abstract partial class HouseCharacterAI
             return;
         }
 
-        pathFindingStartIndex = current.Cells[current.Next++];
+        pathFindingStartIndex = current.Pass();
         var isAtEnd = current.Next == current.Cells.Count;
         if (!isAtEnd)
             SetCharacterDirection(current);
@@ -151,7 +152,7 @@ public abstract partial class HouseCharacterAI
 
     void SetCharacterDirection(PathWalk current)
     {
-        var next = current.Cells[current.Next];
+        var next = current.Ahead;
         current.LegLength = WayTo(next).Length();
         characterSpine.SetWalkAnimation(loop: true, current.Type);
         CalculateDirection(next);
@@ -172,7 +173,10 @@ public abstract partial class HouseCharacterAI
         public Action? Completed;
 
         /// <summary>The place in the path of the cell ahead.</summary>
-        public int Next;
+        public int Next { get; private set; }
+
+        /// <summary>The cell ahead, kept here as each frame of the walk asks for it.</summary>
+        public int Ahead { get; private set; } = cells[0];
 
         /// <summary>From the cell behind to the cell ahead, which is entered half way.</summary>
         public float LegLength = 2 * HouseController.FLOOR_HALF_Y_GAP;
@@ -180,5 +184,14 @@ public abstract partial class HouseCharacterAI
         public List<int> Cells => cells;
         public SDWalkType Type => type;
         public float Speed => speed;
+
+        /// <summary>Goes on past the cell ahead, and tells which it was.</summary>
+        public int Pass()
+        {
+            var passed = Ahead;
+            Next++;
+            Ahead = Next < cells.Count ? cells[Next] : -1;
+            return passed;
+        }
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class HouseController
     public long furnitureVersion { get; private set; }
 
     /// <summary>By cell, what the furniture around it is, for sorting the people who stand there.</summary>
-    internal HouseCharacterAI.Surroundings?[] surroundings = [];
+    internal HouseCharacterAI.Surroundings[] surroundings = [];
 
     /// <summary>
     /// Furniture has been placed, moved, taken away or drawn in another order: the people on the floor would sort

@@ -153,17 +153,18 @@ public abstract class Bubble : View, IDragHandler
     // put in order one by one rather than sorted afresh. No two are alike in the order, so it comes out the same.
     static void SortInPlacingOrder()
     {
-        for (var next = 1; next < shown.Count; next++)
+        // Moved through a span, since storing into the list checks the type of each bubble stored.
+        var bubbles = CollectionsMarshal.AsSpan(shown);
+        for (var next = 1; next < bubbles.Length; next++)
         {
-            var bubble = shown[next];
-            if (InPlacingOrder(shown[next - 1], bubble) <= 0)
+            var bubble = bubbles[next];
+            if (InPlacingOrder(bubbles[next - 1], bubble) <= 0)
                 continue;
 
-            // Storing into the list checks the type of what is stored, so a bubble already in its place stays put.
             var at = next;
-            for (; at > 0 && InPlacingOrder(shown[at - 1], bubble) > 0; at--)
-                shown[at] = shown[at - 1];
-            shown[at] = bubble;
+            for (; at > 0 && InPlacingOrder(bubbles[at - 1], bubble) > 0; at--)
+                bubbles[at] = bubbles[at - 1];
+            bubbles[at] = bubble;
         }
     }
 
