@@ -56,6 +56,20 @@ public static class Rehearsal
     /// </summary>
     public static bool IsDone(Node root)
     {
+        if (Rehearse(root))
+            return true;
+        HeldBack++;
+        return false;
+    }
+
+    /// <summary>
+    /// Counts the answers of <see cref="IsDone"/> that there was more to draw, each a frame in which a screen held back
+    /// for it. There are none on the processor.
+    /// </summary>
+    public static long HeldBack { get; private set; }
+
+    static bool Rehearse(Node root)
+    {
         if (Texture.Gpu is not { } gpu || !root.ActiveInTree || Stage.ToDevice is not { } toDevice)
             return true;
         renderer.CollectUnseen(root);

@@ -103,20 +103,21 @@ public sealed partial class Monkey(Player player, int seed)
     }
 
     /// <summary>
-    /// Plays so many frames, leaving out those in which a screen held back for its pictures, which only a window has:
-    /// so the monkey acts at the same moment of a panel's opening in the window as without one.
+    /// Plays so many frames, leaving out those in which a screen held back for its pictures or for drawing unseen what
+    /// it never drew, which only a window has: so the monkey acts at the same moment of a panel's opening in the window
+    /// as without one.
     /// </summary>
     void Pause(int frames)
     {
         for (var (played, heldBack) = (0, 0); played < frames; )
         {
-            var awaited = Assets.PicturesAwaited;
+            var awaited = Assets.PicturesAwaited + Rehearsal.HeldBack;
             player.Step();
-            heldBack = Assets.PicturesAwaited == awaited ? 0 : heldBack + 1;
+            heldBack = Assets.PicturesAwaited + Rehearsal.HeldBack == awaited ? 0 : heldBack + 1;
             played += heldBack == 0 ? 1 : 0;
             if (heldBack * HeadlessHost.FrameSeconds > StrandedSeconds)
                 throw new JourneyFailure(
-                    $"Stranded: {player.FocusedPanel} waited {StrandedSeconds} s for its pictures."
+                    $"Stranded: {player.FocusedPanel} waited {StrandedSeconds} s for its pictures or its first drawing."
                 );
         }
     }
