@@ -82,20 +82,12 @@ public static class Rehearsal
             return false;
         if (TargetFor(root, toDevice, out var placed, out var inCorner) is not { } canvas)
             return true;
-        // Also into the other kind of target, where the graphic will be drawn too: a picture of a screen is painted
-        // into a layer once it rests, and a panel that is opaque and changed is drawn straight onto the screen.
-        var other = inCorner ? NextFrame?.Invoke() : Picture()?.Canvas;
-        var (saved, otherSaved) = (canvas.Save(), other?.Save() ?? 0);
+        var saved = canvas.Save();
         try
         {
             for (var flushed = drawn; next < renderer.Count; next = NextUndrawn(next + 1))
             {
-                var graphic = renderer.GraphicAt(next);
                 DrawOne(canvas, next, placed, inCorner);
-                if (other is not null)
-                    DrawOne(other, next, inCorner ? toDevice : placed, !inCorner);
-                // Also where it could not be drawn, which the screen would not draw either.
-                graphic.WasDrawn = true;
                 if (++drawn - flushed < GraphicsPerFlush)
                     continue;
                 gpu.Flush();
@@ -107,7 +99,6 @@ public static class Rehearsal
         finally
         {
             canvas.RestoreToCount(saved);
-            other?.RestoreToCount(otherSaved);
         }
         gpu.Flush();
         return !IsSpent();
@@ -145,12 +136,16 @@ public static class Rehearsal
     /// <summary>Draws one graphic, into the corner of the small picture if it is drawn there.</summary>
     static void DrawOne(SKCanvas canvas, int index, in Matrix3x2 placed, bool inCorner)
     {
+        var graphic = renderer.GraphicAt(index);
         // Another scene's view would draw all of that scene, which it rehearses on its own.
-        if (renderer.GraphicAt(index) is SceneView)
-            return;
-        var area = inCorner ? renderer.VisibleArea(index, placed) : default;
-        var corner = Matrix3x2.CreateTranslation(-MathF.Floor(area.X), -MathF.Floor(area.Y));
-        renderer.DrawOne(canvas, index, placed * corner);
+        if (graphic is not SceneView)
+        {
+            var area = inCorner ? renderer.VisibleArea(index, placed) : default;
+            var corner = Matrix3x2.CreateTranslation(-MathF.Floor(area.X), -MathF.Floor(area.Y));
+            renderer.DrawOne(canvas, index, placed * corner);
+        }
+        // Also where it could not be drawn, which the screen would not draw either.
+        graphic.WasDrawn = true;
     }
 
     /// <summary>Lets go of its picture, as before the graphics card goes.</summary>
