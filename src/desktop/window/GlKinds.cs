@@ -15,7 +15,6 @@ static unsafe class GlKinds
     const uint Texture2D = 0x0DE1,
         ActiveTexture = 0x84E0,
         Texture0 = 0x84C0,
-        TextureBinding2D = 0x8069,
         SamplerBinding = 0x8919,
         CurrentProgram = 0x8B8D,
         DrawFramebufferBinding = 0x8CA6,
@@ -181,7 +180,6 @@ static unsafe class GlKinds
         foreach (var unit in units)
         {
             activeTexture(Texture0 + (uint)unit);
-            var texture = Get(TextureBinding2D);
             var sampler = (uint)Get(SamplerBinding);
             int width = 0,
                 height = 0,
@@ -203,11 +201,11 @@ static unsafe class GlKinds
                         getSamplerParameteriv(sampler, 0x2800u + (uint)i, value);
                     else
                         getTexParameteriv(Texture2D, 0x2800u + (uint)i, value);
-            var levels = nextWidth == 0 ? "one level" : $"mipmaps to {maxLevel}";
+            // The driver tells only whether there are levels beyond the first, not how many.
+            var levels = nextWidth == 0 || maxLevel == 0 ? "one level" : "mipmaps";
             fields.Add(
                 $"unit {unit} format {format:x} {(IsPowerOfTwo(width) ? "pot" : "npot")} x {(IsPowerOfTwo(height) ? "pot" : "npot")} {levels} swizzle {swizzle[0]:x}{swizzle[1]:x}{swizzle[2]:x}{swizzle[3]:x} sampled {sampling[0]:x}/{sampling[1]:x}/{sampling[2]:x}/{sampling[3]:x}"
             );
-            _ = texture;
         }
         activeTexture((uint)active);
     }
