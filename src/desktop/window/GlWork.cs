@@ -77,7 +77,8 @@ static unsafe class GlWork
         double Milliseconds,
         double FirstMilliseconds,
         double LongestMilliseconds,
-        int Programs
+        int Programs,
+        int Kinds
     );
 
     /// <summary>Reports the target drawn into so far, as when the frame ends.</summary>
@@ -93,7 +94,15 @@ static unsafe class GlWork
             FirstMilliseconds = 0,
             LongestMilliseconds = 0,
             Programs = 0,
+            Kinds = 0,
         };
+    }
+
+    // A draw of a kind that the driver has not drawn before, which it compiles code for.
+    static void DrawComes()
+    {
+        if (GlKinds.Note())
+            current.Kinds++;
     }
 
     /// <summary>The function to give Skia for a driver's function of that name.</summary>
@@ -238,6 +247,7 @@ static unsafe class GlWork
     [UnmanagedCallersOnly]
     static void DrawArrays(uint mode, int first, int count)
     {
+        DrawComes();
         var start = Begin();
         drawArrays(mode, first, count);
         End(start);
@@ -246,6 +256,7 @@ static unsafe class GlWork
     [UnmanagedCallersOnly]
     static void DrawElements(uint mode, int count, uint type, void* indices)
     {
+        DrawComes();
         var start = Begin();
         drawElements(mode, count, type, indices);
         End(start);
@@ -254,6 +265,7 @@ static unsafe class GlWork
     [UnmanagedCallersOnly]
     static void DrawArraysInstanced(uint mode, int first, int count, int instances)
     {
+        DrawComes();
         var start = Begin();
         drawArraysInstanced(mode, first, count, instances);
         End(start);
@@ -262,6 +274,7 @@ static unsafe class GlWork
     [UnmanagedCallersOnly]
     static void DrawElementsInstanced(uint mode, int count, uint type, void* indices, int instances)
     {
+        DrawComes();
         var start = Begin();
         drawElementsInstanced(mode, count, type, indices, instances);
         End(start);
@@ -270,6 +283,7 @@ static unsafe class GlWork
     [UnmanagedCallersOnly]
     static void DrawRangeElements(uint mode, uint first, uint last, int count, uint type, void* indices)
     {
+        DrawComes();
         var start = Begin();
         drawRangeElements(mode, first, last, count, type, indices);
         End(start);
@@ -278,6 +292,7 @@ static unsafe class GlWork
     [UnmanagedCallersOnly]
     static void DrawArraysInstancedBaseInstance(uint mode, int first, int count, int instances, uint baseInstance)
     {
+        DrawComes();
         var start = Begin();
         drawArraysInstancedBaseInstance(mode, first, count, instances, baseInstance);
         End(start);
@@ -294,6 +309,7 @@ static unsafe class GlWork
         uint baseInstance
     )
     {
+        DrawComes();
         var start = Begin();
         drawElementsInstancedBaseVertexBaseInstance(mode, count, type, indices, instances, baseVertex, baseInstance);
         End(start);
@@ -302,6 +318,7 @@ static unsafe class GlWork
     [UnmanagedCallersOnly]
     static void DrawArraysIndirect(uint mode, void* indirect)
     {
+        DrawComes();
         var start = Begin();
         drawArraysIndirect(mode, indirect);
         End(start);
@@ -310,6 +327,7 @@ static unsafe class GlWork
     [UnmanagedCallersOnly]
     static void DrawElementsIndirect(uint mode, uint type, void* indirect)
     {
+        DrawComes();
         var start = Begin();
         drawElementsIndirect(mode, type, indirect);
         End(start);
@@ -318,6 +336,7 @@ static unsafe class GlWork
     [UnmanagedCallersOnly]
     static void MultiDrawArraysIndirect(uint mode, void* indirect, int count, int stride)
     {
+        DrawComes();
         var start = Begin();
         multiDrawArraysIndirect(mode, indirect, count, stride);
         End(start);
@@ -326,6 +345,7 @@ static unsafe class GlWork
     [UnmanagedCallersOnly]
     static void MultiDrawElementsIndirect(uint mode, uint type, void* indirect, int count, int stride)
     {
+        DrawComes();
         var start = Begin();
         multiDrawElementsIndirect(mode, type, indirect, count, stride);
         End(start);

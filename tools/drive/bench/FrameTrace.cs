@@ -19,6 +19,9 @@ sealed partial class FrameTrace : IDisposable
     /// <summary>Follows a bench scene that opens panels to trace their frames.</summary>
     public const string Option = "--frames";
 
+    /// <summary>Follows <see cref="Option"/> to also tell apart the kinds of draw (see <see cref="GlKinds"/>).</summary>
+    public const string KindsOption = "--kinds";
+
     readonly List<string> frames = [];
     Counters last = Counters.Now();
     long drawingStart;
@@ -30,8 +33,10 @@ sealed partial class FrameTrace : IDisposable
     readonly Dictionary<string, int> uploadCallers = [];
     (Dictionary<string, int> Uploads, DateTime Start, DateTime End) worstDetail;
     DateTime frameStart = DateTime.UtcNow;
+    long frameClock = Stopwatch.GetTimestamp();
     readonly Compilations compilations = new();
     readonly List<(string Heading, DateTime Start, DateTime End)> compiledIn = [];
+    readonly List<string> newKinds = [];
 
     // Whoever else hears of the uploads, as the list of them does.
     readonly Action<string>? tracedBefore = GlUploads.Traced;
@@ -40,6 +45,8 @@ sealed partial class FrameTrace : IDisposable
     {
         GlScreen.Marked = Mark;
         GlWork.Targets = targets.Add;
+        GlKinds.IsOn = Environment.GetCommandLineArgs().Contains(KindsOption);
+        GlKinds.New = newKinds.Add;
         GlUploads.Traced = call =>
         {
             tracedBefore?.Invoke(call);
@@ -51,6 +58,7 @@ sealed partial class FrameTrace : IDisposable
     {
         GlScreen.Marked = null;
         GlWork.Targets = null;
+        GlKinds.New = null;
         GlUploads.Traced = tracedBefore;
         PrintCompilations();
         compilations.Dispose();
@@ -75,11 +83,14 @@ sealed partial class FrameTrace : IDisposable
         var (before, bytes) = (last, uploadedBytes);
         (last, uploadedBytes) = (now, 0);
         var (start, end) = (frameStart, frameStart = DateTime.UtcNow);
+        var began = frameClock;
+        frameClock = Stopwatch.GetTimestamp();
         Dictionary<string, int> callers = new(uploadCallers);
         uploadCallers.Clear();
         if (!isOpening)
         {
             targets.Clear();
+            newKinds.Clear();
             return;
         }
         var total = step + drawing;
@@ -93,14 +104,18 @@ sealed partial class FrameTrace : IDisposable
                     )
                 : "";
         var text =
-            $"{total:0.0} ms{(IsFocusUnseen() ? " unseen" : "")}: step {step:0.0}{drawn}; working {working:0.0} ms since the last frame; uploads {now.Uploads - before.Uploads} ({bytes >> 10} kB), "
-            + $"programs {now.Programs - before.Programs} ({now.ProgramsAgain - before.ProgramsAgain} again), targets {now.Targets - before.Targets}, "
+            $"{total:0.0} ms{(IsFocusUnseen() ? " unseen" : "")} at {Seconds(began):0.0000}-{Seconds(frameClock):0.0000}: step {step:0.0}{drawn}; working {working:0.0} ms since the last frame; uploads {now.Uploads - before.Uploads} ({bytes >> 10} kB), "
+            + $"programs {now.Programs - before.Programs} ({now.ProgramsAgain - before.ProgramsAgain} again), "
+            + (GlKinds.IsOn ? $"kinds {now.Kinds - before.Kinds}, " : "")
+            + $"targets {now.Targets - before.Targets}, "
             + $"gc {(now.Pause - before.Pause).TotalMilliseconds:0.0} ms ({now.Collections - before.Collections}, "
             + $"{now.Older - before.Older} of the older generations), "
             + $"jit {now.Jitted - before.Jitted} ({(now.Jitting - before.Jitting).TotalMilliseconds:0.0} ms), "
             + $"allocated {(now.Allocated - before.Allocated) >> 10} kB"
-            + (drawing > 0 && targets.Count > 0 ? "; into " + string.Join(", ", targets.Select(Described)) : "");
+            + (drawing > 0 && targets.Count > 0 ? "; into " + string.Join(", ", targets.Select(Described)) : "")
+            + string.Concat(newKinds.Select(kind => $"\n        new kind: {kind}"));
         targets.Clear();
+        newKinds.Clear();
         frames.Add(text);
         if (total > worst.Milliseconds)
             (worst, worstDetail) = (($"frame {frames.Count}, {text}", total), (callers, start, end));
@@ -124,6 +139,9 @@ sealed partial class FrameTrace : IDisposable
         worst = default;
     }
 
+    // The system's monotonic clock, which perf can stamp its events with (`perf record -k CLOCK_MONOTONIC`).
+    static double Seconds(long timestamp) => (double)timestamp / Stopwatch.Frequency;
+
     // An opening panel is on top but unseen while it waits to come in.
     static bool IsFocusUnseen() =>
         AssetManager.inst.GetPanel(PanelManager.inst.focusPanel) is { ActiveInTree: true, Alpha: <= 0 };
@@ -131,7 +149,8 @@ sealed partial class FrameTrace : IDisposable
     static string Described(GlWork.Target target) =>
         $"{target.Framebuffer}:{target.Width}x{target.Height} {target.Clears}c{target.Draws}d "
         + $"{target.Milliseconds:0.00}/{target.FirstMilliseconds:0.00}/{target.LongestMilliseconds:0.00}"
-        + (target.Programs > 0 ? $" linked {target.Programs}" : "");
+        + (target.Programs > 0 ? $" linked {target.Programs}" : "")
+        + (target.Kinds > 0 ? $" new kinds {target.Kinds}" : "");
 
     void Mark(string phase)
     {
@@ -236,6 +255,7 @@ sealed partial class FrameTrace : IDisposable
         long Uploads,
         long Programs,
         long ProgramsAgain,
+        long Kinds,
         long Targets,
         TimeSpan Pause,
         int Collections,
@@ -251,6 +271,7 @@ sealed partial class FrameTrace : IDisposable
                 GlUploads.Count,
                 GlWork.Programs,
                 GlWork.ProgramsAgain,
+                GlKinds.Count,
                 GlWork.TargetSwitches,
                 GC.GetTotalPauseDuration(),
                 GC.CollectionCount(0),

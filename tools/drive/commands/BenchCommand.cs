@@ -62,6 +62,9 @@ static class BenchCommand
                 case FrameTrace.Option:
                     frames = true;
                     break;
+                // Read by the trace itself, in the game's own copy of the program.
+                case FrameTrace.KindsOption:
+                    break;
                 case MemorySampler.Option when i + 1 < options.Length:
                     memoryFolder = options[++i];
                     break;
