@@ -8,8 +8,8 @@ namespace Tessavolant.Engine;
 /// </summary>
 public static class ManagedHeap
 {
-    // About what one panel leaves behind; the frames themselves allocate next to nothing.
-    const long GrowthBytes = 16L << 20;
+    // About what one or two panels leave behind; the frames themselves allocate next to nothing.
+    const long GrowthBytes = 8L << 20;
 
     /// <summary>
     /// Starts a full collection beside the frames once the heap holds more than a little beyond what was alive at the

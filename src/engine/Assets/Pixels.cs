@@ -27,7 +27,10 @@ sealed class Pixels(string path, int width, int height, SKData? file = null, SKR
     const long CardBudgetBytes = 48L << 20;
 
     // A screen that asks for thirty pictures at once would otherwise hold them all decoded at once, on as many threads.
-    const long DecodingBytes = 16L << 20;
+    // A frame uploads 2 MB of them, and a decoding of as much takes about as long as a frame, so the pictures of a
+    // screen that comes in go up no later for a room of a few frames' uploads. A machine's art in the gacha, two
+    // figures and a background at half their size, came decoded in the frames when the screen before still held its own.
+    const long DecodingBytes = 8L << 20;
 
     // A scene's pictures are asked for well before their first drawing; they must not push each other out meanwhile.
     const double KeptSeconds = 3;
