@@ -72,12 +72,12 @@ public abstract partial class HouseCharacterAI
     internal static int OrderOn(int floorIndex, HouseController house)
     {
         ref readonly var around = ref SurroundingsOf(floorIndex, house);
-        var people = house.characterSortingOrderFloorMap;
-        var order = OrderAmong(InFront, in around, people) is { } belowFront
-            ? Math.Max(belowFront, OrderAmong(BehindWhenCovered, in around, people) ?? NothingFound)
-            : OrderAmong(Behind, in around, people)
-                ?? OrderAmong(OwnCell, in around, people)
-                ?? OrderAmong(FurtherBehind, in around, people)
+        var at = new SortedCell(floorIndex, house.FloorHeight, house.characterSortingOrderFloorMap);
+        var order = OrderAmong(InFront, in around, at) is { } belowFront
+            ? Math.Max(belowFront, OrderAmong(BehindWhenCovered, in around, at) ?? NothingFound)
+            : OrderAmong(Behind, in around, at)
+                ?? OrderAmong(OwnCell, in around, at)
+                ?? OrderAmong(FurtherBehind, in around, at)
                 ?? around.Order;
         return Math.Max(Math.Min(order, around.Highest), around.Lowest);
     }
@@ -111,14 +111,14 @@ public abstract partial class HouseCharacterAI
     /// The nearest of what is taken counts: the lowest order in front, the highest behind. So the furniture's share is
     /// taken once for all when the surroundings are filled, and only the cells without furniture are looked at here.
     /// </remarks>
-    static int? OrderAmong(Probe probe, ref readonly Surroundings around, CharacterSortingOrders people)
+    static int? OrderAmong(Probe probe, ref readonly Surroundings around, SortedCell at)
     {
         var (number, isFront) = (probe.Number, probe.IsFront);
         var (isTaken, order, lowestFree) = (around.IsFurnished(number), around.Furniture[number], int.MaxValue);
         for (var free = probe.Mask & (uint)around.FreePlaces; free != 0; free &= free - 1)
         {
             var place = BitOperations.TrailingZeroCount(free);
-            if (!people.TryGetOrderOn(around.Cells[place], out var taken))
+            if (!at.People.TryGetOrderOn(at.CellAt(place), out var taken))
             {
                 if (isFront)
                     lowestFree = Math.Min(lowestFree, around.FrontOrders[place]);
@@ -161,12 +161,6 @@ public abstract partial class HouseCharacterAI
         public uint Mask { get; } = Places.Aggregate(0u, (mask, place) => mask | 1u << place);
     }
 
-    [InlineArray(PlaceCount)]
-    internal struct PlaceCells
-    {
-        int first;
-    }
-
     [InlineArray(FrontCells)]
     internal struct FrontCellOrders
     {
@@ -179,7 +173,12 @@ public abstract partial class HouseCharacterAI
         int first;
     }
 
-    const int PlaceCount = 13;
+    /// <summary>The cell sorted by, and the people whom its sort looks up around it.</summary>
+    readonly record struct SortedCell(int FloorIndex, int FloorHeight, CharacterSortingOrders People)
+    {
+        /// <summary>The index of the cell at a place of <see cref="Around"/>, where that is on the floor.</summary>
+        public int CellAt(int place) => FloorIndex + Around[place].X * FloorHeight + Around[place].Y;
+    }
 
     /// <summary>
     /// What the furniture around a cell is, which stays until some furniture changes: for each probe, whether any of
@@ -192,9 +191,6 @@ public abstract partial class HouseCharacterAI
     /// </remarks>
     internal struct Surroundings
     {
-        /// <summary>By place of <see cref="Around"/>, the index of the cell there, where it is on the floor without furniture.</summary>
-        public PlaceCells Cells;
-
         /// <summary>The orders of the cells in front, where they are on the floor without furniture.</summary>
         public FrontCellOrders FrontOrders;
 
@@ -241,7 +237,6 @@ public abstract partial class HouseCharacterAI
                 if (FurnitureOrder(cell, isFront, house) is not { } taken)
                 {
                     FreePlaces |= (ushort)(1 << place);
-                    Cells[place] = cell.index;
                     if (isFront)
                         FrontOrders[place] = cell.order;
                     continue;

@@ -35,7 +35,7 @@ public abstract class Bubble : View, IDragHandler
     static readonly List<(float Left, float Right, float Bottom, float Top)> inTheWay = [];
 
     // Those that keep their places come first, then the lower tips, then those further left, then the older bubbles.
-    static readonly Comparison<Bubble> InPlacingOrder = static (one, other) =>
+    static int InPlacingOrder(Bubble one, Bubble other)
     {
         var order = one.givesWay.CompareTo(other.givesWay);
         if (order == 0)
@@ -43,7 +43,8 @@ public abstract class Bubble : View, IDragHandler
         if (order == 0)
             order = one.tip.X.CompareTo(other.tip.X);
         return order != 0 ? order : one.number.CompareTo(other.number);
-    };
+    }
+
     static long arrangedFrame = -1;
     static int made;
 

@@ -36,6 +36,16 @@ public sealed class CharacterSortingOrders
 
     public int Count => rowByName.Count;
 
+    /// <summary>Works out the order of someone on a cell, while the entry is out of the table.</summary>
+    /// <remarks>
+    /// A crowd's neighbours sort again many times a frame, so the café hands in a value of its own kind, whose order
+    /// is then called directly rather than through a delegate.
+    /// </remarks>
+    public interface IOrderOfCell
+    {
+        int OrderOn(int floorIndex);
+    }
+
     public void Set(string name, int floorIndex, int order)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(floorIndex);
@@ -57,11 +67,15 @@ public sealed class CharacterSortingOrders
     /// out of the table while its order is worked out, so that it does not see itself, and it keeps its row. Tells what
     /// the entry was.
     /// </summary>
-    public (int FloorIndex, int Order)? Resort<T>(string name, int floorIndex, T sorted, Func<T, int> orderOf)
+    public (int FloorIndex, int Order)? Resort<T>(string name, int floorIndex, T sorted, Func<T, int> orderOf) =>
+        Resort(name, floorIndex, new ByFunction<T>(sorted, orderOf));
+
+    (int FloorIndex, int Order)? Resort<TOrder>(string name, int floorIndex, TOrder orderOf)
+        where TOrder : struct, IOrderOfCell
     {
         if (rowByName.TryGetValue(name, out var row))
-            return SortAnew(row, floorIndex, sorted, orderOf);
-        Set(name, floorIndex, orderOf(sorted));
+            return SortAnew(row, floorIndex, orderOf);
+        Set(name, floorIndex, orderOf.OrderOn(floorIndex));
         return null;
     }
 
@@ -76,11 +90,18 @@ public sealed class CharacterSortingOrders
         int floorIndex,
         T sorted,
         Func<T, int> orderOf
-    )
+    ) => Resort(name, ref row, floorIndex, new ByFunction<T>(sorted, orderOf));
+
+    /// <summary>
+    /// Sorts someone anew as <see cref="Resort{T}(string, ref int, int, T, Func{T, int})"/> does, with the order of a
+    /// cell worked out by a value of the caller's kind.
+    /// </summary>
+    public (int FloorIndex, int Order)? Resort<TOrder>(string name, ref int row, int floorIndex, TOrder orderOf)
+        where TOrder : struct, IOrderOfCell
     {
         if ((uint)row < (uint)rowCount && ReferenceEquals(rows[row].Name, name))
-            return SortAnew(row, floorIndex, sorted, orderOf);
-        var before = Resort(name, floorIndex, sorted, orderOf);
+            return SortAnew(row, floorIndex, orderOf);
+        var before = Resort(name, floorIndex, orderOf);
         row = rowByName[name];
         return before;
     }
@@ -88,7 +109,8 @@ public sealed class CharacterSortingOrders
     /// <summary>The order of the entry in a row that is listed.</summary>
     public int OrderIn(int row) => rows[row].Order;
 
-    (int FloorIndex, int Order) SortAnew<T>(int row, int floorIndex, T sorted, Func<T, int> orderOf)
+    (int FloorIndex, int Order) SortAnew<TOrder>(int row, int floorIndex, TOrder orderOf)
+        where TOrder : struct, IOrderOfCell
     {
         ArgumentOutOfRangeException.ThrowIfNegative(floorIndex);
         ref var entry = ref rows[row];
@@ -96,7 +118,7 @@ public sealed class CharacterSortingOrders
         if (before.FloorIndex != floorIndex)
         {
             Leave(before.FloorIndex, row);
-            (entry.FloorIndex, entry.Order) = (floorIndex, orderOf(sorted));
+            (entry.FloorIndex, entry.Order) = (floorIndex, orderOf.OrderOn(floorIndex));
             Enter(floorIndex, row);
             return before;
         }
@@ -107,7 +129,7 @@ public sealed class CharacterSortingOrders
         var (answers, count) = (cell.Row == row, cell.Count);
         if (answers)
             cell = count == 1 ? Nobody : LowestOn(floorIndex, except: row) with { Count = count };
-        var order = orderOf(sorted);
+        var order = orderOf.OrderOn(floorIndex);
         rows[row].Order = order;
         if (answers)
             lowestByCell[floorIndex] = new(row, order, count);
@@ -182,7 +204,7 @@ public sealed class CharacterSortingOrders
     OnCell LowestOn(int floorIndex, int except)
     {
         var lowest = Empty;
-        foreach (var other in rowsByCell[floorIndex]!)
+        foreach (var other in CollectionsMarshal.AsSpan(rowsByCell[floorIndex]))
             if (other != except && (lowest == Empty || other < lowest))
                 lowest = other;
         return lowest == Empty ? Nobody : new(lowest, rows[lowest].Order, 0);
@@ -193,6 +215,12 @@ public sealed class CharacterSortingOrders
         Leave(rows[row].FloorIndex, row);
         rows[row].Name = null;
         freeRows.Push(row);
+    }
+
+    /// <summary>The order of a cell as a function works it out from what it is given.</summary>
+    readonly struct ByFunction<T>(T sorted, Func<T, int> orderOf) : IOrderOfCell
+    {
+        public int OrderOn(int floorIndex) => orderOf(sorted);
     }
 
     struct Row(int floorIndex, int order, string name)

@@ -78,24 +78,33 @@ public sealed class SortingUpdater : Component
     // has changed.
     void SortAround()
     {
+        var house = House;
+        var orders = house.characterSortingOrderFloorMap;
         var changed = false;
         foreach (var (_, neighbour) in listening.Around(floorX, floorY))
             if (neighbour != this || changed)
-                changed |= neighbour.Sort();
+                changed |= neighbour.Sort(house, orders);
+    }
+
+    bool Sort()
+    {
+        var house = House;
+        return Sort(house, house.characterSortingOrderFloorMap);
     }
 
     /// <summary>Whether the order has changed, and with it what the neighbours see.</summary>
     /// <remarks>The figure shows the order of its entry in the table, so it is told only when that changes.</remarks>
-    bool Sort()
+    bool Sort(HouseController house, CharacterSortingOrders orders)
     {
-        var house = House;
-        var orders = house.characterSortingOrderFloorMap;
-        var before = orders.Resort(name, ref row, floorIndex, (floorIndex, house), OrderOn);
+        var before = orders.Resort(name, ref row, floorIndex, new OrderInCafe(house));
         var order = orders.OrderIn(row);
         if (before?.Order != order)
             houseCharacterAI.ShowOrder(order);
         return before != (floorIndex, order);
     }
 
-    static int OrderOn((int FloorIndex, HouseController House) at) => HouseCharacterAI.OrderOn(at.FloorIndex, at.House);
+    readonly struct OrderInCafe(HouseController house) : CharacterSortingOrders.IOrderOfCell
+    {
+        public int OrderOn(int floorIndex) => HouseCharacterAI.OrderOn(floorIndex, house);
+    }
 }
