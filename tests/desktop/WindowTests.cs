@@ -208,6 +208,54 @@ public sealed class WindowTests
         Assert.True(linkedUnseen > 0);
     }
 
+    // The driver compiles its code for each program with each kind of target and way of sampling: the lobby, the phone
+    // that comes in straight onto the screen and a profile that pops up from a picture of itself meet one target and one
+    // way of sampling but for the frame's copy into the window.
+    [Fact]
+    public void EveryDrawButTheFramesCopyIsIntoOneKindOfTargetAndSamplesInOneWay()
+    {
+        VirtualDisplay.Ensure();
+        List<IReadOnlyList<string>> kinds = [];
+        Journey.Play(Start.Seasoned, player =>
+        {
+            using var window = new GameWindow();
+            GlKinds.IsOn = true;
+            try
+            {
+                player.Host.Stepped += _ =>
+                {
+                    if (Stage.NeedsDrawing)
+                        window.Draw();
+                };
+                player.Wait(2);
+                foreach (var panel in new[] { PanelName.Popup_Phone, PanelName.Popup_Profile })
+                {
+                    PanelManager.inst.ShowPanel(panel);
+                    player.WaitFor(panel);
+                    player.Wait(1);
+                    player.ReturnToLobby();
+                    player.Wait(1);
+                }
+            }
+            finally
+            {
+                GlKinds.IsOn = false;
+            }
+            kinds.AddRange(GlKinds.Met);
+        });
+        var targets = kinds.Select(kind => kind[1]).Distinct().ToList();
+        var intoWindow = kinds.Count(kind => kind[1].StartsWith("target window", StringComparison.Ordinal));
+        var sampling = kinds
+            .SelectMany(kind => kind.Skip(6))
+            .Select(unit => unit[(unit.IndexOf("sampled ", StringComparison.Ordinal) + 8)..][..9])
+            .Distinct()
+            .ToList();
+        Assert.True(kinds.Count > 20);
+        Assert.Equal(1, intoWindow);
+        Assert.Equal(2, targets.Count);
+        Assert.Equal(["2601/2701"], sampling);
+    }
+
     // Of sizes that put the pictures side by side and in rows; at whole pixels, so that a label's picture is its text
     // as it would be drawn, to the pixel.
     [Fact]

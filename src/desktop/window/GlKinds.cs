@@ -46,6 +46,9 @@ static unsafe class GlKinds
     /// <summary>Kinds of draw met since <see cref="IsOn"/> was set.</summary>
     public static long Count { get; private set; }
 
+    /// <summary>Each kind of draw met, as what told it apart: its program, target, blending and textures.</summary>
+    public static IEnumerable<IReadOnlyList<string>> Met => known.Values;
+
     /// <summary>While set, hears of each kind met for the first time, with what set it apart from the nearest kind
     /// of the same program met before.</summary>
     public static Action<string>? New { get; set; }

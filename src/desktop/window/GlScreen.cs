@@ -30,7 +30,14 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
     readonly Stopwatch sincePurge = Stopwatch.StartNew();
     Task? givingBack;
     GRBackendRenderTarget? target;
+    SKSurface? onWindow;
+
+    // The frame is drawn into a picture of the kind that Skia's layers and the panels' pictures of themselves are, and
+    // the picture into the window in one draw. A software driver compiles its code for each kind of target that a kind
+    // of draw meets, and the window's buffers are of another kind than Skia's pictures; so drawn straight into the
+    // window, every graphic that a moving panel also draws into its picture would cost a compile for each.
     SKSurface? surface;
+    static readonly SKPaint Copying = new() { BlendMode = SKBlendMode.Src };
 
     /// <summary>While set, hears at the end of each step of a presentation: "ops" once the frame's operations are
     /// built, "flush", "swap", and "purge" when Skia's cache was looked over.</summary>
@@ -70,13 +77,18 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
             ReleaseSurface();
             var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             target = new GRBackendRenderTarget(width, height, 0, StencilBits, framebuffer);
-            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            onWindow = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            var frame = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            surface = onWindow is null ? null : SKSurface.Create(skia, false, frame);
         }
         return surface?.Canvas;
     }
 
     public void Present()
     {
+        if (onWindow is null || surface is null)
+            return;
+        onWindow.Canvas.DrawSurface(surface, 0, 0, Copying);
         var marked = Marked;
         marked?.Invoke("ops");
         skia.Flush();
@@ -113,11 +125,13 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
     static nint FindFunction(string name) =>
         name.StartsWith("egl", StringComparison.Ordinal)
             ? 0
-            : GlWork.Wrap(name, GlUploads.Wrap(name, SDL_GL_GetProcAddress(name)));
+            : GlWork.Wrap(name, GlUploads.Wrap(name, GlKindsKept.Wrap(name, SDL_GL_GetProcAddress(name))));
 
     void ReleaseSurface()
     {
         surface?.Dispose();
+        onWindow?.Dispose();
         target?.Dispose();
+        (surface, onWindow, target) = (null, null, null);
     }
 }
