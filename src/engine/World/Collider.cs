@@ -3,7 +3,14 @@ namespace Tessavolant.Engine;
 /// <summary>A polygon of its node's space that can be found by a point of the world.</summary>
 public sealed class Collider : Component
 {
+    /// <summary>The running colliders, in no order: a crowd's come and go all the time, so each knows its place.</summary>
     static readonly List<Collider> colliders = [];
+
+    static long enablings;
+
+    /// <summary>Where the collider is in <see cref="colliders"/> while it runs, and when it was enabled last.</summary>
+    int place = -1;
+    long enabledAt;
 
     /// <summary>The corners, in either direction.</summary>
     public Vector2[] Points { get; set; } = [];
@@ -29,8 +36,8 @@ public sealed class Collider : Component
         [
             .. colliders
                 .Where(collider => collider.Contains(worldPoint))
-                .Reverse()
-                .OrderByDescending(collider => collider.Priority),
+                .OrderByDescending(collider => collider.Priority)
+                .ThenByDescending(collider => collider.enabledAt),
         ];
 
     public bool Contains(Vector2 worldPoint)
@@ -49,7 +56,19 @@ public sealed class Collider : Component
         return isInside;
     }
 
-    protected override void OnEnable() => colliders.Add(this);
+    protected override void OnEnable()
+    {
+        (place, enabledAt) = (colliders.Count, ++enablings);
+        colliders.Add(this);
+    }
 
-    protected override void OnDisable() => colliders.Remove(this);
+    // The last one takes the place of the one that goes, so that nothing is searched for or moved up.
+    protected override void OnDisable()
+    {
+        var last = colliders[^1];
+        colliders[place] = last;
+        last.place = place;
+        colliders.RemoveAt(colliders.Count - 1);
+        place = -1;
+    }
 }

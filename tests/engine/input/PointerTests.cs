@@ -49,6 +49,31 @@ public sealed class PointerTests : CanvasTest
         Assert.Equal(["press", "click", "release", "press", "leave", "release"], heard);
     }
 
+    /// <summary>Colliders come and go in any order, as a crowd's do, and the order under a point must not suffer.</summary>
+    [Fact]
+    public void UnderAPointTheHighestPriorityComesFirstThenTheLatestEnabled()
+    {
+        var colliders = Enumerable
+            .Range(0, 5)
+            .Select(_ => Scenes.Active.Add(Box(0, 0, Collider.Box(new Vector2(6)))).Get<Collider>()!)
+            .ToList();
+        colliders[4].Node.Position = new(100, 0);
+        List<Collider> Under() => Collider.AllAt(Vector2.Zero);
+        Assert.Equal([colliders[3], colliders[2], colliders[1], colliders[0]], Under());
+
+        colliders[0].Enabled = false;
+        colliders[2].Node.Active = false;
+        Assert.Equal([colliders[3], colliders[1]], Under());
+
+        colliders[0].Enabled = true;
+        colliders[1].Priority = 1;
+        Assert.Equal([colliders[1], colliders[0], colliders[3]], Under());
+
+        colliders[1].Node.DestroyNow();
+        colliders[2].Node.Active = true;
+        Assert.Equal([colliders[2], colliders[0], colliders[3]], Under());
+    }
+
     sealed class Listener(List<string> heard)
         : Component,
             IPointerDownHandler,
