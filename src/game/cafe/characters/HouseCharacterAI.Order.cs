@@ -177,6 +177,8 @@ public abstract partial class HouseCharacterAI
     readonly record struct SortedCell(int FloorIndex, int FloorHeight, CharacterSortingOrders People)
     {
         /// <summary>The index of the cell at a place of <see cref="Around"/>, where that is on the floor.</summary>
+        /// <remarks>Every probe of every sort asks this for each of its cells, so it is compiled into the asking code.</remarks>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public int CellAt(int place) => FloorIndex + Around[place].X * FloorHeight + Around[place].Y;
     }
 

@@ -202,7 +202,7 @@ public abstract class Bubble : View, IDragHandler
                 var shift = aside - tip.X;
                 if (MathF.Abs(shift) > slack || !FitsOnScreen(aside, size.X))
                     continue;
-                var lift = Lift(shift, size);
+                var lift = Lift(shift, size, beyond: bestLift);
                 if (
                     lift < bestLift
                     || lift == bestLift && MathF.Abs(shift - sideways) < MathF.Abs(bestSideways - sideways)
@@ -220,7 +220,11 @@ public abstract class Bubble : View, IDragHandler
     /// Whether to let go, in the same look at what has been placed, of what lies wholly below the tip; none of that is
     /// in the bubble's way.
     /// </param>
-    float Lift(float sideways, Vector2 size, bool leavesBehind = false)
+    /// <param name="beyond">
+    /// A lift that is of no use to the caller: once the bubble has to rise further than this, how much further does not
+    /// matter, and a lift beyond it is told at once.
+    /// </param>
+    float Lift(float sideways, Vector2 size, bool leavesBehind = false, float beyond = float.PositiveInfinity)
     {
         var (left, right) = (tip.X + sideways - size.X / 2, tip.X + sideways + size.X / 2);
         var bottom = tip.Y;
@@ -245,6 +249,7 @@ public abstract class Bubble : View, IDragHandler
         if (leavesBehind)
             CollectionsMarshal.SetCount(near, kept);
 
+        // The bubble only rises, so one that has risen beyond what is of use stays beyond it.
         var inTheWayNow = CollectionsMarshal.AsSpan(inTheWay);
         for (var moved = true; moved; )
         {
@@ -252,8 +257,11 @@ public abstract class Bubble : View, IDragHandler
             foreach (var (_, _, otherBottom, otherTop) in inTheWayNow)
             {
                 var meets = bottom < otherTop + Spacing && otherBottom < bottom + size.Y + Spacing;
-                if (meets)
-                    (bottom, moved) = (otherTop + Spacing, true);
+                if (!meets)
+                    continue;
+                (bottom, moved) = (otherTop + Spacing, true);
+                if (bottom - tip.Y > beyond)
+                    return bottom - tip.Y;
             }
         }
         return bottom - tip.Y;
