@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Tessavolant.Drive;
 
 /// <summary>Times the largest café there can be with 25 people in it and with 100, in turns.</summary>
@@ -14,7 +12,13 @@ static class CafeBench
     const int LogicFrames = 36000;
     const int DrawnFrames = 300;
     const int FramesBetweenArrivals = 60;
-    static readonly TimeSpan WarmUpTime = TimeSpan.FromSeconds(3);
+
+    // Each crowd plays a count of frames before it is timed, and not for a time, so that the crowds that are timed do
+    // the same in every run, cell for cell: the crowd that a run of the machine's own speed left behind would go
+    // another way. The counts take three to five seconds here, in which the runtime compiles what the crowds run at
+    // its best.
+    const int FewWarmUpStretches = 12;
+    const int ManyWarmUpStretches = 4;
 
     // The rest of the machine speeds up and slows down over seconds, so each crowd is timed in turns of a minute of
     // play, a tenth of a second or less, rather than each in one go: a slow second then falls on both alike.
@@ -36,8 +40,8 @@ static class CafeBench
 
         // Each crowd is timed once its code is up to speed. A crowd that has just filled up allocates more in its
         // first minutes, so the frames for the allocation are drawn once the large one has played for a while.
-        WarmUp(player, FewPeople);
-        WarmUp(player, ManyPeople);
+        WarmUp(player, FewPeople, FewWarmUpStretches);
+        WarmUp(player, ManyPeople, ManyWarmUpStretches);
         Stretches(player, ManyPeople, LogicFrames);
         var allocation = MeanAllocation(player, screen);
 
@@ -56,14 +60,10 @@ static class CafeBench
         BenchCommand.Print("cafe_alloc_bytes", allocation);
     }
 
-    /// <summary>
-    /// Plays until the code that the crowd runs has been compiled at its best. A frame takes a fraction of a
-    /// millisecond, so a count of frames would pass before the runtime had looked at what is hot.
-    /// </summary>
-    static void WarmUp(Player player, int people)
+    /// <summary>Plays long enough for the code that the crowd runs to be compiled at its best.</summary>
+    static void WarmUp(Player player, int people, int stretches)
     {
-        var watch = Stopwatch.StartNew();
-        while (watch.Elapsed < WarmUpTime)
+        for (var stretch = 0; stretch < stretches; stretch++)
             Stretches(player, people, LogicFrames);
     }
 
