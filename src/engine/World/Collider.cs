@@ -65,6 +65,8 @@ public sealed class Collider : Component
     // The last one takes the place of the one that goes, so that nothing is searched for or moved up.
     protected override void OnDisable()
     {
+        if (place < 0)
+            return;
         var last = colliders[^1];
         colliders[place] = last;
         last.place = place;
