@@ -31,6 +31,12 @@ public sealed class CafePeopleJourneys
                 Assert.StartsWith("walk_takeout", AnimationOf(customer));
                 Assert.DoesNotContain(customer, counter.waitingCustomers);
                 player.WaitUntil(() => customer.IsDestroyed);
+
+                // The body goes back to its pool, and whoever it is given to next comes in on the plain walk.
+                var body = customer.Node;
+                CustomerAI? Wearer() => cafe.Customers.FirstOrDefault(other => other.Node == body);
+                player.WaitUntil(() => Wearer() is { characterSpine: not null }, 240, "a new customer in the body");
+                Assert.Equal(HouseCharacterSpine.WALK_FORWORD_ANIMATION_NAME, AnimationOf(Wearer()!));
             }
         });
 

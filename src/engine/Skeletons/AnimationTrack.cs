@@ -38,6 +38,13 @@ public sealed class AnimationTrack
             waiting.Enqueue(animation);
     }
 
+    /// <summary>Stops and forgets every animation, as a new track has none.</summary>
+    internal void Restart()
+    {
+        waiting.Clear();
+        (playing, previous, IsLooping, previousTime, sinceChange, time) = (null, null, false, 0, 0, 0);
+    }
+
     /// <summary>Lets time pass, and tells whether the pose may have changed.</summary>
     internal bool Advance(float seconds)
     {

@@ -15,9 +15,9 @@ public sealed class Skeleton
     internal Skeleton(SkeletonData data, Action changed)
     {
         (this.data, this.changed, skin) = (data, changed, data.DefaultSkin);
-        wanted = [.. data.SlotNames];
-        attached = [.. data.SlotNames.Select(Find)];
+        (wanted, attached) = (new string?[data.SlotNames.Length], new Attachment?[data.SlotNames.Length]);
         View = data.ViewOf("");
+        AskForOwnNames();
     }
 
     /// <summary>Null while only the default skin is in use.</summary>
@@ -46,6 +46,20 @@ public sealed class Skeleton
         var index = data.SlotIndex(slot);
         (wanted[index], attached[index]) = (name, Find(name));
         changed();
+    }
+
+    /// <summary>Goes back to the default skin, with every slot asking for the attachment of its own name.</summary>
+    internal void Restart()
+    {
+        (SkinName, skin, View) = (null, data.DefaultSkin, data.ViewOf(""));
+        AskForOwnNames();
+        changed();
+    }
+
+    void AskForOwnNames()
+    {
+        for (var slot = 0; slot < wanted.Length; slot++)
+            attached[slot] = Find(wanted[slot] = data.SlotNames[slot]);
     }
 
     internal Attachment? AttachedTo(int slot) => attached[slot];

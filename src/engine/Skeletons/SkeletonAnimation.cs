@@ -24,6 +24,13 @@ public sealed class SkeletonAnimation : WorldGraphic
 
     internal override Rect Bounds => data.Bounds;
 
+    /// <summary>Puts the figure back as it was made, undressed and without an animation, for a body that is used again.</summary>
+    public void Restart()
+    {
+        Track.Restart();
+        Skeleton.Restart();
+    }
+
     public override bool Contains(Vector2 localPoint) => Bounds.Contains(localPoint);
 
     protected override void Update()

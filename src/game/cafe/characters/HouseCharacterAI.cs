@@ -51,17 +51,22 @@ public abstract partial class HouseCharacterAI : Component
             OnChainEnded();
     }
 
-    /// <summary>Leaves the body and the player's worn items fit for whoever comes next.</summary>
+    /// <summary>
+    /// Leaves the player's worn items, and the body as its template made it, fit for whoever the pool gives it to next;
+    /// the overlays stay on it.
+    /// </summary>
     public virtual void Reset()
     {
         StopWalking();
         aiActions.Clear();
-        figure.SortingLayer = SortingLayers.Wall;
-        if (!hasFigure)
-            return;
-
-        ChangeToDefaultExpression();
-        characterSpine.RecoverHandsEquips();
+        if (hasFigure)
+        {
+            ChangeToDefaultExpression();
+            characterSpine.RecoverHandsEquips();
+        }
+        figure.Restart();
+        ShowOrder(default);
+        (figure.SortingLayer, Node.Alpha) = (SortingLayers.Wall, 1);
     }
 
     /// <summary>Runs an action after some seconds, unless the character has gone by then.</summary>

@@ -70,14 +70,15 @@ public sealed partial class HouseController
         return houseAIs[characterId] = ai;
     }
 
-    /// <summary>Removes a customer who has left.</summary>
+    /// <summary>Removes a customer who has left, and gives the body back to its pool for whoever comes in next.</summary>
     public void DestoryTargetAI(HouseCharacterAI ai)
     {
+        var body = ai.Node;
         ai.Reset();
         houseAIs.Remove(ai.characterId);
-        characterSortingOrderFloorMap.Remove(ai.Node.Name);
-        PoolOf(ai).OnDespawnObj(ai.Node);
-        ai.Node.DestroyNow();
+        characterSortingOrderFloorMap.Remove(body.Name);
+        ai.DestroyNow();
+        PoolOf(ai).OnDespawnObj(body);
     }
 
     /// <summary>Removes everyone. It may run before the café has loaded.</summary>
