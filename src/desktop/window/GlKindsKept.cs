@@ -124,9 +124,10 @@ static unsafe class GlKindsKept
     static void SamplerParameteri(uint sampler, uint parameter, int value) =>
         samplerParameteri(sampler, parameter, Filter(parameter, value));
 
+    // A rectangle's or an external texture has no mipmaps to be read through.
     [UnmanagedCallersOnly]
     static void TexParameteri(uint target, uint parameter, int value) =>
-        texParameteri(target, parameter, Filter(parameter, value));
+        texParameteri(target, parameter, target == Texture2D ? Filter(parameter, value) : value);
 
     [UnmanagedCallersOnly]
     static void FramebufferTexture2D(uint target, uint attachment, uint textureTarget, uint texture, int level)
