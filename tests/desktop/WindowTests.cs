@@ -256,6 +256,50 @@ public sealed class WindowTests
         Assert.Equal(["2601/2701"], sampling);
     }
 
+    // The driver compiles its code afresh for a picture whose width or height alone is a power of two, and for one with
+    // mipmaps; the window draws each such shape at its size once as it opens, before any screen has pictures of it.
+    [Fact]
+    public void APictureOfAnyShapeIsDrawnPlainlyWithNothingNewForTheDriver()
+    {
+        VirtualDisplay.Ensure();
+        Journey.Play(Start.Seasoned, player =>
+        {
+            GlKinds.IsOn = true;
+            try
+            {
+                using var window = new GameWindow();
+                player.Host.Stepped += _ =>
+                {
+                    if (Stage.NeedsDrawing)
+                        window.Draw();
+                };
+                player.Wait(1);
+                var gpu = Texture.Gpu!;
+                var met = GlKinds.Count;
+                using var target = SKSurface.Create(gpu, false, new SKImageInfo(540, 540));
+                foreach (var (width, height) in new[] { (300, 128), (128, 300), (256, 512), (300, 200) })
+                {
+                    var info = new SKImageInfo(width, height);
+                    using var picture = SKSurface.Create(gpu, false, info);
+                    picture.Canvas.Clear(SKColors.Teal);
+                    using var page = picture.Snapshot();
+                    using var pixels = new SKBitmap(info);
+                    pixels.Erase(SKColors.Teal);
+                    using var raster = SKImage.FromBitmap(pixels);
+                    using var file = raster.ToTextureImage(gpu, mipmapped: true);
+                    target.Canvas.DrawImage(page, SKRect.Create(width, height), Sprite.Sampling);
+                    target.Canvas.DrawImage(file, SKRect.Create(width, height), Sprite.Sampling);
+                    gpu.Flush();
+                }
+                Assert.Equal(met, GlKinds.Count);
+            }
+            finally
+            {
+                GlKinds.IsOn = false;
+            }
+        });
+    }
+
     // Of sizes that put the pictures side by side and in rows; at whole pixels, so that a label's picture is its text
     // as it would be drawn, to the pixel.
     [Fact]

@@ -40,8 +40,24 @@ static unsafe class GlKinds
     static readonly Dictionary<uint, int[]> unitsOfProgram = [];
     static readonly List<string> fields = [];
 
-    /// <summary>Whether each draw is looked at. Set it before the window draws, as the benchmark does.</summary>
-    public static bool IsOn { get; set; }
+    /// <summary>
+    /// Whether each draw is looked at. Set it before the window draws, as the benchmark does; set again, it forgets
+    /// what it met before, since a window of its own names its programs afresh.
+    /// </summary>
+    public static bool IsOn
+    {
+        get;
+        set
+        {
+            if (value && !field)
+            {
+                known.Clear();
+                unitsOfProgram.Clear();
+                Count = 0;
+            }
+            field = value;
+        }
+    }
 
     /// <summary>Kinds of draw met since <see cref="IsOn"/> was set.</summary>
     public static long Count { get; private set; }

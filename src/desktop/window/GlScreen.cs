@@ -29,6 +29,7 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
 
     readonly Stopwatch sincePurge = Stopwatch.StartNew();
     Task? givingBack;
+    bool kindsAhead;
     GRBackendRenderTarget? target;
     SKSurface? onWindow;
 
@@ -95,6 +96,12 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
         marked?.Invoke("flush");
         SDL_GL_SwapWindow(window);
         marked?.Invoke("swap");
+        // Once the first frame is up, into the picture that the next one clears.
+        if (!kindsAhead)
+        {
+            kindsAhead = true;
+            GlKindsAhead.Draw(skia, surface.Canvas);
+        }
         if (sincePurge.Elapsed < BetweenPurges)
             return;
         skia.GetResourceCacheUsage(out _, out var before);

@@ -8,8 +8,9 @@ public readonly record struct SpriteBorder(float Left, float Top, float Right, f
 /// <summary>A named picture with the point that it hangs from and its size in the world.</summary>
 public sealed record Sprite(string Name, Texture Texture)
 {
-    // Blending between two mipmaps is fifteen times slower without a graphics card, and looks no better here.
-    internal static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+    /// <summary>How pictures are read. Blending between two mipmaps is fifteen times slower without a graphics card,
+    /// and looks no better here.</summary>
+    public static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     /// <summary>As fractions of the size, from the bottom-left corner.</summary>
     public Vector2 Pivot { get; init; } = new(0.5f);
