@@ -59,6 +59,7 @@ public static class Stage
         while (destructions.TryDequeue(out var destroy))
             destroy();
         Layout.Flush();
+        Pixels.LetGoOfUndrawn();
     }
 
     /// <summary>Draws the screen into the rectangle from (0, 0) to (1080, 1920) of a canvas, y pointing down.</summary>

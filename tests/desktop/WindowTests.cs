@@ -40,6 +40,27 @@ public sealed class WindowTests
         Assert.Equal(0, uploadsWhenSteady);
     }
 
+    // A picture asked for is decoded at once and holds its room among the decodings until it is on the card; one that
+    // no frame draws, as of a part of a panel that stays hidden, must not hold it up for the pictures that are drawn.
+    [Fact]
+    public void APictureAskedForAndNeverDrawnIsLetGoOfAfterAWhile()
+    {
+        VirtualDisplay.Ensure();
+        var (heldWhileWanted, heldLater) = (0L, -1L);
+        Journey.Play(Start.Seasoned, player =>
+        {
+            using var window = new GameWindow();
+            DrawFrames(player, window, (int)(SettlingSeconds / HeadlessHost.FrameSeconds));
+            Assert.False(Assets.GetSprite("Card/R_102_001.jpg")!.Texture.Prepare());
+            DrawFrames(player, window, WatchedFrames);
+            heldWhileWanted = Pixels.DecodingHeldBytes;
+            DrawFrames(player, window, (int)(SettlingSeconds / HeadlessHost.FrameSeconds));
+            heldLater = Pixels.DecodingHeldBytes;
+        });
+        Assert.True(heldWhileWanted > 0);
+        Assert.Equal(0, heldLater);
+    }
+
     [Fact]
     public void ALineNeverSaidBeforeAndAHintComeUpInASteadyCafeWithoutAnUpload()
     {

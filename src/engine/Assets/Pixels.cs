@@ -84,6 +84,33 @@ sealed class Pixels(string path, int width, int height, SKData? file = null, SKR
     /// </summary>
     public static int Misses { get; private set; }
 
+    /// <summary>
+    /// With a graphics card, lets go of the pictures that were decoded, or are being decoded, for a drawing that has
+    /// not come: asked for ahead over a few seconds ago and not drawn since, such as those of a part of a panel that
+    /// stays hidden. They would otherwise wait for their upload until the budget pushed them out, and hold up the
+    /// decodings of the pictures that a screen does draw. Called at the end of each frame.
+    /// </summary>
+    public static void LetGoOfUndrawn()
+    {
+        if (Texture.Gpu is null)
+            return;
+        for (var i = resident.Count - 1; i >= 0; i--)
+            if (resident[i] is { IsKept: false } pixels)
+                pixels.LetGoOfWaiting();
+    }
+
+    // Only what has not gone up to the card: the pictures on it are bounded by the budget.
+    void LetGoOfWaiting()
+    {
+        if (finerPlace is { HasLeft: false })
+        {
+            Dispose(finer, finerPlace);
+            (finer, finerPlace) = (null, null);
+        }
+        if (decodingPlace is { HasLeft: false })
+            Release();
+    }
+
     /// <summary>Counts the pictures put on the graphics card.</summary>
     public static int Uploads { get; private set; }
 
@@ -99,7 +126,8 @@ sealed class Pixels(string path, int width, int height, SKData? file = null, SKR
     /// <summary>How many times the pixels at hand are halved across and down; null while there are none.</summary>
     public int? Halvings => decoding is { IsCompletedSuccessfully: true, Result: not null } ? halvings : null;
 
-    long Bytes => BytesOf(decoding) + BytesOf(finer);
+    // A decoding under way counts as what it will hold, so that the budget makes room for it before it ends.
+    long Bytes => BytesOf(decoding, decodingPlace) + BytesOf(finer, finerPlace);
 
     public static void ReleaseAll() => resident.ToList().ForEach(pixels => pixels.Release());
 
@@ -194,10 +222,11 @@ sealed class Pixels(string path, int width, int height, SKData? file = null, SKR
         lastUse = Time.RealElapsed;
         if (decoding is not null)
             return decoding;
-        Trim();
-        resident.Add(this);
         halvings = detail ?? HalvingsAhead;
-        return decoding = StartDecoding(halvings, out decodingPlace);
+        decoding = StartDecoding(halvings, out decodingPlace);
+        Trim(BytesOf(decoding, decodingPlace));
+        resident.Add(this);
+        return decoding;
     }
 
     // A finer detail is decoded beside the pixels at hand, which are drawn until it is ready.
@@ -346,10 +375,12 @@ sealed class Pixels(string path, int width, int height, SKData? file = null, SKR
         }
     }
 
-    static long BytesOf(Task<SKImage?>? decoded) =>
+    static long BytesOf(Task<SKImage?>? decoded, DecodingRoom.Place? place) =>
         decoded is { IsCompleted: true, Result: { } image }
             ? (long)(image.Info.BytesSize64 * (image.IsTextureBacked ? MipmapShare : 1))
-            : 0;
+        : decoded is { IsCompleted: false } && place is { HasLeft: false }
+            ? (long)(place.Bytes * (Texture.Gpu is null ? 1 : MipmapShare))
+        : 0;
 
     // A decoding under way is let go of when it ends; waiting for it would hold up the frame. One that waits for its
     // turn gives it up.
@@ -375,9 +406,10 @@ sealed class Pixels(string path, int width, int height, SKData? file = null, SKR
         );
     }
 
-    static void Trim()
+    // Makes room for a picture that is about to be decoded, which holds these bytes.
+    static void Trim(long coming)
     {
-        var excess = ResidentBytes - (Texture.Gpu is null ? BudgetBytes : CardBudgetBytes);
+        var excess = ResidentBytes + coming - (Texture.Gpu is null ? BudgetBytes : CardBudgetBytes);
         if (excess <= 0)
             return;
         foreach (var pixels in resident.Where(pixels => !pixels.IsKept).OrderBy(pixels => pixels.lastUse).ToList())
