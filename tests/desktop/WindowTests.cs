@@ -40,25 +40,27 @@ public sealed class WindowTests
         Assert.Equal(0, uploadsWhenSteady);
     }
 
-    // A picture asked for is decoded at once and holds its room among the decodings until it is on the card; one that
-    // no frame draws, as of a part of a panel that stays hidden, must not hold it up for the pictures that are drawn.
+    // A picture asked for is decoded at once and got ready on the card; one that no frame draws, as of a part of a
+    // panel that stays hidden, is let go of a few seconds later, so that it holds no room for the pictures drawn.
     [Fact]
     public void APictureAskedForAndNeverDrawnIsLetGoOfAfterAWhile()
     {
         VirtualDisplay.Ensure();
-        var (heldWhileWanted, heldLater) = (0L, -1L);
+        var (readyWhileWanted, readyLater) = (false, true);
         Journey.Play(Start.Seasoned, player =>
         {
             using var window = new GameWindow();
             DrawFrames(player, window, (int)(SettlingSeconds / HeadlessHost.FrameSeconds));
-            Assert.False(Assets.GetSprite("Card/R_102_001.jpg")!.Texture.Prepare());
+            var picture = Assets.GetSprite("Card/R_102_001.jpg")!.Texture;
+            Assert.False(picture.Prepare());
             DrawFrames(player, window, WatchedFrames);
-            heldWhileWanted = Pixels.DecodingHeldBytes;
+            readyWhileWanted = picture.Prepare();
             DrawFrames(player, window, (int)(SettlingSeconds / HeadlessHost.FrameSeconds));
-            heldLater = Pixels.DecodingHeldBytes;
+            // Let go of, it is decoded anew.
+            readyLater = picture.Prepare();
         });
-        Assert.True(heldWhileWanted > 0);
-        Assert.Equal(0, heldLater);
+        Assert.True(readyWhileWanted);
+        Assert.False(readyLater);
     }
 
     [Fact]
@@ -308,8 +310,12 @@ public sealed class WindowTests
                     pixels.Erase(SKColors.Teal);
                     using var raster = SKImage.FromBitmap(pixels);
                     using var file = raster.ToTextureImage(gpu, mipmapped: true);
+                    // A decoded picture goes up with the mipmaps made beside its decoding, in a texture of the same kind.
+                    using var decoded = SKImage.FromBitmap(pixels);
+                    using var ownLevels = PutOnCard(gpu, decoded, aside: true);
                     target.Canvas.DrawImage(page, SKRect.Create(width, height), Sprite.Sampling);
                     target.Canvas.DrawImage(file, SKRect.Create(width, height), Sprite.Sampling);
+                    target.Canvas.DrawImage(ownLevels, SKRect.Create(width, height), Sprite.Sampling);
                     gpu.Flush();
                 }
                 Assert.Equal(met, GlKinds.Count);
@@ -319,6 +325,80 @@ public sealed class WindowTests
                 GlKinds.IsOn = false;
             }
         });
+    }
+
+    // Drawn at its size and shrunk, a picture that went up with the levels made beside its decoding comes out as
+    // one that Skia uploaded and made the levels of itself, its colours in their places.
+    [Fact]
+    public void APictureWithItsOwnMipmapsComesOutAsSkiasOwn()
+    {
+        VirtualDisplay.Ensure();
+        Journey.Play(Start.Seasoned, player =>
+        {
+            using var window = new GameWindow();
+            player.Wait(0.1f);
+            var gpu = Texture.Gpu!;
+            var info = new SKImageInfo(200, 120);
+            using var pixels = new SKBitmap(info);
+            using (var canvas = new SKCanvas(pixels))
+            using (var paint = new SKPaint())
+            {
+                canvas.Clear(SKColors.Transparent);
+                paint.Shader = SKShader.CreateLinearGradient(
+                    new(0, 0),
+                    new(200, 120),
+                    [SKColors.Red, SKColors.Lime, new SKColor(0, 0, 255, 128)],
+                    SKShaderTileMode.Clamp
+                );
+                canvas.DrawRect(10, 10, 180, 100, paint);
+            }
+            using var raster = SKImage.FromBitmap(pixels);
+            using var skias = raster.ToTextureImage(gpu, mipmapped: true);
+            using var decoded = SKImage.FromBitmap(pixels);
+            using var aside = PutOnCard(gpu, decoded, aside: true);
+            using var onMainThread = PutOnCard(gpu, decoded, aside: false);
+            foreach (var shrink in new[] { 1f, 2f, 4.5f })
+            {
+                var (width, height) = ((int)(200 / shrink), (int)(120 / shrink));
+                byte[] Drawn(SKImage image)
+                {
+                    using var target = SKSurface.Create(gpu, false, new SKImageInfo(width, height));
+                    target.Canvas.Clear(SKColors.White);
+                    target.Canvas.DrawImage(image, SKRect.Create(width, height), Sprite.Sampling);
+                    var read = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+                    Assert.True(target.ReadPixels(read.Info, read.GetPixels(), read.RowBytes, 0, 0));
+                    return read.Bytes;
+                }
+                var expected = Drawn(skias);
+                foreach (var own in new[] { aside, onMainThread })
+                {
+                    var worst = expected.Zip(Drawn(own), (a, b) => Math.Abs(a - b)).Max();
+                    Assert.True(worst <= 3, $"shrunk {shrink} times, a channel was off by {worst}");
+                }
+                // Not all one colour, so that the comparison saw the picture.
+                Assert.True(expected.Distinct().Count() > 10);
+            }
+        });
+    }
+
+    // A decoded picture on the card as the game puts it there: its levels made beside the decoding, and the texture
+    // filled beside the main thread or, where it cannot be, on it.
+    static SKImage PutOnCard(GRContext gpu, SKImage decoded, bool aside)
+    {
+        Mipmaps.Make(decoded);
+        using var levels = Mipmaps.Take(decoded);
+        Assert.NotNull(levels);
+        Assert.Equal(Mipmaps.CountFor(decoded.Width, decoded.Height), levels.Levels.Length + 1);
+        if (aside)
+        {
+            Assert.NotNull(Texture.PutOnCard);
+            Assert.True(Texture.PutOnCard(decoded, levels).Wait(TimeSpan.FromSeconds(10)));
+            Assert.NotEqual(0, levels.OnCard);
+        }
+        var uploaded = Texture.UploadWithMipmaps!(gpu, decoded, levels);
+        Assert.NotNull(uploaded);
+        Assert.True(uploaded.IsTextureBacked);
+        return uploaded;
     }
 
     // Of sizes that put the pictures side by side and in rows; at whole pixels, so that a label's picture is its text

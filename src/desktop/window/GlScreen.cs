@@ -30,6 +30,7 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
     readonly Stopwatch sincePurge = Stopwatch.StartNew();
     Task? givingBack;
     bool kindsAhead;
+    GlPictures? pictures;
     GRBackendRenderTarget? target;
     SKSurface? onWindow;
 
@@ -65,7 +66,13 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
         Rehearsal.ProgramsLinked = static () => GlWork.Programs;
         Rehearsal.Milliseconds = static () => Stopwatch.GetTimestamp() * 1000.0 / Stopwatch.Frequency;
         Log.Info("Drawing with OpenGL.");
-        var screen = new GlScreen(window, context, skia);
+        var screen = new GlScreen(window, context, skia) { pictures = GlPictures.Start(window, context, FindFunction) };
+        if (screen.pictures is { } pictures)
+            (Texture.UploadWithMipmaps, Texture.PutOnCard, Texture.LetGoOfCard) = (
+                pictures.Upload,
+                pictures.PutOnCard,
+                pictures.LetGoOf
+            );
         // Each frame begins by clearing the whole window.
         Rehearsal.NextFrame = () => screen.surface?.Canvas;
         return screen;
@@ -120,7 +127,8 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
 
     public void Dispose()
     {
-        Texture.Gpu = null;
+        (Texture.Gpu, Texture.UploadWithMipmaps, Texture.PutOnCard, Texture.LetGoOfCard) = (null, null, null, null);
+        pictures?.Dispose();
         (Rehearsal.ProgramsLinked, Rehearsal.Milliseconds, Rehearsal.NextFrame) = (null, null, null);
         ReleaseSurface();
         skia.AbandonContext(releaseResources: true);

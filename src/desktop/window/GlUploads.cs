@@ -20,6 +20,9 @@ static unsafe class GlUploads
     /// <summary>While set, hears of each such call, named with its level and size, on the thread that made it.</summary>
     public static Action<string>? Traced { get; set; }
 
+    /// <summary>Counts an upload that the driver was asked for from another thread, as though it came from here.</summary>
+    public static void Noted(string call, int level, int width, int height) => Note(call, level, width, height);
+
     static void Note(string call, int level = 0, int width = 0, int height = 0)
     {
         Count++;

@@ -6,8 +6,8 @@ namespace Tessavolant.Engine;
 /// The decoded pixels of a picture file. The game keeps its sprites for good, so memory is bounded here: the pictures
 /// drawn longest ago are let go, and decoded again if they are ever drawn again. Where the host draws with a graphics
 /// card, a picture is uploaded with its mipmaps when it is first drawn, and the card's copy is then the only one. A
-/// frame there never waits for a decoding, and takes on only a few megabytes of uploads: a picture that is not ready
-/// is left out and drawn in a later frame.
+/// frame there never waits for a decoding, and takes on only a few megabytes of uploads, or only takes over what the
+/// host put on the card beside it: a picture that is not ready is left out and drawn in a later frame.
 /// <para>
 /// A picture is decoded at the detail that it is drawn at: whole, or halved once or twice across and down. Drawn
 /// finer than that allows, it is decoded again at the finer detail, and the coarser one is drawn until that is ready;
@@ -54,6 +54,9 @@ sealed class Pixels(string path, int width, int height, SKData? file = null, SKR
     // picture decoded at half its size and drawn at up to sqrt(2) of that comes out as it would from the whole.
     static readonly float LargestStretch = MathF.Sqrt(2);
 
+    // Long enough ago that the picture is not kept for it.
+    const long NeverFetched = -2;
+
     static readonly List<Pixels> resident = [];
     static readonly DecodingRoom room = new(DecodingBytes);
     static long uploadingFrame = -1;
@@ -67,7 +70,7 @@ sealed class Pixels(string path, int width, int height, SKData? file = null, SKR
     int finerHalvings;
     GRContext? uploadedTo;
     double lastUse;
-    long lastFetch = -2;
+    long lastFetch = NeverFetched;
     bool isAhead;
 
     // The largest scale that the present pixels were drawn at, and the last such scale over the screen's, which the
@@ -88,18 +91,35 @@ sealed class Pixels(string path, int width, int height, SKData? file = null, SKR
     /// With a graphics card, lets go of the pictures that were decoded, or are being decoded, for a drawing that has
     /// not come: asked for ahead over a few seconds ago and not drawn since, such as those of a part of a panel that
     /// stays hidden. They would otherwise wait for their upload until the budget pushed them out, and hold up the
-    /// decodings of the pictures that a screen does draw. Called at the end of each frame.
+    /// decodings of the pictures that a screen does draw. Those that are kept and were put on the card beside the main
+    /// thread are taken over, drawn or not: until then their pixels are held on the processor as well. Called at the
+    /// end of each frame.
     /// </summary>
     public static void LetGoOfUndrawn()
     {
-        if (Texture.Gpu is null)
+        if (Texture.Gpu is not { } gpu)
             return;
         for (var i = resident.Count - 1; i >= 0; i--)
             if (resident[i] is { IsKept: false } pixels)
                 pixels.LetGoOfWaiting();
+            else
+                resident[i].TakeOverFromCard(gpu);
     }
 
-    // Only what has not gone up to the card: the pictures on it are bounded by the budget.
+    void TakeOverFromCard(GRContext gpu)
+    {
+        if (decoding is { IsCompleted: true, Result: { IsTextureBacked: false } image } && Mipmaps.IsOnCard(image))
+        {
+            decoding = Task.FromResult<SKImage?>(Upload(image, gpu));
+            room.Leave(decodingPlace);
+            decodingPlace = null;
+        }
+        if (finer is { IsCompleted: true, Result: { IsTextureBacked: false } fine } && Mipmaps.IsOnCard(fine))
+            TakeFiner();
+    }
+
+    // What has not gone up to the card, and what went up without being drawn, as a picture put on the card beside the
+    // main thread does: the pictures that drawings took up are bounded by the budget.
     void LetGoOfWaiting()
     {
         if (finerPlace is { HasLeft: false })
@@ -107,7 +127,7 @@ sealed class Pixels(string path, int width, int height, SKData? file = null, SKR
             Dispose(finer, finerPlace);
             (finer, finerPlace) = (null, null);
         }
-        if (decodingPlace is { HasLeft: false })
+        if (decodingPlace is { HasLeft: false } || decoding is not null && lastFetch == NeverFetched)
             Release();
     }
 
@@ -252,7 +272,7 @@ sealed class Pixels(string path, int width, int height, SKData? file = null, SKR
         }
         if (Texture.Gpu is { } gpu && !image.IsTextureBacked)
         {
-            if (!HasRoomToUpload(image.Info.BytesSize64))
+            if (!Mipmaps.IsOnCard(image) && !HasRoomToUpload(image.Info.BytesSize64))
                 return false;
             image = Upload(image, gpu);
         }
@@ -286,6 +306,12 @@ sealed class Pixels(string path, int width, int height, SKData? file = null, SKR
                 if (taken.HasLeft)
                     return null;
                 var image = Decode(detail);
+                if (image is not null && Texture.UploadWithMipmaps is not null)
+                {
+                    Mipmaps.Make(image);
+                    if (Texture.PutOnCard is { } put && Mipmaps.Of(image) is { } levels)
+                        await put(image, levels);
+                }
                 // On the processor the pixels are where they belong; the budget of the resident pictures bounds them.
                 if (image is null || Texture.Gpu is null)
                     room.Leave(taken);
@@ -309,7 +335,7 @@ sealed class Pixels(string path, int width, int height, SKData? file = null, SKR
             room.Leave(decodingPlace);
             return true;
         }
-        if (!HasRoomToUpload(image.Info.BytesSize64))
+        if (!Mipmaps.IsOnCard(image) && !HasRoomToUpload(image.Info.BytesSize64))
             return false;
         decoding = Task.FromResult<SKImage?>(Upload(image, gpu));
         room.Leave(decodingPlace);
@@ -331,7 +357,12 @@ sealed class Pixels(string path, int width, int height, SKData? file = null, SKR
     /// <summary>The image on the card, with its mipmaps, in place of the one on the processor; that one if it fails.</summary>
     SKImage Upload(SKImage image, GRContext gpu)
     {
-        if (image.ToTextureImage(gpu, mipmapped: true, budgeted: false) is not { } uploaded)
+        SKImage? uploaded = null;
+        if (Mipmaps.Take(image) is { } levels)
+            using (levels)
+                uploaded = Texture.UploadWithMipmaps?.Invoke(gpu, image, levels);
+        uploaded ??= image.ToTextureImage(gpu, mipmapped: true, budgeted: false);
+        if (uploaded is null)
             return image;
         image.Dispose();
         uploadedTo = gpu;
@@ -388,6 +419,7 @@ sealed class Pixels(string path, int width, int height, SKData? file = null, SKR
     {
         if (decoded is { IsCompleted: true })
         {
+            Mipmaps.Forget(decoded.Result);
             decoded.Result?.Dispose();
             room.Leave(place);
             return;
@@ -397,6 +429,7 @@ sealed class Pixels(string path, int width, int height, SKData? file = null, SKR
         decoded?.ContinueWith(
             done =>
             {
+                Mipmaps.Forget(done.Result);
                 done.Result?.Dispose();
                 room.Leave(place);
             },
@@ -428,6 +461,8 @@ sealed class Pixels(string path, int width, int height, SKData? file = null, SKR
         if (widestScale > 0)
             widestOverScreen = widestScale / ScreenScale;
         (decoding, decodingPlace, finer, finerPlace, uploadedTo, widestScale) = (null, null, null, null, null, 0);
+        // Decoded again, it is drawn anew.
+        lastFetch = NeverFetched;
         resident.Remove(this);
     }
 }

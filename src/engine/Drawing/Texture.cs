@@ -27,6 +27,21 @@ public sealed class Texture
     /// </summary>
     public static GRContext? Gpu { get; set; }
 
+    /// <summary>
+    /// Where the host can, puts a decoded picture on the graphics card with the levels made for it beside the
+    /// decoding (see <see cref="Mipmaps"/>); null where Skia makes them as it uploads, or where it cannot.
+    /// </summary>
+    public static Func<GRContext, SKImage, Mipmaps, SKImage?>? UploadWithMipmaps { get; set; }
+
+    /// <summary>
+    /// Where the host can, puts a decoded picture with its levels on the graphics card from another thread than the
+    /// main one, setting <see cref="Mipmaps.OnCard"/>; <see cref="UploadWithMipmaps"/> then only takes it over.
+    /// </summary>
+    public static Func<SKImage, Mipmaps, Task>? PutOnCard { get; set; }
+
+    /// <summary>Lets go of a texture that was put on the card for a picture let go of before it was drawn.</summary>
+    public static Action<nint>? LetGoOfCard { get; set; }
+
     public int Width { get; }
     public int Height { get; }
 
