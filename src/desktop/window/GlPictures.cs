@@ -30,7 +30,9 @@ sealed unsafe class GlPictures : IDisposable
     readonly Functions main;
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
-    readonly BlockingCollection<Action> work = [];
+
+    // Each is told whether the thread's context is current, without which it only finishes.
+    readonly BlockingCollection<Action<bool>> work = [];
     readonly Thread? thread;
 
     GlPictures(Functions main, Functions aside, SDL_Window* window, SDL_GLContextState* context)
@@ -96,7 +98,11 @@ sealed unsafe class GlPictures : IDisposable
     public void LetGoOf(nint texture)
     {
         if (thread is not null)
-            TryQueue(() => aside.DeleteTexture((uint)texture));
+            TryQueue(isCurrent =>
+            {
+                if (isCurrent)
+                    aside.DeleteTexture((uint)texture);
+            });
     }
 
     public void Dispose()
@@ -112,14 +118,23 @@ sealed unsafe class GlPictures : IDisposable
     Task Put(SKImage image, Mipmaps mipmaps)
     {
         var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        var queued = TryQueue(() =>
+        var queued = TryQueue(isCurrent =>
         {
-            mipmaps.OnCard = (nint)Fill(aside, image, mipmaps);
-            // Drawn in another context, it must be all there before that context reads it.
-            aside.Finish();
-            if (mipmaps.OnCard != 0)
-                mipmaps.LetGoOfPixels();
-            done.SetResult();
+            // Left off the card, the picture goes up on the main thread.
+            try
+            {
+                if (!isCurrent)
+                    return;
+                mipmaps.OnCard = (nint)Fill(aside, image, mipmaps);
+                // Drawn in another context, it must be all there before that context reads it.
+                aside.Finish();
+                if (mipmaps.OnCard != 0)
+                    mipmaps.LetGoOfPixels();
+            }
+            finally
+            {
+                done.SetResult();
+            }
         });
         if (!queued)
             done.SetResult();
@@ -127,7 +142,7 @@ sealed unsafe class GlPictures : IDisposable
     }
 
     // Once the window closes, nothing more goes up; what it still held goes with its context.
-    bool TryQueue(Action job)
+    bool TryQueue(Action<bool> job)
     {
         try
         {
@@ -141,15 +156,20 @@ sealed unsafe class GlPictures : IDisposable
 
     void Run()
     {
-        if (!SDL_GL_MakeCurrent(window, context))
-        {
+        var isCurrent = (bool)SDL_GL_MakeCurrent(window, context);
+        if (!isCurrent)
             Log.Error($"Pictures cannot go up beside the main thread: {SDL_GetError()}");
-            foreach (var _ in work.GetConsumingEnumerable()) { }
-            return;
-        }
         foreach (var job in work.GetConsumingEnumerable())
-            job();
-        SDL_GL_MakeCurrent(window, null);
+            try
+            {
+                job(isCurrent);
+            }
+            catch (Exception failure)
+            {
+                Log.Error($"A picture could not go up beside the main thread: {failure.Message}");
+            }
+        if (isCurrent)
+            SDL_GL_MakeCurrent(window, null);
     }
 
     // On the main thread, where the driver was called on the other, Skia's count sees the same uploads.
