@@ -1,4 +1,5 @@
 using static SDL.SDL3;
+using static Tessavolant.Desktop.GlNames;
 
 namespace Tessavolant.Desktop;
 
@@ -12,17 +13,6 @@ namespace Tessavolant.Desktop;
 /// </summary>
 static unsafe class GlKinds
 {
-    const uint Texture2D = 0x0DE1,
-        ActiveTexture = 0x84E0,
-        Texture0 = 0x84C0,
-        SamplerBinding = 0x8919,
-        CurrentProgram = 0x8B8D,
-        DrawFramebufferBinding = 0x8CA6,
-        DrawFramebuffer = 0x8CA9,
-        ActiveUniforms = 0x8B86,
-        ObjectType = 0x8CD0,
-        ObjectName = 0x8CD1;
-
     static delegate* unmanaged<uint, int*, void> getIntegerv;
     static delegate* unmanaged<uint, byte> isEnabled;
     static delegate* unmanaged<uint, void> activeTexture;

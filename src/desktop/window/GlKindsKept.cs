@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using static SDL.SDL3;
+using static Tessavolant.Desktop.GlNames;
 
 namespace Tessavolant.Desktop;
 
@@ -20,19 +21,6 @@ namespace Tessavolant.Desktop;
 /// </summary>
 static unsafe class GlKindsKept
 {
-    const uint Texture2D = 0x0DE1,
-        TextureBinding2D = 0x8069,
-        TextureWidth = 0x1000,
-        TextureHeight = 0x1001,
-        ColorAttachment0 = 0x8CE0,
-        StencilAttachment = 0x8D20,
-        DepthStencilAttachment = 0x821A,
-        Renderbuffer = 0x8D41,
-        RenderbufferBinding = 0x8CA7,
-        StencilIndex8 = 0x8D48,
-        MagFilter = 0x2800,
-        MinFilter = 0x2801;
-
     const int Nearest = 0x2600,
         Linear = 0x2601,
         NearestMipmapNearest = 0x2700,

@@ -3,6 +3,7 @@ using SDL;
 using SkiaSharp;
 using Tessavolant.Engine;
 using static SDL.SDL3;
+using static Tessavolant.Desktop.GlNames;
 
 namespace Tessavolant.Desktop;
 
@@ -15,15 +16,6 @@ namespace Tessavolant.Desktop;
 /// </summary>
 sealed unsafe class GlPictures : IDisposable
 {
-    const uint Texture2D = 0x0DE1,
-        Rgba8 = 0x8058,
-        Bgra = 0x80E1,
-        Rgba = 0x1908,
-        UnsignedByte = 0x1401,
-        UnpackRowLength = 0x0CF2,
-        UnpackAlignment = 0x0CF5,
-        PixelUnpackBuffer = 0x88EC;
-
     // The driver's own functions on the thread of the uploads, and those that Skia is given on the main thread, where
     // an upload is counted as Skia's are.
     readonly Functions aside;
