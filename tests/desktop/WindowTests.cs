@@ -232,10 +232,10 @@ public sealed class WindowTests
     }
 
     // The driver compiles its code for each program with each kind of target and way of sampling: the lobby, the phone
-    // that comes in straight onto the screen and a profile that pops up from a picture of itself meet one target and one
-    // way of sampling but for the frame's copy into the window.
+    // that comes in straight onto the screen and a profile that pops up from a picture of itself meet one target but for
+    // the frame's copy into the window, and two ways of sampling, filtered and pixel for pixel.
     [Fact]
-    public void EveryDrawButTheFramesCopyIsIntoOneKindOfTargetAndSamplesInOneWay()
+    public void EveryDrawButTheFramesCopyIsIntoOneKindOfTargetAndSamplesFilteredOrPixelForPixel()
     {
         VirtualDisplay.Ensure();
         List<IReadOnlyList<string>> kinds = [];
@@ -276,11 +276,12 @@ public sealed class WindowTests
         Assert.True(kinds.Count > 20);
         Assert.Equal(1, intoWindow);
         Assert.Equal(2, targets.Count);
-        Assert.Equal(["2601/2701"], sampling);
+        Assert.Equal(["2600/2600", "2601/2701"], sampling.Order());
     }
 
-    // The driver compiles its code afresh for a picture whose width or height alone is a power of two, and for one with
-    // mipmaps; the window draws each such shape at its size once as it opens, before any screen has pictures of it.
+    // The driver compiles its code afresh for a picture whose width or height alone is a power of two, for one with
+    // mipmaps and for one drawn pixel for pixel; the window draws each such shape at its size and shrunk once as it
+    // opens, before any screen has pictures of it.
     [Fact]
     public void APictureOfAnyShapeIsDrawnPlainlyWithNothingNewForTheDriver()
     {
@@ -313,9 +314,10 @@ public sealed class WindowTests
                     // A decoded picture goes up with the mipmaps made beside its decoding, in a texture of the same kind.
                     using var decoded = SKImage.FromBitmap(pixels);
                     using var ownLevels = PutOnCard(gpu, decoded, aside: true);
-                    target.Canvas.DrawImage(page, SKRect.Create(width, height), Sprite.Sampling);
-                    target.Canvas.DrawImage(file, SKRect.Create(width, height), Sprite.Sampling);
-                    target.Canvas.DrawImage(ownLevels, SKRect.Create(width, height), Sprite.Sampling);
+                    // Whole pixels apart, so that the edges need no smoothing, which is a program of its own.
+                    foreach (var scale in new[] { 1f, 0.75f, 1.5f })
+                    foreach (var image in new[] { page, file, ownLevels })
+                        target.Canvas.DrawImage(image, SKRect.Create(scale * width, scale * height), Sprite.Sampling);
                     gpu.Flush();
                 }
                 Assert.Equal(met, GlKinds.Count);

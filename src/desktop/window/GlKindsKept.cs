@@ -13,16 +13,19 @@ namespace Tessavolant.Desktop;
 /// <list type="bullet">
 /// <item>Whether a target has a stencil buffer, which Skia gives it only once a clip or a path needs one. Every
 /// target gets one as its colour is attached, which a draw that does not test the stencil leaves alone.</item>
-/// <item>How a texture is filtered. Skia samples a picture that it draws pixel for pixel without filtering, and one
-/// that it does not shrink without its mipmaps; filtered and with its mipmaps, such a picture comes out the same,
-/// since a pixel's centre falls on a texel's, and a picture that is not shrunk is read from its first level. A
-/// texture without mipmaps has its highest level at the first, which Skia sets, and is read from that.</item>
+/// <item>Whether a filtered texture is read through its mipmaps. Skia reads a picture that it does not shrink
+/// without them; read through them, such a picture comes out the same, since a picture that is not shrunk is read
+/// from its first level. A texture without mipmaps has its highest level at the first, which Skia sets, and is read
+/// from that.</item>
 /// </list>
+/// A picture that Skia draws pixel for pixel, as it draws a layer, a label's picture and the frame into the window,
+/// stays unfiltered: the driver's threads read one texel for each pixel of it rather than four, which took a fifth
+/// off their work in the frames of panels opening over the lobby. Those are kinds of their own, which the window draws
+/// ahead as it opens (<see cref="GlKindsAhead"/>).
 /// </summary>
 static unsafe class GlKindsKept
 {
-    const int Nearest = 0x2600,
-        Linear = 0x2601,
+    const int Linear = 0x2601,
         NearestMipmapNearest = 0x2700,
         LinearMipmapNearest = 0x2701,
         NearestMipmapLinear = 0x2702,
@@ -74,12 +77,11 @@ static unsafe class GlKindsKept
         }
     }
 
-    /// <summary>The filter that a texture is read with in its place, alike for every way of reading it.</summary>
+    /// <summary>The filter that a texture is read with in its place, alike for every way of reading it filtered.</summary>
     internal static int Filter(uint parameter, int filter) =>
         (parameter, filter) switch
         {
-            (MagFilter, Nearest) => Linear,
-            (MinFilter, Nearest or Linear or NearestMipmapNearest) => LinearMipmapNearest,
+            (MinFilter, Linear or NearestMipmapNearest) => LinearMipmapNearest,
             (MinFilter, NearestMipmapLinear) => LinearMipmapLinear,
             _ => filter,
         };
