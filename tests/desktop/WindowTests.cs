@@ -462,6 +462,101 @@ public sealed class WindowTests
         Assert.InRange(targetsPainted - targetsAsked, 1, 3);
     }
 
+    // A layer or a faded view painted between the screen's draws would split them in two, each drawn out and waited
+    // for on its own.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFrameThatPaintsALayerDrawsIntoEachTargetInOneGo(bool withFadedView)
+    {
+        VirtualDisplay.Ensure();
+        var (layered, split, difference, halfGreen) = (0, 0, -1, 0);
+        Journey.Play(Start.EmptyStage, player =>
+        {
+            using var window = new GameWindow();
+            var screen = new Node("Screen");
+            Scenes.Active.Add(screen).Add(new Canvas { FillsScreen = true });
+            if (withFadedView)
+            {
+                var camera = new Camera { IsOffscreen = true, Background = Color.Green };
+                Scenes.Register("View", () =>
+                {
+                    var stage = new Node("Stage");
+                    stage.AddChild(new Node("Camera")).Add(camera);
+                    stage.AddChild(new Node("Seen") { Size = new(4, 4) }).Add(new Image { Color = Color.Red });
+                    return stage;
+                });
+                Scenes.Load("View", additive: true);
+                player.Step();
+                var view = new SceneView { Camera = camera, Color = Color.White.WithAlpha(0.5f) };
+                screen.AddChild(new Node("View") { Size = new(600, 600), Position = new(0, -500) }).Add(view);
+            }
+            // One that changes in every frame, drawn before a stretch that stays and goes into a layer.
+            var changing = new Image { Color = Color.White };
+            screen.AddChild(new Node("Changing") { Size = new(200, 200), Position = new(0, 700) }).Add(changing);
+            for (var i = 0; i < 16; i++)
+                screen
+                    .AddChild(
+                        new Node($"Box {i}")
+                        {
+                            Size = new(150, 150),
+                            Position = new(i % 4 * 200 - 300, i / 4 * 200 - 300),
+                        }
+                    )
+                    .Add(new Image { Color = new Color(i / 16f, 0.5f, 1 - i / 16f) });
+            var info = new SKImageInfo(540, 960, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(Texture.Gpu!, false, info);
+            // A new target is cleared as it is made.
+            Texture.Gpu!.Flush();
+            var targetsBefore = GlWork.Targets;
+            // Skia puts a layer's drawing first by itself only while its cache has room for all the frame's targets.
+            var budget = Texture.Gpu!.GetResourceCacheLimit();
+            Texture.Gpu.SetResourceCacheLimit(0);
+            try
+            {
+                for (var frame = 0; frame < 6; frame++)
+                {
+                    player.Step();
+                    changing.Color = new Color(frame / 6f, 1, 1);
+                    List<GlWork.Target> targets = [];
+                    GlWork.Targets = targets.Add;
+                    surface.Canvas.Save();
+                    surface.Canvas.Scale(info.Width / Stage.Width);
+                    Stage.Draw(surface.Canvas);
+                    surface.Canvas.Restore();
+                    Texture.Gpu!.Flush();
+                    GlWork.EndTarget();
+                    GlWork.Targets = null;
+                    layered += targets.Count >= 2 ? 1 : 0;
+                    split += targets.DistinctBy(target => target.Framebuffer).Count() < targets.Count ? 1 : 0;
+                }
+                // Drawn on the processor, the faded view goes through a layer of the canvas's own.
+                using var onCard = new SKBitmap(info);
+                surface.ReadPixels(info, onCard.GetPixels(), onCard.RowBytes, 0, 0);
+                using var onProcessor = new SKBitmap(info);
+                using (var canvas = new SKCanvas(onProcessor))
+                {
+                    canvas.Scale(info.Width / Stage.Width);
+                    Stage.Draw(canvas);
+                }
+                difference = Compare(onCard, onProcessor).Largest;
+                halfGreen = onCard.Pixels.Count(pixel =>
+                    pixel.Red < 4 && Math.Abs(pixel.Green - 128) < 4 && pixel.Blue < 4
+                );
+            }
+            finally
+            {
+                GlWork.Targets = targetsBefore;
+                Texture.Gpu.SetResourceCacheLimit(budget);
+            }
+        });
+        // The stretch was painted into a layer in one of the frames, and the view into its picture in each; no target
+        // was taken up twice in any.
+        Assert.Equal((withFadedView ? 6 : 1, 0), (layered, split));
+        Assert.InRange(difference, 0, 3);
+        Assert.True(halfGreen > (withFadedView ? 50_000 : -1), $"{halfGreen} pixels show the view.");
+    }
+
     /// <summary>The largest difference of a channel between two pictures, and how many pixels differ at all.</summary>
     static (int Largest, int Pixels) Compare(SKBitmap a, SKBitmap b)
     {

@@ -38,6 +38,13 @@ public abstract class Graphic : Component
     /// </summary>
     internal abstract void Draw(SKCanvas canvas, float alpha);
 
+    /// <summary>
+    /// Paints, before the screen's drawing begins, what <see cref="Draw"/> would otherwise paint into a picture of its
+    /// own in the middle of it; with the matrix from the node's space to the screen's pixels, and the opacity, that it
+    /// is about to be drawn with.
+    /// </summary>
+    internal virtual void PaintAhead(SKCanvas screen, SKSizeI screenSize, in Matrix3x2 toDevice, float alpha) { }
+
     /// <summary>Counts the changes to the graphic's own settings.</summary>
     internal int Version { get; private set; }
 

@@ -23,6 +23,7 @@ sealed class Renderer
     readonly List<Moving> moving = [];
     readonly List<DrawnState> movingStates = [];
     readonly SKPaint movingPaint = new();
+    readonly List<Step> plan = [];
 
     // The point being picked; null while drawing.
     Vector2? pointer;
@@ -49,11 +50,17 @@ sealed class Renderer
         ToDevice = toDevice;
         var outermost = canvas.Save();
         canvas.ClipRect(area);
+        var isLayered =
+            camera is not { IsOffscreen: true } && (canvas.Context is not null || LayersWithoutGraphicsCard);
+        // The layers are painted before anything is drawn onto the screen: a layer painted between two of its draws
+        // would split the screen's drawing in two, and a software driver draws out and waits for each part on its own.
+        if (isLayered)
+            PlanLayers(canvas, toDevice);
         canvas.DrawColor((camera?.Background ?? Color.Black).ToSkia(), SKBlendMode.SrcOver);
-        if (camera is { IsOffscreen: true } || !(canvas.Context is not null || LayersWithoutGraphicsCard))
-            DrawRange(canvas, 0, items.Count, toDevice);
+        if (isLayered)
+            DrawPlanned(canvas, toDevice);
         else
-            DrawInLayers(canvas, toDevice);
+            DrawRange(canvas, 0, items.Count, toDevice);
         canvas.RestoreToCount(outermost);
     }
 
@@ -112,8 +119,13 @@ sealed class Renderer
         return items.Count > 0 ? items[^1].Graphic : null;
     }
 
-    void DrawInLayers(SKCanvas canvas, Matrix3x2 toDevice)
+    /// <summary>
+    /// Decides how each part of the list is drawn in this frame: as it is, from a layer, or from a moving layer's
+    /// picture; and paints the layers whose pictures are not true any more, before the screen is drawn.
+    /// </summary>
+    void PlanLayers(SKCanvas canvas, Matrix3x2 toDevice)
     {
+        plan.Clear();
         NoteStates(toDevice);
         var screen = canvas.DeviceClipBounds;
         var size = new SKSizeI(screen.Right, screen.Bottom);
@@ -121,14 +133,14 @@ sealed class Renderer
         {
             if (items[start].Moving != Unmoved)
             {
-                end = DrawMoving(canvas, size, start, toDevice);
+                end = PlanMoving(canvas, size, start, toDevice);
                 continue;
             }
             end = SteadyStretchEnd(start);
             if (end - start < LeastLayeredItems || LayerFor(start, end, out var from, out var shown) is not { } layer)
             {
                 end = Math.Max(end, start + 1);
-                DrawRange(canvas, start, end, toDevice);
+                PlanRange(start, end);
                 continue;
             }
             if (shown == 0)
@@ -141,18 +153,55 @@ sealed class Renderer
                 layer.Paint(canvas, area, size, items, first, last, into => DrawRange(into, first, last, inArea));
                 (from, shown) = (start, end - start);
             }
-            DrawRange(canvas, start, from, toDevice);
-            layer.Show(canvas);
+            PlanRange(start, from);
+            layer.Take();
+            plan.Add(new(Planned.Layer, from, from + shown, layer));
             // What the stretch has grown by at its end is a stretch of its own, which may go into a layer of its own.
             end = from + shown;
         }
+        foreach (var step in plan)
+            if (step.Kind == Planned.Range)
+                for (var i = step.Start; i < step.End; i++)
+                {
+                    var (graphic, alpha) = (items[i].Graphic, items[i].Alpha);
+                    graphic.PaintAhead(canvas, size, graphic.Node.LocalToWorld * toDevice, alpha);
+                }
+    }
+
+    void DrawPlanned(SKCanvas canvas, in Matrix3x2 toDevice)
+    {
+        foreach (var step in plan)
+            switch (step.Kind)
+            {
+                case Planned.Range:
+                    DrawRange(canvas, step.Start, step.End, toDevice);
+                    break;
+                case Planned.Layer:
+                    ((ScreenLayer)step.Layer!).Show(canvas);
+                    break;
+                default:
+                    ((MovingLayer)step.Layer!).Show(canvas, step.Current, step.Alpha, movingPaint);
+                    break;
+            }
+        plan.Clear();
+    }
+
+    // Neighbouring runs drawn as they are are drawn as one.
+    void PlanRange(int start, int end)
+    {
+        if (end <= start)
+            return;
+        if (plan.Count > 0 && plan[^1] is { Kind: Planned.Range } last && last.End == start)
+            plan[^1] = last with { End = end };
+        else
+            plan.Add(new(Planned.Range, start, end, null));
     }
 
     /// <summary>
-    /// Draws the run of graphics under one moving layer that begins at an item, from the layer's picture where it can,
-    /// and gives where the run ends.
+    /// Plans the run of graphics under one moving layer that begins at an item, from the layer's picture where it can,
+    /// painting the picture anew if it is not true any more; and gives where the run ends.
     /// </summary>
-    int DrawMoving(SKCanvas canvas, SKSizeI size, int start, in Matrix3x2 toDevice)
+    int PlanMoving(SKCanvas canvas, SKSizeI size, int start, in Matrix3x2 toDevice)
     {
         var index = items[start].Moving;
         var end = start;
@@ -167,7 +216,7 @@ sealed class Renderer
             || !Matrix3x2.Invert(current, out var fromDevice)
         )
         {
-            DrawRange(canvas, start, end, toDevice);
+            PlanRange(start, end);
             return end;
         }
         movingStates.Clear();
@@ -176,7 +225,7 @@ sealed class Renderer
             // A glow adds to what lies under it, which the clear picture does not have.
             if (!items[i].MayBeLayered)
             {
-                DrawRange(canvas, start, end, toDevice);
+                PlanRange(start, end);
                 return end;
             }
             movingStates.Add(RelativeState(items[i], layer.Node));
@@ -191,7 +240,7 @@ sealed class Renderer
             // drawing target, its clearing and the picture's pixels, as when something within moves in every frame.
             if (alpha >= 1)
             {
-                DrawRange(canvas, start, end, toDevice);
+                PlanRange(start, end);
                 return end;
             }
             var area = AreaOf(start, end, painting, size);
@@ -204,11 +253,11 @@ sealed class Renderer
                 )
             )
             {
-                DrawRange(canvas, start, end, toDevice);
+                PlanRange(start, end);
                 return end;
             }
         }
-        layer.Show(canvas, current, alpha, movingPaint);
+        plan.Add(new(Planned.Moving, start, end, layer) { Current = current, Alpha = alpha });
         return end;
     }
 
@@ -500,6 +549,23 @@ sealed class Renderer
         int Moving,
         float RelativeAlpha
     );
+
+    enum Planned
+    {
+        Range,
+        Layer,
+        Moving,
+    }
+
+    /// <summary>
+    /// A part of the list to draw: as it is, or from a layer, or from a moving layer's picture where its node is now
+    /// and with the opacity that the node inherits.
+    /// </summary>
+    readonly record struct Step(Planned Kind, int Start, int End, object? Layer)
+    {
+        public Matrix3x2 Current { get; init; }
+        public float Alpha { get; init; }
+    }
 
     /// <summary>A moving layer met in this frame, the opacity that its node inherits, and its graphics.</summary>
     record struct Moving(MovingLayer Layer, float Alpha, int Count);

@@ -75,10 +75,13 @@ sealed class ScreenLayer : IDisposable
             drawn.Clear();
     }
 
+    /// <summary>Marks it as shown in this frame, so that no other stretch takes it over.</summary>
+    public void Take() => LastShown = Time.FrameCount;
+
     /// <summary>Puts the picture on the screen where its graphics are, pixel for pixel.</summary>
     public void Show(SKCanvas screen)
     {
-        LastShown = Time.FrameCount;
+        Take();
         if (picture.Image is null)
             return;
         foreach (var (graphic, _) in drawn)
