@@ -14,6 +14,12 @@ sealed class Renderer
     const int SteadyFramesBeforeLayering = 2;
     const int MostLayers = 4;
 
+    // A frame paints at most this many layers afresh; another stretch that has come to rest is drawn as it is, as in
+    // the frames before, and goes into its layer in the next frame. When a panel has come in, the interface under it
+    // and the panel come to rest together, and two pictures of the screen's size painted in one frame made it the
+    // longest of the opening.
+    const int MostLayersPaintedAFrame = 1;
+
     static readonly Comparison<Item> DrawingOrder = (a, b) => a.Key.CompareTo(b.Key);
 
     readonly List<Item> items = [];
@@ -129,6 +135,7 @@ sealed class Renderer
         NoteStates(toDevice);
         var screen = canvas.DeviceClipBounds;
         var size = new SKSizeI(screen.Right, screen.Bottom);
+        var painted = 0;
         for (int start = 0, end; start < items.Count; start = end)
         {
             if (items[start].Moving != Unmoved)
@@ -137,7 +144,10 @@ sealed class Renderer
                 continue;
             }
             end = SteadyStretchEnd(start);
-            if (end - start < LeastLayeredItems || LayerFor(start, end, out var from, out var shown) is not { } layer)
+            if (
+                end - start < LeastLayeredItems
+                || LayerFor(start, end, painted < MostLayersPaintedAFrame, out var from, out var shown) is not { } layer
+            )
             {
                 end = Math.Max(end, start + 1);
                 PlanRange(start, end);
@@ -145,6 +155,7 @@ sealed class Renderer
             }
             if (shown == 0)
             {
+                painted++;
                 var (first, last) = (start, end);
                 var area = AreaOf(first, last, toDevice, size);
                 if (area.IsEmpty)
@@ -332,9 +343,9 @@ sealed class Renderer
 
     /// <summary>
     /// The layer that already shows the beginning of a stretch or most of it, and which of its items; else one to paint
-    /// the stretch into, with none shown, or null when every layer is still in use.
+    /// the stretch into, with none shown, or null when every layer is still in use or none may be painted.
     /// </summary>
-    ScreenLayer? LayerFor(int start, int end, out int from, out int shown)
+    ScreenLayer? LayerFor(int start, int end, bool mayPaint, out int from, out int shown)
     {
         var frame = Time.FrameCount;
         ScreenLayer? best = null;
@@ -352,7 +363,7 @@ sealed class Renderer
             if (part > 0 && isBetter && (at == start || part * 2 >= end - start))
                 (best, from, shown) = (layer, at, part);
         }
-        if (best is not null)
+        if (best is not null || !mayPaint)
             return best;
         if (layers.Count < MostLayers)
         {

@@ -105,12 +105,7 @@ public sealed class ScreenLayerTests : CanvasTest
     public void TwoStretchesThatJoinKeepTheirPictures()
     {
         // The last box parts the panel's boxes from as many again, each side in a layer of its own, until it rests.
-        var more = new List<CountedBox>();
-        for (var i = 0; i < 20; i++)
-        {
-            more.Add(new CountedBox { Color = new Color(0.2f, i / 20f, 0.4f) });
-            panel.AddChild(Box(60, 60, more[^1])).Position = new Vector2(i % 5 * 120 - 240, i / 5 * 120 - 180);
-        }
+        var more = MoreBoxes();
         var parting = boxes[^1];
         for (var frame = 0; frame < 6; frame++)
         {
@@ -122,6 +117,32 @@ public sealed class ScreenLayerTests : CanvasTest
             Render().Dispose();
 
         using var layered = Render();
+        Assert.Equal((drawsBefore, moreBefore), (boxes[0].Draws, more[0].Draws));
+        Renderer.LayersWithoutGraphicsCard = false;
+        using var direct = Render();
+        Assert.InRange(LargestDifference(layered, direct), 0, 2);
+    }
+
+    [Fact]
+    public void StretchesThatComeToRestTogetherGoIntoTheirLayersInTurn()
+    {
+        // The last box of the panel changes in every frame and parts its boxes from as many again.
+        var more = MoreBoxes();
+        var parting = boxes[^1];
+        var (paintedTogether, framesPainting) = (0, 0);
+        for (var frame = 0; frame < 8; frame++)
+        {
+            parting.Color = Color.Gray.WithAlpha(0.5f + frame / 20f);
+            Render().Dispose();
+            var (before, after) = (boxes[0].PaintedIn == Time.FrameCount, more[0].PaintedIn == Time.FrameCount);
+            paintedTogether += before && after ? 1 : 0;
+            framesPainting += before || after ? 1 : 0;
+        }
+        var (drawsBefore, moreBefore) = (boxes[0].Draws, more[0].Draws);
+        parting.Color = Color.Gray;
+        using var layered = Render();
+
+        Assert.Equal((0, 2), (paintedTogether, framesPainting));
         Assert.Equal((drawsBefore, moreBefore), (boxes[0].Draws, more[0].Draws));
         Renderer.LayersWithoutGraphicsCard = false;
         using var direct = Render();
@@ -250,15 +271,32 @@ public sealed class ScreenLayerTests : CanvasTest
     }
 
     /// <summary>A filled rectangle that counts its drawings.</summary>
+    // As many boxes again, smaller, after the panel's own.
+    List<CountedBox> MoreBoxes()
+    {
+        var more = new List<CountedBox>();
+        for (var i = 0; i < 20; i++)
+        {
+            more.Add(new CountedBox { Color = new Color(0.2f, i / 20f, 0.4f) });
+            panel.AddChild(Box(60, 60, more[^1])).Position = new Vector2(i % 5 * 120 - 240, i / 5 * 120 - 180);
+        }
+        return more;
+    }
+
     sealed class CountedBox : Graphic
     {
         static readonly SKPaint paint = new() { IsAntialias = true };
 
         public int Draws { get; private set; }
 
+        /// <summary>The last frame that drew it into a layer.</summary>
+        public long PaintedIn { get; private set; } = -1;
+
         internal override void Draw(SKCanvas canvas, float alpha)
         {
             Draws++;
+            if (ScreenLayer.IsPainting)
+                PaintedIn = Time.FrameCount;
             paint.Color = Color.ToSkia(alpha);
             canvas.DrawRect(Node.Rect.ToSkia(), paint);
         }
