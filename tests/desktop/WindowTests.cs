@@ -557,6 +557,88 @@ public sealed class WindowTests
         Assert.True(halfGreen > (withFadedView ? 50_000 : -1), $"{halfGreen} pixels show the view.");
     }
 
+    [Fact]
+    public void ParticlesOfEveryShapeAreDrawnStraightIntoTheScreenAsSpritesAre()
+    {
+        VirtualDisplay.Ensure();
+        List<int> targetsInFrames = [];
+        var (kindsOfSprites, kindsOfShapes) = (0L, 0L);
+        Journey.Play(Start.EmptyStage, player =>
+        {
+            GlKinds.IsOn = true;
+            using var window = new GameWindow();
+            var screen = new Node("Screen");
+            Scenes.Active.Add(screen).Add(new Canvas { FillsScreen = true });
+            var info = new SKImageInfo(540, 960, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(Texture.Gpu!, false, info);
+            Texture.Gpu!.Flush();
+            var targetsBefore = GlWork.Targets;
+            using var white = new SKBitmap(info with { Width = 128, Height = 128 });
+            white.Erase(SKColors.White);
+            var sprite = new Sprite("white", new Texture(SKImage.FromBitmap(white)));
+            try
+            {
+                // Tinted and plain, laid over and added, as a sprite's picture is read.
+                var shapes = Enum.GetValues<ParticleShape>();
+                var sprites = Emit(screen, [.. shapes.Select(_ => new Particles { Sprite = sprite })]);
+                DrawFrames(30);
+                kindsOfSprites = GlKinds.Count;
+                sprites.Destroy();
+                Emit(screen, [.. shapes.Select(shape => new Particles { Shape = shape })]);
+                DrawFrames(30);
+                kindsOfShapes = GlKinds.Count - kindsOfSprites;
+            }
+            finally
+            {
+                GlWork.Targets = targetsBefore;
+                GlKinds.IsOn = false;
+            }
+
+            void DrawFrames(int frames)
+            {
+                for (var frame = 0; frame < frames; frame++)
+                {
+                    player.Step();
+                    List<GlWork.Target> targets = [];
+                    GlWork.Targets = targets.Add;
+                    surface.Canvas.Clear();
+                    surface.Canvas.Save();
+                    surface.Canvas.Scale(info.Width / Stage.Width);
+                    Stage.Draw(surface.Canvas);
+                    surface.Canvas.Restore();
+                    Texture.Gpu!.Flush();
+                    GlWork.EndTarget();
+                    GlWork.Targets = null;
+                    targetsInFrames.Add(targets.Count(target => target.Draws > 0));
+                }
+            }
+        });
+        // Filled as paths, all but the dot went through a target of their own in every frame, which the screen's
+        // drawing had to wait for; and pictures read in other ways than the sprites' would each cost the driver a
+        // compile of its code.
+        Assert.All(targetsInFrames, count => Assert.Equal(1, count));
+        Assert.True(kindsOfSprites > 0);
+        Assert.Equal(0, kindsOfShapes);
+    }
+
+    static Node Emit(Node screen, Particles[] systems)
+    {
+        var all = screen.AddChild(new Node("Particles"));
+        foreach (var (particles, i) in systems.Select((particles, i) => (particles, i)))
+        {
+            (particles.Burst, particles.Loop, particles.Rate) = (8, true, 20);
+            (particles.Area, particles.Size, particles.Spin, particles.Speed) = (
+                new(800, 100),
+                (20, 90),
+                (-90, 90),
+                (10, 40)
+            );
+            (particles.Colors, particles.Additive) = ([Color.White, Theme.Honey], i % 2 == 1);
+            all.AddChild(new Node($"Particles {i}") { Position = new(0, i * 250 - 600) }).Add(particles);
+        }
+        return all;
+    }
+
     /// <summary>The largest difference of a channel between two pictures, and how many pixels differ at all.</summary>
     static (int Largest, int Pixels) Compare(SKBitmap a, SKBitmap b)
     {

@@ -28,5 +28,40 @@ static class ParticleOutlines
         }.Select(SKPath.ParseSvgPathData),
     ];
 
+    // A picture is this many outlines wide, so that the curves that bulge past the unit still fall within it.
+    const float PictureSpan = 1.25f;
+
+    /// <summary>How many pixels wide a shape's picture is: a particle drawn larger than that is drawn from its outline.</summary>
+    public const int PictureSide = 128;
+
+    static readonly Sprite?[] pictures = new Sprite?[outlines.Length];
+
     public static SKPath Outline(this ParticleShape shape) => outlines[(int)shape];
+
+    /// <summary>Where the shape's picture lies about the origin, in the units of its outline.</summary>
+    public static Rect PictureArea { get; } = new(new Vector2(-PictureSpan / 2), new Vector2(PictureSpan));
+
+    /// <summary>
+    /// The shape filled in white, as a sprite that a drawing tints as it does any other. Filled as a path, every shape
+    /// but the dot would go through a drawing target of its own in each frame on the graphics card, which the
+    /// screen's drawing then waits for; a picture is only read, in the same ways as the sprites' pictures.
+    /// </summary>
+    public static Sprite Picture(this ParticleShape shape)
+    {
+        if (pictures[(int)shape] is { } made)
+            return made;
+        using var bitmap = new SKBitmap(
+            new SKImageInfo(PictureSide, PictureSide, SKColorType.Rgba8888, SKAlphaType.Premul)
+        );
+        bitmap.Erase(SKColors.Transparent);
+        using (var canvas = new SKCanvas(bitmap))
+        using (var paint = new SKPaint { IsAntialias = true, Color = SKColors.White })
+        {
+            // Upright, as a sprite's picture is: the outline's y points up.
+            canvas.Translate(PictureSide / 2f, PictureSide / 2f);
+            canvas.Scale(PictureSide / PictureSpan, -PictureSide / PictureSpan);
+            canvas.DrawPath(shape.Outline(), paint);
+        }
+        return pictures[(int)shape] = new Sprite(shape.ToString(), new Texture(SKImage.FromBitmap(bitmap)));
+    }
 }

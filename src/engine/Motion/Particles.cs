@@ -161,16 +161,25 @@ public sealed class Particles : WorldGraphic
             canvas.SetMatrix((local * placed).ToSkia());
 
             var paint = Tint.Paint(particle.Color * Color, alpha * fade, blend);
-            if (Sprite is null)
+            if (Sprite is { } sprite)
+            {
+                var size = sprite.Size / sprite.Size.X;
+                sprite.Draw(canvas, new(-size / 2, size), paint);
+            }
+            else if (PixelsAcross(canvas.TotalMatrix) > ParticleOutlines.PictureSide)
             {
                 paint.ColorFilter = null;
                 canvas.DrawPath(Shape.Outline(), paint);
-                continue;
             }
-            var size = Sprite.Size / Sprite.Size.X;
-            Sprite.Draw(canvas, new(-size / 2, size), paint);
+            else
+                Shape.Picture().Draw(canvas, ParticleOutlines.PictureArea, paint);
         }
     }
+
+    // How many of the device's pixels a shape's picture would cover across, under the matrix that it is drawn with.
+    static float PixelsAcross(SKMatrix matrix) =>
+        MathF.Sqrt(MathF.Abs(matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY))
+        * ParticleOutlines.PictureArea.Width;
 
     struct Particle
     {
