@@ -383,6 +383,80 @@ public sealed class WindowTests
         });
     }
 
+    // The driver reads, as a texture is written, what the window's context has asked of it, while the main thread adds
+    // to that; so each takes its turn.
+    [Fact]
+    public void TheUploadsBesideTheWindowAndItsDrawingTakeTurnsWithTheDriver()
+    {
+        VirtualDisplay.Ensure();
+        Journey.Play(Start.Seasoned, player =>
+        {
+            using var window = new GameWindow();
+            player.Wait(0.1f);
+            var gpu = Texture.Gpu!;
+            // Taller than a band of rows, so that it goes up in several.
+            using var pixels = new SKBitmap(new SKImageInfo(64, 5000, SKColorType.Rgba8888, SKAlphaType.Premul));
+            using (var canvas = new SKCanvas(pixels))
+            using (var paint = new SKPaint())
+            {
+                paint.Shader = SKShader.CreateLinearGradient(
+                    new(0, 0),
+                    new(64, 5000),
+                    [SKColors.Red, SKColors.Lime, SKColors.Blue, SKColors.Yellow],
+                    SKShaderTileMode.Clamp
+                );
+                canvas.DrawRect(0, 0, 64, 5000, paint);
+            }
+            using var decoded = SKImage.FromBitmap(pixels);
+            Mipmaps.Make(decoded);
+            using var levels = Mipmaps.Take(decoded)!;
+            Task upload;
+            using (GlSharing.Driver.EnterScope())
+            {
+                upload = Texture.PutOnCard!(decoded, levels);
+                Assert.False(upload.Wait(TimeSpan.FromMilliseconds(300)));
+            }
+            Assert.True(upload.Wait(TimeSpan.FromSeconds(10)));
+            using var uploaded = Texture.UploadWithMipmaps!(gpu, decoded, levels)!;
+            using var skias = SKImage.FromBitmap(pixels).ToTextureImage(gpu, mipmapped: true);
+            Assert.Equal(Read(gpu, skias), Read(gpu, uploaded));
+
+            // The other way round, the window's drawing waits while the driver is taken.
+            var (taken, released) = (new ManualResetEventSlim(), false);
+            var holder = Task.Run(() =>
+            {
+                using (GlSharing.Driver.EnterScope())
+                {
+                    taken.Set();
+                    Thread.Sleep(300);
+                    released = true;
+                }
+            });
+            taken.Wait();
+            using var target = SKSurface.Create(gpu, false, new SKImageInfo(64, 64));
+            target.Canvas.DrawImage(uploaded, SKRect.Create(64, 64), Sprite.Sampling);
+            gpu.Flush();
+            Assert.True(released);
+            holder.Wait();
+        });
+
+        static byte[] Read(GRContext gpu, SKImage image)
+        {
+            using var target = SKSurface.Create(gpu, false, new SKImageInfo(image.Width, image.Height));
+            target.Canvas.Clear(SKColors.Transparent);
+            target.Canvas.DrawImage(
+                image,
+                SKRect.Create(image.Width, image.Height),
+                new SKSamplingOptions(SKFilterMode.Nearest)
+            );
+            using var read = new SKBitmap(
+                new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul)
+            );
+            Assert.True(target.ReadPixels(read.Info, read.GetPixels(), read.RowBytes, 0, 0));
+            return read.Bytes;
+        }
+    }
+
     // A decoded picture on the card as the game puts it there: its levels made beside the decoding, and the texture
     // filled beside the main thread or, where it cannot be, on it.
     static SKImage PutOnCard(GRContext gpu, SKImage decoded, bool aside)

@@ -203,22 +203,11 @@ sealed unsafe class GlPictures : IDisposable
             gl.PixelStorei(UnpackRowLength, 0);
             gl.PixelStorei(UnpackAlignment, 4);
             gl.TexStorage2D(Texture2D, mipmaps.Levels.Length + 1, Rgba8, image.Width, image.Height);
-            gl.TexSubImage2D(
-                Texture2D,
-                0,
-                0,
-                0,
-                image.Width,
-                image.Height,
-                format,
-                UnsignedByte,
-                (void*)pixels.GetPixels()
-            );
+            Write(gl, 0, image.Width, image.Height, format, (byte*)pixels.GetPixels());
             for (var level = 1; level <= mipmaps.Levels.Length; level++)
             {
                 var info = mipmaps.Levels[level - 1];
-                var levelPixels = (void*)mipmaps.PixelsOf(level);
-                gl.TexSubImage2D(Texture2D, level, 0, 0, info.Width, info.Height, format, UnsignedByte, levelPixels);
+                Write(gl, level, info.Width, info.Height, format, (byte*)mipmaps.PixelsOf(level));
             }
             gl.BindTexture(Texture2D, 0);
             if (gl.GetError() == 0)
@@ -226,6 +215,30 @@ sealed unsafe class GlPictures : IDisposable
             gl.DeleteTexture(texture);
             return 0;
         }
+    }
+
+    // Written band by band, each under the driver's lock (see GlSharing), so that the window's drawing, which takes
+    // the same lock, waits for a band at most; a band of rows of the widest pictures is written in about a millisecond.
+    const int BandBytes = 1 << 20;
+
+    // One level of the bound texture, from rows of four bytes a pixel that follow one another.
+    static void Write(Functions gl, int level, int width, int height, uint format, byte* rows)
+    {
+        var rowBytes = width * 4;
+        var bandRows = Math.Max(1, BandBytes / rowBytes);
+        for (var top = 0; top < height; top += bandRows)
+            using (GlSharing.Driver.EnterScope())
+                gl.TexSubImage2D(
+                    Texture2D,
+                    level,
+                    0,
+                    top,
+                    width,
+                    Math.Min(bandRows, height - top),
+                    format,
+                    UnsignedByte,
+                    rows + (long)top * rowBytes
+                );
     }
 
     sealed class Functions

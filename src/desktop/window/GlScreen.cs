@@ -101,7 +101,8 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
         marked?.Invoke("ops");
         skia.Flush();
         marked?.Invoke("flush");
-        SDL_GL_SwapWindow(window);
+        using (GlSharing.Driver.EnterScope())
+            SDL_GL_SwapWindow(window);
         marked?.Invoke("swap");
         // Once the first frame is up, into the picture that the next one clears.
         if (!kindsAhead)
@@ -140,7 +141,10 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
     static nint FindFunction(string name) =>
         name.StartsWith("egl", StringComparison.Ordinal)
             ? 0
-            : GlWork.Wrap(name, GlUploads.Wrap(name, GlKindsKept.Wrap(name, SDL_GL_GetProcAddress(name))));
+            : GlWork.Wrap(
+                name,
+                GlUploads.Wrap(name, GlSharing.Wrap(name, GlKindsKept.Wrap(name, SDL_GL_GetProcAddress(name))))
+            );
 
     void ReleaseSurface()
     {

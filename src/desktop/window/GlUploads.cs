@@ -84,7 +84,8 @@ static unsafe class GlUploads
     )
     {
         Note("glTexImage2D", level, width, height);
-        texImage2D(target, level, internalFormat, width, height, border, format, type, pixels);
+        using (GlSharing.Driver.EnterScope())
+            texImage2D(target, level, internalFormat, width, height, border, format, type, pixels);
     }
 
     [UnmanagedCallersOnly]
@@ -101,7 +102,8 @@ static unsafe class GlUploads
     )
     {
         Note("glTexSubImage2D", level, width, height);
-        texSubImage2D(target, level, x, y, width, height, format, type, pixels);
+        using (GlSharing.Driver.EnterScope())
+            texSubImage2D(target, level, x, y, width, height, format, type, pixels);
     }
 
     [UnmanagedCallersOnly]
@@ -117,7 +119,8 @@ static unsafe class GlUploads
     )
     {
         Note("glCompressedTexImage2D", level, width, height);
-        compressedTexImage2D(target, level, internalFormat, width, height, border, size, data);
+        using (GlSharing.Driver.EnterScope())
+            compressedTexImage2D(target, level, internalFormat, width, height, border, size, data);
     }
 
     [UnmanagedCallersOnly]
@@ -134,13 +137,15 @@ static unsafe class GlUploads
     )
     {
         Note("glCompressedTexSubImage2D", level, width, height);
-        compressedTexSubImage2D(target, level, x, y, width, height, format, size, data);
+        using (GlSharing.Driver.EnterScope())
+            compressedTexSubImage2D(target, level, x, y, width, height, format, size, data);
     }
 
     [UnmanagedCallersOnly]
     static void GenerateMipmap(uint target)
     {
         Note("glGenerateMipmap");
-        generateMipmap(target);
+        using (GlSharing.Driver.EnterScope())
+            generateMipmap(target);
     }
 }

@@ -226,7 +226,8 @@ static unsafe class GlWork
             EndTarget();
             current.Framebuffer = framebuffer;
         }
-        bindFramebuffer(target, framebuffer);
+        using (GlSharing.Driver.EnterScope())
+            bindFramebuffer(target, framebuffer);
     }
 
     [UnmanagedCallersOnly]
@@ -240,7 +241,8 @@ static unsafe class GlWork
     static void Clear(uint mask)
     {
         var start = Begin();
-        clear(mask);
+        using (GlSharing.Driver.EnterScope())
+            clear(mask);
         End(start, isDraw: false);
     }
 
@@ -249,7 +251,8 @@ static unsafe class GlWork
     {
         DrawComes();
         var start = Begin();
-        drawArrays(mode, first, count);
+        using (GlSharing.Driver.EnterScope())
+            drawArrays(mode, first, count);
         End(start);
     }
 
@@ -258,7 +261,8 @@ static unsafe class GlWork
     {
         DrawComes();
         var start = Begin();
-        drawElements(mode, count, type, indices);
+        using (GlSharing.Driver.EnterScope())
+            drawElements(mode, count, type, indices);
         End(start);
     }
 
@@ -267,7 +271,8 @@ static unsafe class GlWork
     {
         DrawComes();
         var start = Begin();
-        drawArraysInstanced(mode, first, count, instances);
+        using (GlSharing.Driver.EnterScope())
+            drawArraysInstanced(mode, first, count, instances);
         End(start);
     }
 
@@ -276,7 +281,8 @@ static unsafe class GlWork
     {
         DrawComes();
         var start = Begin();
-        drawElementsInstanced(mode, count, type, indices, instances);
+        using (GlSharing.Driver.EnterScope())
+            drawElementsInstanced(mode, count, type, indices, instances);
         End(start);
     }
 
@@ -285,7 +291,8 @@ static unsafe class GlWork
     {
         DrawComes();
         var start = Begin();
-        drawRangeElements(mode, first, last, count, type, indices);
+        using (GlSharing.Driver.EnterScope())
+            drawRangeElements(mode, first, last, count, type, indices);
         End(start);
     }
 
@@ -294,7 +301,8 @@ static unsafe class GlWork
     {
         DrawComes();
         var start = Begin();
-        drawArraysInstancedBaseInstance(mode, first, count, instances, baseInstance);
+        using (GlSharing.Driver.EnterScope())
+            drawArraysInstancedBaseInstance(mode, first, count, instances, baseInstance);
         End(start);
     }
 
@@ -311,7 +319,16 @@ static unsafe class GlWork
     {
         DrawComes();
         var start = Begin();
-        drawElementsInstancedBaseVertexBaseInstance(mode, count, type, indices, instances, baseVertex, baseInstance);
+        using (GlSharing.Driver.EnterScope())
+            drawElementsInstancedBaseVertexBaseInstance(
+                mode,
+                count,
+                type,
+                indices,
+                instances,
+                baseVertex,
+                baseInstance
+            );
         End(start);
     }
 
@@ -320,7 +337,8 @@ static unsafe class GlWork
     {
         DrawComes();
         var start = Begin();
-        drawArraysIndirect(mode, indirect);
+        using (GlSharing.Driver.EnterScope())
+            drawArraysIndirect(mode, indirect);
         End(start);
     }
 
@@ -329,7 +347,8 @@ static unsafe class GlWork
     {
         DrawComes();
         var start = Begin();
-        drawElementsIndirect(mode, type, indirect);
+        using (GlSharing.Driver.EnterScope())
+            drawElementsIndirect(mode, type, indirect);
         End(start);
     }
 
@@ -338,7 +357,8 @@ static unsafe class GlWork
     {
         DrawComes();
         var start = Begin();
-        multiDrawArraysIndirect(mode, indirect, count, stride);
+        using (GlSharing.Driver.EnterScope())
+            multiDrawArraysIndirect(mode, indirect, count, stride);
         End(start);
     }
 
@@ -347,21 +367,24 @@ static unsafe class GlWork
     {
         DrawComes();
         var start = Begin();
-        multiDrawElementsIndirect(mode, type, indirect, count, stride);
+        using (GlSharing.Driver.EnterScope())
+            multiDrawElementsIndirect(mode, type, indirect, count, stride);
         End(start);
     }
 
     [UnmanagedCallersOnly]
     static void Flush()
     {
-        flush();
+        using (GlSharing.Driver.EnterScope())
+            flush();
         EndTarget();
     }
 
     [UnmanagedCallersOnly]
     static void Finish()
     {
-        finish();
+        using (GlSharing.Driver.EnterScope())
+            finish();
         EndTarget();
     }
 
