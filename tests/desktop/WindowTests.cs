@@ -340,20 +340,11 @@ public sealed class WindowTests
             using var window = new GameWindow();
             player.Wait(0.1f);
             var gpu = Texture.Gpu!;
-            var info = new SKImageInfo(200, 120);
-            using var pixels = new SKBitmap(info);
-            using (var canvas = new SKCanvas(pixels))
-            using (var paint = new SKPaint())
-            {
-                canvas.Clear(SKColors.Transparent);
-                paint.Shader = SKShader.CreateLinearGradient(
-                    new(0, 0),
-                    new(200, 120),
-                    [SKColors.Red, SKColors.Lime, new SKColor(0, 0, 255, 128)],
-                    SKShaderTileMode.Clamp
-                );
-                canvas.DrawRect(10, 10, 180, 100, paint);
-            }
+            using var pixels = Gradient(
+                new SKImageInfo(200, 120),
+                SKRect.Create(10, 10, 180, 100),
+                [SKColors.Red, SKColors.Lime, new SKColor(0, 0, 255, 128)]
+            );
             using var raster = SKImage.FromBitmap(pixels);
             using var skias = raster.ToTextureImage(gpu, mipmapped: true);
             using var decoded = SKImage.FromBitmap(pixels);
@@ -395,18 +386,11 @@ public sealed class WindowTests
             player.Wait(0.1f);
             var gpu = Texture.Gpu!;
             // Taller than a band of rows, so that it goes up in several.
-            using var pixels = new SKBitmap(new SKImageInfo(64, 5000, SKColorType.Rgba8888, SKAlphaType.Premul));
-            using (var canvas = new SKCanvas(pixels))
-            using (var paint = new SKPaint())
-            {
-                paint.Shader = SKShader.CreateLinearGradient(
-                    new(0, 0),
-                    new(64, 5000),
-                    [SKColors.Red, SKColors.Lime, SKColors.Blue, SKColors.Yellow],
-                    SKShaderTileMode.Clamp
-                );
-                canvas.DrawRect(0, 0, 64, 5000, paint);
-            }
+            using var pixels = Gradient(
+                new SKImageInfo(64, 5000, SKColorType.Rgba8888, SKAlphaType.Premul),
+                SKRect.Create(64, 5000),
+                [SKColors.Red, SKColors.Lime, SKColors.Blue, SKColors.Yellow]
+            );
             using var decoded = SKImage.FromBitmap(pixels);
             Mipmaps.Make(decoded);
             using var levels = Mipmaps.Take(decoded)!;
@@ -455,6 +439,23 @@ public sealed class WindowTests
             Assert.True(target.ReadPixels(read.Info, read.GetPixels(), read.RowBytes, 0, 0));
             return read.Bytes;
         }
+    }
+
+    // A picture with colours in their places: a gradient from corner to corner, filling this part of it.
+    static SKBitmap Gradient(SKImageInfo info, SKRect filled, SKColor[] colors)
+    {
+        var pixels = new SKBitmap(info);
+        using var canvas = new SKCanvas(pixels);
+        using var paint = new SKPaint();
+        canvas.Clear(SKColors.Transparent);
+        paint.Shader = SKShader.CreateLinearGradient(
+            new(0, 0),
+            new(info.Width, info.Height),
+            colors,
+            SKShaderTileMode.Clamp
+        );
+        canvas.DrawRect(filled, paint);
+        return pixels;
     }
 
     // A decoded picture on the card as the game puts it there: its levels made beside the decoding, and the texture
