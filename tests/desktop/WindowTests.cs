@@ -696,6 +696,48 @@ public sealed class WindowTests
         Assert.Equal(0, kindsOfShapes);
     }
 
+    // Each draw's fragments are counted in the target that it drew into, and only once.
+    [Fact]
+    public void TheFragmentsOfEachDrawAreCountedInItsTarget()
+    {
+        VirtualDisplay.Ensure();
+        var (counted, again) = (new List<GlFragments.Draw>(), new List<GlFragments.Draw>());
+        Journey.Play(Start.EmptyStage, player =>
+        {
+            using var window = new GameWindow();
+            var gpu = Texture.Gpu!;
+            using var target = SKSurface.Create(gpu, false, new SKImageInfo(64, 64));
+            gpu.Flush();
+            GlFragments.Take();
+            var targetsBefore = GlWork.Targets;
+            GlWork.Targets = _ => { };
+            GlFragments.IsOn = true;
+            try
+            {
+                using var paint = new SKPaint { IsAntialias = false, Color = SKColors.Teal };
+                target.Canvas.DrawRect(SKRect.Create(4, 4, 16, 8), paint);
+                paint.Color = SKColors.Orange;
+                target.Canvas.DrawRect(SKRect.Create(24, 24, 32, 32), paint);
+                gpu.Flush();
+                GlWork.EndTarget();
+                gpu.Flush(submit: true, synchronous: true);
+                counted = GlFragments.Take();
+                again = GlFragments.Take();
+            }
+            finally
+            {
+                GlFragments.IsOn = false;
+                GlWork.Targets = targetsBefore;
+            }
+        });
+        Assert.NotEmpty(counted);
+        Assert.All(counted, draw => Assert.True(draw.Framebuffer != 0 && draw.Width == 64 && draw.Program != 0));
+        // The software driver shades whole blocks of pixels, so a triangle counts those of its edges that it leaves out.
+        var (covered, fragments) = (16UL * 8 + 32 * 32, counted.Aggregate(0UL, (sum, draw) => sum + draw.Fragments));
+        Assert.InRange(fragments, covered, 2 * covered);
+        Assert.Empty(again);
+    }
+
     static Node Emit(Node screen, Particles[] systems)
     {
         var all = screen.AddChild(new Node("Particles"));

@@ -143,7 +143,10 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
             ? 0
             : GlWork.Wrap(
                 name,
-                GlUploads.Wrap(name, GlSharing.Wrap(name, GlKindsKept.Wrap(name, SDL_GL_GetProcAddress(name))))
+                GlUploads.Wrap(
+                    name,
+                    GlSharing.Wrap(name, GlFragments.Wrap(name, GlKindsKept.Wrap(name, SDL_GL_GetProcAddress(name))))
+                )
             );
 
     void ReleaseSurface()

@@ -98,9 +98,11 @@ static unsafe class GlWork
         };
     }
 
-    // A draw of a kind that the driver has not drawn before, which it compiles code for.
+    // Before each draw: its fragments are counted where that is asked for, and a kind of draw that the driver has not
+    // drawn before, which it compiles code for, is noted.
     static void DrawComes()
     {
+        GlFragments.DrawStarts(current.Framebuffer, current.Width, current.Height);
         if (GlKinds.Note())
             current.Kinds++;
     }
@@ -221,7 +223,8 @@ static unsafe class GlWork
     static void BindFramebuffer(uint target, uint framebuffer)
     {
         TargetSwitches++;
-        if (Targets is not null && framebuffer != current.Framebuffer)
+        // Followed whether or not it is heard, so that a target that is heard from later on is named rightly.
+        if (framebuffer != current.Framebuffer)
         {
             EndTarget();
             current.Framebuffer = framebuffer;
@@ -392,6 +395,8 @@ static unsafe class GlWork
 
     static void End(long start, bool isDraw = true)
     {
+        if (isDraw)
+            GlFragments.DrawEnded();
         if (Targets is null)
             return;
         var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;

@@ -22,6 +22,15 @@ sealed partial class FrameTrace : IDisposable
     /// <summary>Follows <see cref="Option"/> to also tell apart the kinds of draw (see <see cref="GlKinds"/>).</summary>
     public const string KindsOption = "--kinds";
 
+    /// <summary>Follows <see cref="Option"/> to also count the fragments of each draw (see <see cref="GlFragments"/>).</summary>
+    public const string FragmentsOption = "--fragments";
+
+    // The programs that shaded the most fragments of a frame, named in it.
+    const int ProgramsNamed = 3;
+
+    List<GlFragments.Draw> shaded = [];
+    readonly SortedSet<uint> namedPrograms = [];
+
     readonly List<string> frames = [];
     Counters last = Counters.Now();
     long drawingStart;
@@ -46,6 +55,7 @@ sealed partial class FrameTrace : IDisposable
         GlScreen.Marked = Mark;
         GlWork.Targets = targets.Add;
         GlKinds.IsOn = Environment.GetCommandLineArgs().Contains(KindsOption);
+        GlFragments.IsOn = Environment.GetCommandLineArgs().Contains(FragmentsOption);
         GlKinds.New = newKinds.Add;
         GlUploads.Traced = call =>
         {
@@ -60,6 +70,8 @@ sealed partial class FrameTrace : IDisposable
         GlWork.Targets = null;
         GlKinds.New = null;
         GlUploads.Traced = tracedBefore;
+        PrintPrograms();
+        GlFragments.IsOn = false;
         PrintCompilations();
         compilations.Dispose();
         Console.Error.WriteLine(
@@ -113,9 +125,11 @@ sealed partial class FrameTrace : IDisposable
             + $"jit {now.Jitted - before.Jitted} ({(now.Jitting - before.Jitting).TotalMilliseconds:0.0} ms), "
             + $"allocated {(now.Allocated - before.Allocated) >> 10} kB"
             + (drawing > 0 && targets.Count > 0 ? "; into " + string.Join(", ", targets.Select(Described)) : "")
+            + (drawing > 0 && shaded.Count > 0 ? DescribedFragments() : "")
             + string.Concat(newKinds.Select(kind => $"\n        new kind: {kind}"));
         targets.Clear();
         newKinds.Clear();
+        shaded = [];
         frames.Add(text);
         if (total > worst.Milliseconds)
             (worst, worstDetail) = (($"frame {frames.Count}, {text}", total), (callers, start, end));
@@ -152,8 +166,43 @@ sealed partial class FrameTrace : IDisposable
         + (target.Programs > 0 ? $" linked {target.Programs}" : "")
         + (target.Kinds > 0 ? $" new kinds {target.Kinds}" : "");
 
+    // The frame's fragments in millions: in all, in each target in the order drawn, and through the busiest programs.
+    string DescribedFragments()
+    {
+        static string Millions(IEnumerable<GlFragments.Draw> draws) =>
+            $"{draws.Sum(draw => (double)draw.Fragments) / 1e6:0.00}M";
+        var busiest = shaded
+            .GroupBy(draw => draw.Program)
+            .OrderByDescending(program => program.Sum(draw => (double)draw.Fragments))
+            .Take(ProgramsNamed)
+            .ToList();
+        namedPrograms.UnionWith(busiest.Select(program => program.Key));
+        var intoTargets = shaded.GroupBy(draw => draw.Framebuffer).Select(into => $"{into.Key}:{Millions(into)}");
+        var throughPrograms = busiest.Select(program => $"program {program.Key}:{Millions(program)}/{program.Count()}");
+        return $"; fragments {Millions(shaded)}, into {string.Join(" ", intoTargets)}, through {string.Join(" ", throughPrograms)}";
+    }
+
+    // What the programs named in the frames shade: the body of each fragment shader.
+    void PrintPrograms()
+    {
+        foreach (var program in namedPrograms)
+        {
+            var source = GlFragments.FragmentSource(program);
+            var body = source.IndexOf("void main", StringComparison.Ordinal) is >= 0 and var start
+                ? source[start..]
+                : source;
+            Console.Error.WriteLine($"program {program} shades:");
+            foreach (
+                var line in body.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+            )
+                Console.Error.WriteLine($"    {line}");
+        }
+    }
+
     void Mark(string phase)
     {
+        if (phase == "swap" && GlFragments.IsOn)
+            shaded = GlFragments.Take();
         if (phase == "flush")
             GlWork.EndTarget();
         var (now, processor) = (Stopwatch.GetTimestamp(), ThreadClock.Milliseconds);

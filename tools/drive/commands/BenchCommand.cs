@@ -63,7 +63,7 @@ static class BenchCommand
                     frames = true;
                     break;
                 // Read by the trace itself, in the game's own copy of the program.
-                case FrameTrace.KindsOption:
+                case FrameTrace.KindsOption or FrameTrace.FragmentsOption:
                     break;
                 case MemorySampler.Option when i + 1 < options.Length:
                     memoryFolder = options[++i];
