@@ -329,17 +329,25 @@ public sealed class WindowTests
         });
     }
 
-    // Drawn at its size and shrunk, a picture that went up with the levels made beside its decoding comes out as
-    // one that Skia uploaded and made the levels of itself, its colours in their places.
-    [Fact]
-    public void APictureWithItsOwnMipmapsComesOutAsSkiasOwn()
+    // A seasoned player's game in a window of its own, once it has drawn; the test is given Skia's context.
+    static void InSeasonedWindow(Action<GRContext> test)
     {
         VirtualDisplay.Ensure();
         Journey.Play(Start.Seasoned, player =>
         {
             using var window = new GameWindow();
             player.Wait(0.1f);
-            var gpu = Texture.Gpu!;
+            test(Texture.Gpu!);
+        });
+    }
+
+    // Drawn at its size and shrunk, a picture that went up with the levels made beside its decoding comes out as
+    // one that Skia uploaded and made the levels of itself, its colours in their places.
+    [Fact]
+    public void APictureWithItsOwnMipmapsComesOutAsSkiasOwn()
+    {
+        InSeasonedWindow(gpu =>
+        {
             using var pixels = Gradient(
                 new SKImageInfo(200, 120),
                 SKRect.Create(10, 10, 180, 100),
@@ -379,12 +387,8 @@ public sealed class WindowTests
     [Fact]
     public void TheUploadsBesideTheWindowAndItsDrawingTakeTurnsWithTheDriver()
     {
-        VirtualDisplay.Ensure();
-        Journey.Play(Start.Seasoned, player =>
+        InSeasonedWindow(gpu =>
         {
-            using var window = new GameWindow();
-            player.Wait(0.1f);
-            var gpu = Texture.Gpu!;
             // Taller than a band of rows, so that it goes up in several.
             using var pixels = Gradient(
                 new SKImageInfo(64, 5000, SKColorType.Rgba8888, SKAlphaType.Premul),
