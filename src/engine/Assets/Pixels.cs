@@ -73,6 +73,9 @@ sealed class Pixels(string path, int width, int height, SKData? file = null, SKR
     long lastFetch = NeverFetched;
     bool isAhead;
 
+    // Found as the pixels are decoded; the same at every detail.
+    bool isOpaque;
+
     // The largest scale that the present pixels were drawn at, and the last such scale over the screen's, which the
     // next decoding takes for its detail until the picture is drawn.
     float widestScale;
@@ -306,6 +309,8 @@ sealed class Pixels(string path, int width, int height, SKData? file = null, SKR
                 if (taken.HasLeft)
                     return null;
                 var image = Decode(detail);
+                if (image is not null)
+                    isOpaque = Texture.IsOpaque(image);
                 if (image is not null && Texture.UploadWithMipmaps is not null)
                 {
                     Mipmaps.Make(image);
@@ -321,6 +326,15 @@ sealed class Pixels(string path, int width, int height, SKData? file = null, SKR
             }
         });
     }
+
+    /// <summary>
+    /// Whether the picture is wholly opaque and would be drawn now without a wait, so that a drawing of it over the
+    /// whole screen hides everything under it. False until it has been decoded.
+    /// </summary>
+    public bool IsOpaqueAtHand =>
+        isOpaque
+        && decoding is { IsCompletedSuccessfully: true, Result: { } image }
+        && (Texture.Gpu is null || image.IsTextureBacked && uploadedTo == Texture.Gpu);
 
     /// <summary>What the decodings under way, and those that wait for their upload, hold.</summary>
     public static long DecodingHeldBytes => room.Held;

@@ -29,6 +29,12 @@ public abstract class Graphic : Component
     /// <summary>All that the graphic may paint, in its node's space.</summary>
     internal virtual Rect Bounds => Node.Rect.Inflate(Overhang);
 
+    /// <summary>
+    /// The part of the node's space that the graphic paints over wholly opaque in this frame, drawn at full opacity,
+    /// hiding whatever lies under it there; null where it may let something through.
+    /// </summary>
+    internal virtual Rect? Hides => null;
+
     /// <summary>Whether a point of the node's space hits the graphic.</summary>
     public virtual bool Contains(Vector2 localPoint) => Node.Rect.Contains(localPoint);
 

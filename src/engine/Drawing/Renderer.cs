@@ -14,6 +14,9 @@ sealed class Renderer
     const int SteadyFramesBeforeLayering = 2;
     const int MostLayers = 4;
 
+    // Less of an edge pixel than its colour can tell.
+    const float WithinAPixel = 1 / 256f;
+
     // A frame paints at most this many layers afresh; another stretch that has come to rest is drawn as it is, as in
     // the frames before, and goes into its layer in the next frame. When a panel has come in, the interface under it
     // and the panel come to rest together, and two pictures of the screen's size painted in one frame made it the
@@ -56,6 +59,7 @@ sealed class Renderer
         ToDevice = toDevice;
         var outermost = canvas.Save();
         canvas.ClipRect(area);
+        LeaveOutHidden(canvas.DeviceClipBounds, toDevice);
         var isLayered =
             camera is not { IsOffscreen: true } && (canvas.Context is not null || LayersWithoutGraphicsCard);
         // The layers are painted before anything is drawn onto the screen: a layer painted between two of its draws
@@ -68,6 +72,44 @@ sealed class Renderer
         else
             DrawRange(canvas, 0, items.Count, toDevice);
         canvas.RestoreToCount(outermost);
+    }
+
+    /// <summary>
+    /// Leaves out of the drawing what lies under a graphic that paints all of it opaque, such as a screen's backdrop
+    /// over the screens that it hides. Their pictures are kept, as a layer keeps those it shows: they are on the
+    /// screen again as soon as the one above goes.
+    /// </summary>
+    void LeaveOutHidden(SKRectI device, in Matrix3x2 toDevice)
+    {
+        var first = items.Count - 1;
+        while (first > 0 && !HidesAll(items[first], device, toDevice))
+            first--;
+        if (first <= 0)
+            return;
+        var movingCounts = CollectionsMarshal.AsSpan(moving);
+        for (var i = 0; i < first; i++)
+        {
+            Assets.PictureOf(items[i].Graphic)?.Keep();
+            if (items[i].Moving != Unmoved)
+                movingCounts[items[i].Moving].Count--;
+        }
+        items.RemoveRange(0, first);
+    }
+
+    static bool HidesAll(in Item item, SKRectI device, in Matrix3x2 toDevice)
+    {
+        if (item is not { Alpha: >= 1, Clip: Unclipped } || item.Graphic.Hides is not { } hidden)
+            return false;
+        var placed = item.Graphic.Node.LocalToWorld * toDevice;
+        if (placed.M12 != 0 || placed.M21 != 0)
+            return false;
+        // Upright, so the rectangle around it is the area itself; y goes down on the device. A screen's backdrop comes
+        // out of its chain of nodes a few millionths of a pixel off the screen's edge, which takes nothing from them.
+        var area = hidden.Transform(placed).Inflate(WithinAPixel);
+        return area.Left <= device.Left
+            && area.Right >= device.Right
+            && area.Bottom <= device.Top
+            && area.Top >= device.Bottom;
     }
 
     /// <summary>Whether a canvas without a graphics card also keeps steady parts of the interface in layers.</summary>

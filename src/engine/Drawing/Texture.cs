@@ -78,6 +78,12 @@ public sealed class Texture
     /// <summary>Whether the picture can be drawn without a wait; if not, it is got ready over the next frames.</summary>
     public bool Prepare() => file?.Prepare() ?? true;
 
+    /// <summary>
+    /// Whether every pixel is opaque and the picture can be drawn now without a wait: then a drawing of it hides what
+    /// lies under it. Only a picture file's pixels are looked at, as they are decoded.
+    /// </summary>
+    internal bool IsOpaqueAtHand => file?.IsOpaqueAtHand ?? false;
+
     /// <summary>Counts the picture as drawn in this frame, where a layer shows its copy of it.</summary>
     internal void Keep() => file?.Keep();
 
@@ -175,6 +181,31 @@ public sealed class Texture
             area = area.IsEmpty ? line : SKRectI.Union(area, line);
         }
         return area;
+    }
+
+    /// <summary>Whether every pixel is wholly opaque, so that the picture hides whatever it is drawn over.</summary>
+    internal static bool IsOpaque(SKImage image)
+    {
+        if (image.AlphaType == SKAlphaType.Opaque)
+            return true;
+        using var pixels = image.PeekPixels();
+        // Both orders of the channels that pictures are decoded in keep the alpha in the top byte.
+        if (pixels is not { ColorType: SKColorType.Rgba8888 or SKColorType.Bgra8888 })
+            return false;
+        var solid = new Vector<uint>(0xFF000000);
+        for (var y = 0; y < pixels.Height; y++)
+        {
+            var row = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()[(y * pixels.RowBytes)..])[..pixels.Width];
+            var wide = MemoryMarshal.Cast<uint, Vector<uint>>(row);
+            var all = solid;
+            foreach (var some in wide)
+                all &= some;
+            foreach (var pixel in row[(wide.Length * Vector<uint>.Count)..])
+                all &= new Vector<uint>(pixel);
+            if (!Vector.EqualsAll(all & solid, solid))
+                return false;
+        }
+        return true;
     }
 
     // A picture file's trimmed picture is a part of the same file, decoded and put on the card as the file is; any

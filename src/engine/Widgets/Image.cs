@@ -106,6 +106,18 @@ public class Image : BoxGraphic
         Node.Size = Sprite.Size * UnitsPerPixel(Sprite);
     }
 
+    // Stretched or cropped, the picture fills the whole box.
+    internal override Rect? Hides =>
+        Alpha >= 1
+        && FillAmount >= 1
+        && !Additive
+        && Gradient is null
+        && Radius == default
+        && Mode is ImageMode.Stretch or ImageMode.Cover
+        && Sprite is { Texture.IsOpaqueAtHand: true }
+            ? Node.Rect
+            : null;
+
     private protected override void DrawBox(SKCanvas canvas, SKRect box, float alpha)
     {
         if (Alpha <= 0 || Sprite is not { } sprite)

@@ -270,7 +270,6 @@ public sealed class ScreenLayerTests : CanvasTest
         return largest;
     }
 
-    /// <summary>A filled rectangle that counts its drawings.</summary>
     // As many boxes again, smaller, after the panel's own.
     List<CountedBox> MoreBoxes()
     {
@@ -281,24 +280,5 @@ public sealed class ScreenLayerTests : CanvasTest
             panel.AddChild(Box(60, 60, more[^1])).Position = new Vector2(i % 5 * 120 - 240, i / 5 * 120 - 180);
         }
         return more;
-    }
-
-    sealed class CountedBox : Graphic
-    {
-        static readonly SKPaint paint = new() { IsAntialias = true };
-
-        public int Draws { get; private set; }
-
-        /// <summary>The last frame that drew it into a layer.</summary>
-        public long PaintedIn { get; private set; } = -1;
-
-        internal override void Draw(SKCanvas canvas, float alpha)
-        {
-            Draws++;
-            if (ScreenLayer.IsPainting)
-                PaintedIn = Time.FrameCount;
-            paint.Color = Color.ToSkia(alpha);
-            canvas.DrawRect(Node.Rect.ToSkia(), paint);
-        }
     }
 }
