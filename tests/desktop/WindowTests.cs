@@ -541,15 +541,17 @@ public sealed class WindowTests
         Assert.InRange(targetsPainted - targetsAsked, 1, 3);
     }
 
-    // A layer or a faded view painted between the screen's draws would split them in two, each drawn out and waited
-    // for on its own.
+    // A layer, a faded view or a faded figure painted between the screen's draws would split them in two, each drawn
+    // out and waited for on its own.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AFrameThatPaintsALayerDrawsIntoEachTargetInOneGo(bool withFadedView)
+    [InlineData("")]
+    [InlineData("view")]
+    [InlineData("figure")]
+    public void AFrameThatPaintsALayerDrawsIntoEachTargetInOneGo(string faded)
     {
         VirtualDisplay.Ensure();
-        var (layered, split, difference, halfGreen) = (0, 0, -1, 0);
+        var withFadedView = faded == "view";
+        var (layered, split, difference, halfGreen, halfSkin) = (0, 0, -1, 0, 0);
         Journey.Play(Start.EmptyStage, player =>
         {
             using var window = new GameWindow();
@@ -569,6 +571,14 @@ public sealed class WindowTests
                 player.Step();
                 var view = new SceneView { Camera = camera, Color = Color.White.WithAlpha(0.5f) };
                 screen.AddChild(new Node("View") { Size = new(600, 600), Position = new(0, -500) }).Add(view);
+            }
+            // Below the boxes, at half its opacity.
+            if (faded == "figure")
+            {
+                // Walking, it is drawn afresh in every frame rather than from a layer.
+                var figure = new SkeletonAnimation("figure") { Alpha = 0.5f };
+                Scenes.Active.Add(new Node("Figure") { Position = new(0, -4.6f) }).Add(figure);
+                figure.Track.Set("walk_takeout", loop: true);
             }
             // One that changes in every frame, drawn before a stretch that stays and goes into a layer.
             var changing = new Image { Color = Color.White };
@@ -622,6 +632,10 @@ public sealed class WindowTests
                 halfGreen = onCard.Pixels.Count(pixel =>
                     pixel.Red < 4 && Math.Abs(pixel.Green - 128) < 4 && pixel.Blue < 4
                 );
+                // The figure's face, half over the black of the world.
+                halfSkin = onCard.Pixels.Count(pixel =>
+                    Math.Abs(pixel.Red - 128) < 4 && Math.Abs(pixel.Green - 116) < 4 && Math.Abs(pixel.Blue - 107) < 4
+                );
             }
             finally
             {
@@ -629,11 +643,12 @@ public sealed class WindowTests
                 Texture.Gpu.SetResourceCacheLimit(budget);
             }
         });
-        // The stretch was painted into a layer in one of the frames, and the view into its picture in each; no target
-        // was taken up twice in any.
-        Assert.Equal((withFadedView ? 6 : 1, 0), (layered, split));
+        // The stretch was painted into a layer in one of the frames, and the view or the figure into its picture in each;
+        // no target was taken up twice in any.
+        Assert.Equal((faded == "" ? 1 : 6, 0), (layered, split));
         Assert.InRange(difference, 0, 3);
         Assert.True(halfGreen > (withFadedView ? 50_000 : -1), $"{halfGreen} pixels show the view.");
+        Assert.True(halfSkin > (faded == "figure" ? 50 : -1), $"{halfSkin} pixels show the figure's face.");
     }
 
     [Fact]

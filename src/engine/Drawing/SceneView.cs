@@ -8,13 +8,8 @@ public sealed class SceneView : Graphic
     readonly Renderer renderer = new();
     readonly SKPaint layerPaint = new();
 
-    // Faded, the view is drawn whole and then shown at its opacity. With a graphics card it is painted before the
-    // screen's drawing begins, as a layer opened in the middle of it would split the screen's drawing in two.
-    readonly PaintedPicture faded = new();
-    SKPointI fadedCorner;
-    SKMatrix fadedMatrix;
-    long fadedFrame = -1;
-    nint fadedOn;
+    // Faded, the view is drawn whole and then shown at its opacity.
+    readonly PaintedAhead faded = new();
 
     public Camera? Camera
     {
@@ -24,31 +19,12 @@ public sealed class SceneView : Graphic
 
     internal override void PaintAhead(SKCanvas screen, SKSizeI screenSize, in Matrix3x2 toDevice, float alpha)
     {
-        if (alpha * Alpha >= 1 || screen.Context is null || Camera is not { IsRunning: true, IsOffscreen: true })
+        if (alpha * Alpha >= 1 || Camera is not { IsRunning: true, IsOffscreen: true })
             return;
-        var drawn = Node.Rect.Transform(toDevice);
-        // A pixel more on each side for what the edges blend in.
-        var area = SKRectI.Intersect(
-            new SKRectI(
-                (int)MathF.Floor(drawn.Left) - 1,
-                (int)MathF.Floor(drawn.Bottom) - 1,
-                (int)MathF.Ceiling(drawn.Right) + 1,
-                (int)MathF.Ceiling(drawn.Top) + 1
-            ),
-            new SKRectI(0, 0, screenSize.Width, screenSize.Height)
-        );
-        if (area.IsEmpty || faded.Begin(screen, area.Size, screenSize) is not { } canvas)
+        if (faded.Begin(screen, screenSize, toDevice, Node.Rect) is not { } canvas)
             return;
-        canvas.Translate(-area.Left, -area.Top);
-        canvas.Concat(toDevice.ToSkia());
         DrawView(canvas);
         faded.End();
-        (fadedCorner, fadedMatrix, fadedFrame, fadedOn) = (
-            area.Location,
-            toDevice.ToSkia(),
-            Time.FrameCount,
-            screen.Context.Handle
-        );
     }
 
     internal override void Draw(SKCanvas canvas, float alpha)
@@ -64,17 +40,8 @@ public sealed class SceneView : Graphic
             canvas.Restore();
             return;
         }
-        if (
-            fadedFrame == Time.FrameCount
-            && faded.Image is not null
-            && canvas.Context?.Handle == fadedOn
-            && canvas.TotalMatrix == fadedMatrix
-        )
-        {
-            canvas.ResetMatrix();
-            faded.Draw(canvas, fadedCorner.X, fadedCorner.Y, SKSamplingOptions.Default, layerPaint);
+        if (faded.TryShow(canvas, layerPaint))
             return;
-        }
         var rect = Node.Rect;
         canvas.SaveLayer(new SKRect(rect.Left, rect.Bottom, rect.Right, rect.Top), layerPaint);
         DrawView(canvas);

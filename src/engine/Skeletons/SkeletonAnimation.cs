@@ -9,6 +9,7 @@ namespace Tessavolant.Engine;
 public sealed class SkeletonAnimation : WorldGraphic
 {
     readonly SkeletonData data;
+    readonly PaintedAhead faded = new();
 
     /// <param name="name">A file of <c>skeletons/</c>.</param>
     public SkeletonAnimation(string name)
@@ -39,15 +40,36 @@ public sealed class SkeletonAnimation : WorldGraphic
             Invalidate();
     }
 
+    // Faded piece by piece, the figure would show its own arms through its clothes; so it is faded as a whole.
+    internal override void PaintAhead(SKCanvas screen, SKSizeI screenSize, in Matrix3x2 toDevice, float alpha)
+    {
+        if (alpha * Alpha >= 1 || faded.Begin(screen, screenSize, toDevice, Bounds) is not { } canvas)
+            return;
+        DrawWhole(canvas);
+        faded.End();
+    }
+
     internal override void Draw(SKCanvas canvas, float alpha)
+    {
+        var opacity = alpha * Alpha;
+        if (opacity >= 1)
+        {
+            faded.Dispose();
+            DrawWhole(canvas);
+            return;
+        }
+        var paint = Tint.Paint(Color.White, opacity);
+        if (faded.TryShow(canvas, paint))
+            return;
+        canvas.SaveLayer(Bounds.ToSkia(), paint);
+        DrawWhole(canvas);
+        canvas.Restore();
+    }
+
+    void DrawWhole(SKCanvas canvas)
     {
         Span<Matrix3x2> bones = stackalloc Matrix3x2[data.Bones.Length];
         Pose(bones);
-
-        // Faded piece by piece, the figure would show its own arms through its clothes.
-        var isFaded = alpha * Alpha < 1;
-        if (isFaded)
-            canvas.SaveLayer(Bounds.ToSkia(), Tint.Paint(Color.White, alpha * Alpha));
         canvas.Scale((Skeleton.View.IsMirrored ? -1 : 1) * SkeletonData.DrawingUnit, -SkeletonData.DrawingUnit);
         foreach (var slot in Skeleton.View.Order)
         {
@@ -56,9 +78,11 @@ public sealed class SkeletonAnimation : WorldGraphic
                 SpriteBatch.Add(attachment.Region, bones[data.SlotBones[slot]]);
         }
         SpriteBatch.Flush(canvas, Tint.Paint(Color.WithAlpha(1), 1));
-        if (isFaded)
-            canvas.Restore();
     }
+
+    protected override void OnDisable() => faded.Dispose();
+
+    protected override void OnDestroy() => faded.Dispose();
 
     /// <summary>Gives each bone the matrix that takes the unposed drawing to where the bone is now.</summary>
     internal void Pose(Span<Matrix3x2> bones)
