@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Tessavolant.Engine;
@@ -17,6 +18,11 @@ public static class Stage
 
     /// <summary>Whether anything visible changed since the last drawing.</summary>
     public static bool NeedsDrawing { get; private set; }
+
+    /// <summary>How long the frame under way has taken so far, from the start of its step.</summary>
+    public static TimeSpan FrameSoFar => Stopwatch.GetElapsedTime(frameBegan);
+
+    static long frameBegan = Stopwatch.GetTimestamp();
 
     /// <summary>Makes the calling thread the main thread and begins with an empty scene.</summary>
     public static void Start(IHost host)
@@ -39,6 +45,7 @@ public static class Stage
 
     public static void Frame(float seconds)
     {
+        frameBegan = Stopwatch.GetTimestamp();
         Time.Advance(seconds);
         Input.BeginFrame();
         Pointer.Dispatch();

@@ -192,7 +192,8 @@ public sealed class WindowTests
     }
 
     // The phone is drawn straight onto the screen as it comes in, the profile from a picture of itself as it pops up.
-    // Under the phone the lobby paints a part of itself into a layer for the first time, which links a program.
+    // Under the phone the lobby paints a part of itself into a layer for the first time, which links a program. The
+    // frame that first shows a panel has the most to draw, so the drawing unseen is over by then.
     [Theory]
     [InlineData(nameof(Popup_Phone), 1)]
     [InlineData(nameof(Popup_Profile), 0)]
@@ -200,22 +201,27 @@ public sealed class WindowTests
     {
         var panelName = Enum.Parse<PanelName>(name);
         VirtualDisplay.Ensure();
-        var (linkedUnseen, linkedShown, framesShown) = (0L, 0L, 0);
+        var (linkedUnseen, linkedShown, framesShown, rehearsedUnseen, rehearsedShown) = (0L, 0L, 0, 0L, 0L);
         Journey.Play(Start.Seasoned, player =>
         {
             using var window = new GameWindow();
             DrawFrames(player, window, (int)(SettlingSeconds / HeadlessHost.FrameSeconds));
-            var linked = GlWork.Programs;
+            var (linked, rehearsed) = (GlWork.Programs, Rehearsal.Rehearsed);
             void Drawn(double _)
             {
                 if (Stage.NeedsDrawing)
                     window.Draw();
                 var shown = AssetManager.inst.GetPanel(name) is { Alpha: > 0, ActiveInTree: true };
+                var (newlyLinked, newlyRehearsed) = (GlWork.Programs - linked, Rehearsal.Rehearsed - rehearsed);
                 if (shown)
-                    (linkedShown, framesShown) = (linkedShown + GlWork.Programs - linked, framesShown + 1);
+                    (linkedShown, rehearsedShown, framesShown) = (
+                        linkedShown + newlyLinked,
+                        rehearsedShown + newlyRehearsed,
+                        framesShown + 1
+                    );
                 else
-                    linkedUnseen += GlWork.Programs - linked;
-                linked = GlWork.Programs;
+                    (linkedUnseen, rehearsedUnseen) = (linkedUnseen + newlyLinked, rehearsedUnseen + newlyRehearsed);
+                (linked, rehearsed) = (GlWork.Programs, Rehearsal.Rehearsed);
             }
             player.Host.Stepped += Drawn;
             PanelManager.inst.ShowPanel(panelName);
@@ -229,6 +235,8 @@ public sealed class WindowTests
         Assert.True(framesShown > 0);
         Assert.InRange(linkedShown, 0, linkedByTheLobby);
         Assert.True(linkedUnseen > 0);
+        Assert.True(rehearsedUnseen > 0);
+        Assert.Equal(0, rehearsedShown);
     }
 
     // The driver compiles its code for each program with each kind of target and way of sampling: the lobby, the phone

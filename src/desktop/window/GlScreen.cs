@@ -27,6 +27,12 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
     const long UnusedMilliseconds = 5000;
     static readonly TimeSpan BetweenPurges = TimeSpan.FromSeconds(1);
 
+    // The upkeep after a frame, the collection of young objects and the purge, waits for a frame that has taken no more
+    // than this so far, so that a collection of a few milliseconds does not lengthen one that is long already, such as
+    // the one that first shows a panel. The purge waits for such a frame for a few seconds at most.
+    static readonly TimeSpan Busy = TimeSpan.FromMilliseconds(8);
+    static readonly TimeSpan LongestBetweenPurges = TimeSpan.FromSeconds(3);
+
     readonly Stopwatch sincePurge = Stopwatch.StartNew();
     Task? givingBack;
     bool kindsAhead;
@@ -110,7 +116,10 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
             kindsAhead = true;
             GlKindsAhead.Draw(skia, surface.Canvas);
         }
-        if (sincePurge.Elapsed < BetweenPurges)
+        var isBusy = Stage.FrameSoFar > Busy;
+        if (!isBusy)
+            ManagedHeap.CollectYoung();
+        if (sincePurge.Elapsed < (isBusy ? LongestBetweenPurges : BetweenPurges))
             return;
         skia.GetResourceCacheUsage(out _, out var before);
         skia.PurgeUnusedResources(UnusedMilliseconds);

@@ -35,4 +35,28 @@ public static class ManagedHeap
     }
 
     static (long Background, long Blocking)? started;
+
+    // Less than any panel's opening takes, and a third of the young objects' budget, so that the collection that their
+    // growth would start rarely comes in the middle of an opening.
+    const long YoungBytes = 2L << 20;
+
+    static int collectionsSeen;
+    static long allocatedThen;
+
+    /// <summary>
+    /// Collects the young objects once a few megabytes of them have piled up since the last collection; called in a frame
+    /// that has time to spare. The collection that their growth would start by itself comes wherever the budget runs
+    /// out, most often in a busy frame, as when a panel first shows; it takes 2 to 4 ms, and with the older generation
+    /// up to 10.
+    /// </summary>
+    public static void CollectYoung()
+    {
+        var allocated = GC.GetTotalAllocatedBytes();
+        if (GC.CollectionCount(0) != collectionsSeen)
+            (collectionsSeen, allocatedThen) = (GC.CollectionCount(0), allocated);
+        if (allocated - allocatedThen < YoungBytes)
+            return;
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        (collectionsSeen, allocatedThen) = (GC.CollectionCount(0), allocated);
+    }
 }

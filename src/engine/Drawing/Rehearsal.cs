@@ -51,8 +51,9 @@ public static class Rehearsal
     /// <summary>
     /// Whether every graphic under a node, taken as fully opaque, has been drawn at least once, seen or not. Those that
     /// have not are drawn unseen now, as many as this frame has room for, so that a screen about to come in can wait
-    /// on this in each frame. The screen comes in at once when what it had not drawn yet needed nothing new of the
-    /// driver. Always true on the processor, which has nothing to do the first time.
+    /// on this in each frame. The answer is false in a frame that drew any of them, so that the screen comes in with the
+    /// next one: the frame that first shows a screen has the most to draw, and would also carry the rehearsal's last
+    /// few milliseconds. Always true on the processor, which has nothing to do the first time.
     /// </summary>
     public static bool IsDone(Node root)
     {
@@ -67,6 +68,9 @@ public static class Rehearsal
     /// for it. There are none on the processor.
     /// </summary>
     public static long HeldBack { get; private set; }
+
+    /// <summary>Counts the graphics drawn unseen so far.</summary>
+    public static long Rehearsed { get; private set; }
 
     static bool Rehearse(Node root)
     {
@@ -101,7 +105,9 @@ public static class Rehearsal
             canvas.RestoreToCount(saved);
         }
         gpu.Flush();
-        return !IsSpent();
+        IsSpent();
+        // The screen comes in with the next frame, which then has only its own work to do.
+        return false;
     }
 
     static long Programs => ProgramsLinked?.Invoke() ?? 0;
@@ -146,6 +152,7 @@ public static class Rehearsal
         }
         // Also where it could not be drawn, which the screen would not draw either.
         graphic.WasDrawn = true;
+        Rehearsed++;
     }
 
     /// <summary>Lets go of its picture, as before the graphics card goes.</summary>
