@@ -86,6 +86,9 @@ public static class Assets
     public static (long Pictures, long Decoding, long Pages) HeldBytes =>
         (Pixels.ResidentBytes, Pixels.DecodingHeldBytes, SpriteSheets.ResidentBytes);
 
+    /// <summary>What the decodings under way, and those that wait for their upload, hold; from any thread.</summary>
+    public static long DecodingBytes => Pixels.DecodingHeldBytes;
+
     /// <summary>The picture that a component draws, if it draws one.</summary>
     internal static Texture? PictureOf(Component component) =>
         component switch

@@ -8,7 +8,7 @@ namespace Tessavolant.Drive;
 /// Writes, every quarter second and whenever the highest resident set has grown, what the process holds and who holds
 /// it, into a table in a folder; and the mappings of the process at its highest resident set so far beside it, to be
 /// taken apart by name. What the pictures and Skia hold is noted on the main thread (<see cref="Note"/>), since the
-/// frames let go of them meanwhile.
+/// frames let go of them meanwhile; what the decodings hold is read as it stands, since they go on between the frames.
 /// </summary>
 sealed class MemorySampler : IDisposable
 {
@@ -143,7 +143,9 @@ sealed class MemorySampler : IDisposable
         string focused;
         lock (thread)
             (held, focused) = (noted, panel);
-        var (pictures, decoding, pages, skia) = held;
+        var (pictures, _, pages, skia) = held;
+        // As it stands: pictures are decoded and put on the card between the frames, and taken over at their ends.
+        var decoding = Assets.DecodingBytes;
         var heaps = OperatingSystem.IsLinux() ? ReadMallocInfo() : default;
         long[] megabytes =
         [
