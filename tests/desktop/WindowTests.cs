@@ -239,6 +239,42 @@ public sealed class WindowTests
         Assert.Equal(0, rehearsedShown);
     }
 
+    // A panel that pops is drawn from a picture of itself with its window at rest, so its text keeps the pictures that
+    // it was shown from at rest; the tapped button's bounce makes the picture be painted again in every frame.
+    [Fact]
+    public void APanelThatPopsOutAfterATapPaintsNoPictureOfItsText()
+    {
+        VirtualDisplay.Ensure();
+        var (paintedAtRest, paintedLeaving) = (0L, 0L);
+        Journey.Play(Start.Fresh, player =>
+        {
+            using var window = new GameWindow();
+            player.Host.Stepped += _ =>
+            {
+                if (Stage.NeedsDrawing)
+                    window.Draw();
+            };
+            var login = player.WaitForTitle();
+            player.Tap(login.guestLoginBtn);
+            player.ConfirmMessage();
+            var privacy = player.WaitFor<Popup_Privacycontract>();
+            player.Wait(2);
+            var before = TextPictures.Painted;
+            player.Wait(1);
+            paintedAtRest = TextPictures.Painted - before;
+            player.Tap(privacy.confirmToggle);
+            player.Wait(2);
+            before = TextPictures.Painted;
+            player.Tap(privacy.confirmBtn);
+            player.WaitUntil(() => !player.IsOpen<Popup_Privacycontract>());
+            paintedLeaving = TextPictures.Painted - before;
+            player.WaitFor<Popup_ServiceContract>();
+        });
+        // The terms that come in next paint their own text once, a few pictures at most.
+        Assert.Equal(0, paintedAtRest);
+        Assert.InRange(paintedLeaving, 0, 8);
+    }
+
     // The driver compiles its code for each program with each kind of target and way of sampling: the lobby, the phone
     // that comes in straight onto the screen and a profile that pops up from a picture of itself meet one target but for
     // the frame's copy into the window, and two ways of sampling, filtered and pixel for pixel.

@@ -16,6 +16,9 @@ public sealed class MovingLayer : Component
     // The matrix from the node's space to the picture's pixels; the picture covers only what its graphics do.
     Matrix3x2 painted;
 
+    /// <summary>The layer whose picture is being painted just now, with its node at rest; null while none is.</summary>
+    internal static MovingLayer? Painting { get; private set; }
+
     /// <summary>
     /// From the node's space to the device when its own scale is one; false when the node is scaled to nothing or
     /// turned, when a picture of it would not come out as it is drawn.
@@ -60,8 +63,16 @@ public sealed class MovingLayer : Component
         if (picture.Begin(screen, pictureSize, screenSize) is not { } canvas)
             return false;
         var misses = Pixels.Misses;
-        draw(canvas);
-        picture.End();
+        Painting = this;
+        try
+        {
+            draw(canvas);
+        }
+        finally
+        {
+            Painting = null;
+            picture.End();
+        }
         painted = rest;
         // A picture that was not ready yet comes later, unseen by the graphic: this drawing must not be shown again.
         if (Pixels.Misses != misses)

@@ -215,6 +215,16 @@ public partial class Label
         if (holder is null || !Matrix3x2.Invert(holder.LocalToWorld, out var fromWorld))
             return false;
         var relative = Node.LocalToWorld * fromWorld;
+        // Painted into a moving layer's picture, the text stands as it would with the layer's node at its own scale of
+        // one, whatever that node's scale is now: the picture takes that scale as a whole.
+        if (
+            MovingLayer.Painting is { Node: var moving }
+            && Node.IsWithin(moving)
+            && !holder.IsWithin(moving)
+            && Matrix3x2.Invert(moving.LocalToWorld, out var fromMoving)
+        )
+            relative = Node.LocalToWorld * fromMoving * Matrix3x2.CreateScale(Vector2.One / moving.Scale)
+                * moving.LocalToWorld * fromWorld;
         relative.Translation = Vector2.Zero;
         drawingsAtThatSize = Nearly(relative, againstCanvas) ? drawingsAtThatSize + 1 : 0;
         againstCanvas = relative;

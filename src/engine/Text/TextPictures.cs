@@ -185,8 +185,12 @@ static class TextPictures
         bytes = 0;
     }
 
+    /// <summary>Counts the pictures of text painted so far.</summary>
+    public static long Painted { get; private set; }
+
     static Picture? Paint(GRRecordingContext gpu, SKMatrix raster, SKRect bounds, Label label)
     {
+        Painted++;
         var wanted = raster.MapRect(bounds);
         var area = new SKRectI(
             (int)MathF.Floor(wanted.Left),
