@@ -72,6 +72,9 @@ public static class Rehearsal
     /// <summary>Counts the graphics drawn unseen so far.</summary>
     public static long Rehearsed { get; private set; }
 
+    /// <summary>The milliseconds spent drawing them so far, by <see cref="Milliseconds"/>; none without it.</summary>
+    public static double SpentMilliseconds { get; private set; }
+
     static bool Rehearse(Node root)
     {
         if (Texture.Gpu is not { } gpu || !root.ActiveInTree || Stage.ToDevice is not { } toDevice)
@@ -87,6 +90,7 @@ public static class Rehearsal
         if (TargetFor(root, toDevice, out var placed, out var inCorner) is not { } canvas)
             return true;
         var saved = canvas.Save();
+        var began = Clock;
         try
         {
             for (var flushed = drawn; next < renderer.Count; next = NextUndrawn(next + 1))
@@ -99,13 +103,14 @@ public static class Rehearsal
                 if (IsSpent())
                     return false;
             }
+            gpu.Flush();
+            IsSpent();
         }
         finally
         {
             canvas.RestoreToCount(saved);
+            SpentMilliseconds += Clock - began;
         }
-        gpu.Flush();
-        IsSpent();
         // The screen comes in with the next frame, which then has only its own work to do.
         return false;
     }

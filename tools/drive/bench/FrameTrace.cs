@@ -123,6 +123,7 @@ sealed partial class FrameTrace : IDisposable
             + $"gc {(now.Pause - before.Pause).TotalMilliseconds:0.0} ms ({now.Collections - before.Collections}, "
             + $"{now.Older - before.Older} of the older generations), "
             + $"jit {now.Jitted - before.Jitted} ({(now.Jitting - before.Jitting).TotalMilliseconds:0.0} ms), "
+            + $"rehearsed {now.Rehearsed - before.Rehearsed} ({now.Rehearsing - before.Rehearsing:0.0} ms), "
             + $"allocated {(now.Allocated - before.Allocated) >> 10} kB"
             + (drawing > 0 && targets.Count > 0 ? "; into " + string.Join(", ", targets.Select(Described)) : "")
             + (drawing > 0 && shaded.Count > 0 ? DescribedFragments() : "")
@@ -312,7 +313,9 @@ sealed partial class FrameTrace : IDisposable
         long Jitted,
         TimeSpan Jitting,
         long Allocated,
-        double Processor
+        double Processor,
+        long Rehearsed,
+        double Rehearsing
     )
     {
         public static Counters Now() =>
@@ -328,7 +331,9 @@ sealed partial class FrameTrace : IDisposable
                 JitInfo.GetCompiledMethodCount(currentThread: true),
                 JitInfo.GetCompilationTime(currentThread: true),
                 GC.GetAllocatedBytesForCurrentThread(),
-                ThreadClock.Milliseconds
+                ThreadClock.Milliseconds,
+                Rehearsal.Rehearsed,
+                Rehearsal.SpentMilliseconds
             );
     }
 }
