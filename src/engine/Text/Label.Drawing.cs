@@ -223,8 +223,12 @@ public partial class Label
             && !holder.IsWithin(moving)
             && Matrix3x2.Invert(moving.LocalToWorld, out var fromMoving)
         )
-            relative = Node.LocalToWorld * fromMoving * Matrix3x2.CreateScale(Vector2.One / moving.Scale)
-                * moving.LocalToWorld * fromWorld;
+            relative =
+                Node.LocalToWorld
+                * fromMoving
+                * Matrix3x2.CreateScale(Vector2.One / moving.Scale)
+                * moving.LocalToWorld
+                * fromWorld;
         relative.Translation = Vector2.Zero;
         drawingsAtThatSize = Nearly(relative, againstCanvas) ? drawingsAtThatSize + 1 : 0;
         againstCanvas = relative;
