@@ -4,9 +4,10 @@ namespace Tessavolant.Engine;
 /// Bounds the bytes of the pictures that are being decoded, or are decoded and wait to go up to the graphics card, so
 /// that a screen that asks for many pictures at once does not hold them all decoded at once. A decoding that does not
 /// fit waits for its turn; one may always start while no other is under way, so that pictures waiting for their upload
-/// hold up the rest no longer than it takes to decode them one after another.
+/// hold up the rest no longer than it takes to decode them one after another. Nor do more than so many decode at once,
+/// however small they are.
 /// </summary>
-sealed class DecodingRoom(long bytes)
+sealed class DecodingRoom(long bytes, int mostAtOnce = int.MaxValue)
 {
     readonly Queue<(Place Place, TaskCompletionSource Turn)> waiting = [];
     long held;
@@ -78,7 +79,7 @@ sealed class DecodingRoom(long bytes)
         }
     }
 
-    bool Fits(Place place) => decoding == 0 || held + place.Bytes <= bytes;
+    bool Fits(Place place) => decoding == 0 || decoding < mostAtOnce && held + place.Bytes <= bytes;
 
     void TakeIn(Place place)
     {

@@ -32,6 +32,11 @@ sealed class Pixels(string path, int width, int height, SKData? file = null, SKR
     // figures and a background at half their size, came decoded in the frames when the screen before still held its own.
     const long DecodingBytes = 8L << 20;
 
+    // The main thread and the software driver's threads, which draw the frame, need the processor more than a picture
+    // that comes a frame later: a shop's thirty small icons, asked for at once, otherwise took every core, and the frame
+    // that they came in took half as long again.
+    static readonly int DecodersAtOnce = Math.Max(1, Environment.ProcessorCount / 4);
+
     // A scene's pictures are asked for well before their first drawing; they must not push each other out meanwhile.
     const double KeptSeconds = 3;
 
@@ -58,7 +63,7 @@ sealed class Pixels(string path, int width, int height, SKData? file = null, SKR
     const long NeverFetched = -2;
 
     static readonly List<Pixels> resident = [];
-    static readonly DecodingRoom room = new(DecodingBytes);
+    static readonly DecodingRoom room = new(DecodingBytes, DecodersAtOnce);
     static long uploadingFrame = -1;
     static long uploadedBytes;
 
@@ -312,16 +317,17 @@ sealed class Pixels(string path, int width, int height, SKData? file = null, SKR
                 if (image is not null)
                     isOpaque = Texture.IsOpaque(image);
                 if (image is not null && Texture.UploadWithMipmaps is not null)
-                {
                     Mipmaps.Make(image);
-                    if (Texture.PutOnCard is { } put && Mipmaps.Of(image) is { } levels)
-                        await put(image, levels);
-                }
                 // On the processor the pixels are where they belong; the budget of the resident pictures bounds them.
                 if (image is null || Texture.Gpu is null)
+                {
                     room.Leave(taken);
-                else
-                    room.Decoded(taken);
+                    return image;
+                }
+                // Going up takes the thread of the uploads, not a decoder's turn.
+                room.Decoded(taken);
+                if (Texture.PutOnCard is { } put && Mipmaps.Of(image) is { } levels)
+                    await put(image, levels);
                 return image;
             }
         });

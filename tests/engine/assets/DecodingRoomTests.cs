@@ -32,4 +32,22 @@ public sealed class DecodingRoomTests
         room.Leave(third);
         Assert.Equal(0, room.Held);
     }
+
+    [Fact]
+    public void NoMoreDecodeAtOnceThanTheRoomAllowsHoweverSmall()
+    {
+        var room = new DecodingRoom(100, mostAtOnce: 2);
+        DecodingRoom.Place first = new(1),
+            second = new(1),
+            third = new(1);
+        Assert.True(room.Enter(first).IsCompleted);
+        Assert.True(room.Enter(second).IsCompleted);
+        var thirdTurn = room.Enter(third);
+        Assert.False(thirdTurn.IsCompleted);
+
+        // Decoded, the first gives up its turn while its bytes wait for their upload.
+        room.Decoded(first);
+        Assert.True(thirdTurn.IsCompleted);
+        Assert.Equal(3, room.Held);
+    }
 }

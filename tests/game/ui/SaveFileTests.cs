@@ -10,6 +10,7 @@ public sealed class SaveFileTests
 
     static Dictionary<string, string> Deciphered(string? path = null)
     {
+        LocalDataManager.Flush();
         using var aes = Aes.Create();
         aes.Key = Encoding.ASCII.GetBytes(GameApp.Settings.SaveKey);
         var bytes = Convert.FromBase64String(File.ReadAllText(path ?? SavePath));
@@ -133,17 +134,42 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void ASaveThatFailsLeavesTheFileWhole() => Journey.Play(Start.Fresh, _ =>
+    public void ASaveThatFailsLeavesTheFileWhole() => Journey.Play(Start.Fresh, player =>
         {
             LocalDataManager.SetData("Contract", 1);
+            LocalDataManager.Flush();
             Directory.CreateDirectory(SavePath + ".tmp");
 
-            Assert.ThrowsAny<SystemException>(() => LocalDataManager.SetData("Contract", 2));
+            player.ExpectError("The settings could not be saved");
+            LocalDataManager.SetData("Contract", 2);
             Assert.Equal("1", Deciphered()["Contract"]);
             Assert.Equal("1", Deciphered(SavePath + ".backup")["Contract"]);
             Assert.Equal(2, LocalDataManager.GetData<int>("Contract"));
             Directory.Delete(SavePath + ".tmp");
+
+            // Not saved, the same value is written with the next change.
+            LocalDataManager.SetData("Contract", 2);
+            Assert.Equal("2", Deciphered()["Contract"]);
         });
+
+    [Fact]
+    public void ChangesMadeInARowAreAllInTheFileWhenTheGameEnds()
+    {
+        using var folder = new TemporaryFolder();
+        Journey.Play(Start.Seasoned with { Folder = folder.Path }, _ =>
+        {
+            for (var speed = 1; speed <= 40; speed++)
+            {
+                LocalDataManager.SetData("DialogueSpeed", speed);
+                LocalDataManager.SetData($"Seen_{speed}", true);
+            }
+        });
+        Journey.Play(Start.Returning(folder.Path), _ =>
+        {
+            Assert.Equal(40, LocalDataManager.GetData<int>("DialogueSpeed"));
+            Assert.All(Enumerable.Range(1, 40), seen => Assert.True(LocalDataManager.GetData<bool>($"Seen_{seen}")));
+        });
+    }
 
     /// <summary>The lobby brings the story history up to date each time it has the focus again; unchanged, it is not written.</summary>
     [Fact]
@@ -157,6 +183,7 @@ public sealed class SaveFileTests
             Assert.Equal(longAgo, File.GetLastWriteTimeUtc(SavePath));
 
             LocalDataManager.SetData("DialogueSpeed", LocalDataManager.GetData<int>("DialogueSpeed") + 1);
+            LocalDataManager.Flush();
             Assert.NotEqual(longAgo, File.GetLastWriteTimeUtc(SavePath));
         });
 }

@@ -121,7 +121,12 @@ public sealed class GameManager : Component
 
     protected override void OnApplicationFocus(bool hasFocus) => focusApplicationEvent.Invoke();
 
-    protected override void OnApplicationQuit() => quitApplicationEvent.Invoke();
+    // The settings go to the disk beside the main thread; what they wait to write must be in the file before the end.
+    protected override void OnApplicationQuit()
+    {
+        quitApplicationEvent.Invoke();
+        LocalDataManager.Flush();
+    }
 
     void RegisterControl()
     {

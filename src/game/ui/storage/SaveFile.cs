@@ -51,12 +51,18 @@ internal sealed class SaveFile(string path)
     /// Writes beside the file and then renames, so that an interruption leaves the old file whole. The backup of the
     /// last good write is renewed the same way once the file is in place.
     /// </summary>
-    public void Write(Dictionary<string, string?> map)
+    public void Write(Dictionary<string, string?> map) => Write(Text(map));
+
+    /// <summary>Writes a map that <see cref="Text"/> gave, on any thread.</summary>
+    public void Write(string text)
     {
-        var bytes = Encoding.ASCII.GetBytes(Cryptor.Encrypt(JsonSerializer.Serialize(map, Format)));
+        var bytes = Encoding.ASCII.GetBytes(Cryptor.Encrypt(text));
         WriteWhole(path, bytes);
         WriteWhole(BackupPath, bytes);
     }
+
+    /// <summary>The map as it is written, before it is enciphered.</summary>
+    public static string Text(Dictionary<string, string?> map) => JsonSerializer.Serialize(map, Format);
 
     private Dictionary<string, string?> Replace(Dictionary<string, string?> map)
     {
