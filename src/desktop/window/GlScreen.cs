@@ -11,11 +11,13 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
     const int StencilBits = 8;
 
     // Skia's cache holds what the game draws but does not keep itself: text, shadows, gradients, the layers that fade
-    // a panel and the pictures that it makes, such as trimmed icons. The lobby uses 12 MB of it. With panels over it
-    // the cache filled up to any budget, but at its fullest at most 30 MB of it was in use; the rest was textures that
-    // no frame was using, which it keeps until it is full or they have gone unused for a while. What a frame uses stays
-    // even beyond the budget, so the budget bounds only the spares kept between purges.
-    const long TextureBudgetBytes = 32L << 20;
+    // a panel and the pictures that it makes, such as trimmed icons. The lobby uses 12 MB of it, and the panels that
+    // the monkey opens over it mostly 25 to 40 MB; the furniture's themes, over its bag as the café is furnished, used
+    // 57 MB. What a frame uses stays even beyond the budget, but once the cache is over it, what the frame used is let
+    // go as soon as it is drawn: under 32 MB those two panels made their targets and uploaded their pictures again in
+    // every frame, each taking 25 ms. The rest is textures that no frame is using, which it keeps until it is full or
+    // they have gone unused for a while, so the budget also bounds the spares kept between purges.
+    const long TextureBudgetBytes = 64L << 20;
 
     // Skia's cache on the processor keeps mipmaps for drawing there; with a graphics card they are only made on the way
     // to an upload, and would otherwise stay.
@@ -50,6 +52,9 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
     /// <summary>While set, hears at the end of each step of a presentation: "ops" once the frame's operations are
     /// built, "flush", "swap", and "purge" when Skia's cache was looked over.</summary>
     public static Action<string>? Marked { get; set; }
+
+    /// <summary>While <see cref="Marked"/> is set, the bytes in Skia's cache as the last frame was shown.</summary>
+    public static long CachedBytes { get; private set; }
 
     /// <summary>Must come before the window is made.</summary>
     public static void RequestFormat() => SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
@@ -110,6 +115,11 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
         using (GlSharing.Driver.EnterScope())
             SDL_GL_SwapWindow(window);
         marked?.Invoke("swap");
+        if (marked is not null)
+        {
+            skia.GetResourceCacheUsage(out _, out var cached);
+            CachedBytes = cached;
+        }
         // Once the first frame is up, into the picture that the next one clears.
         if (!kindsAhead)
         {

@@ -25,6 +25,8 @@ sealed partial class FrameTrace : IDisposable
     /// <summary>Follows <see cref="Option"/> to also count the fragments of each draw (see <see cref="GlFragments"/>).</summary>
     public const string FragmentsOption = "--fragments";
 
+    const double LongBetween = 1000 / 60.0;
+
     // The programs that shaded the most fragments of a frame, named in it.
     const int ProgramsNamed = 3;
 
@@ -89,7 +91,9 @@ sealed partial class FrameTrace : IDisposable
 
     /// <summary>Called at the end of every frame, with its logic's and its drawing's milliseconds.</summary>
     /// <param name="isOpening">Whether the frame belongs to a panel's opening.</param>
-    public void FrameEnded(double step, double drawing, bool isOpening)
+    /// <param name="isBetween">Whether it was drawn, untimed, as a panel went or came to rest; those longer than a
+    /// frame of the screen's are listed as they come.</param>
+    public void FrameEnded(double step, double drawing, bool isOpening, bool isBetween = false)
     {
         var now = Counters.Now();
         var (before, bytes) = (last, uploadedBytes);
@@ -99,7 +103,7 @@ sealed partial class FrameTrace : IDisposable
         frameClock = Stopwatch.GetTimestamp();
         Dictionary<string, int> callers = new(uploadCallers);
         uploadCallers.Clear();
-        if (!isOpening)
+        if (!isOpening && !(isBetween && step + drawing > LongBetween))
         {
             targets.Clear();
             newKinds.Clear();
@@ -125,12 +129,20 @@ sealed partial class FrameTrace : IDisposable
             + $"jit {now.Jitted - before.Jitted} ({(now.Jitting - before.Jitting).TotalMilliseconds:0.0} ms), "
             + $"rehearsed {now.Rehearsed - before.Rehearsed} ({now.Rehearsing - before.Rehearsing:0.0} ms), "
             + $"allocated {(now.Allocated - before.Allocated) >> 10} kB"
+            + (drawing > 0 ? $", Skia's cache {GlScreen.CachedBytes >> 20} MB" : "")
             + (drawing > 0 && targets.Count > 0 ? "; into " + string.Join(", ", targets.Select(Described)) : "")
             + (drawing > 0 && shaded.Count > 0 ? DescribedFragments() : "")
             + string.Concat(newKinds.Select(kind => $"\n        new kind: {kind}"));
         targets.Clear();
         newKinds.Clear();
         shaded = [];
+        if (!isOpening)
+        {
+            Console.Error.WriteLine($"  between openings, under {PanelManager.inst.focusPanel}: {text}");
+            foreach (var (upload, count) in callers.OrderByDescending(pair => pair.Value))
+                Console.Error.WriteLine($"    {count} x {upload}");
+            return;
+        }
         frames.Add(text);
         if (total > worst.Milliseconds)
             (worst, worstDetail) = (($"frame {frames.Count}, {text}", total), (callers, start, end));

@@ -8,6 +8,11 @@ static class PanelBench
     const int StillFrames = 300;
     const int MonkeySteps = 6000;
 
+    // The frames in which a panel goes, and this many after a panel has come or gone, as a player's hand comes no
+    // sooner, are drawn untimed as the window would draw them: the next opening's first frame would otherwise carry
+    // all that they show, such as the lobby coming back from under a panel that hid it.
+    const int FramesDrawnAfterAPanelMoved = 6;
+
     /// <summary>
     /// Plays the monkey's journey in a game of its own, which starts as the window's does, and then watches a resting
     /// screen in another.
@@ -24,6 +29,7 @@ static class PanelBench
                 player,
                 () => 0,
                 out var reached,
+                out _,
                 () => screen.DrawIfNeeded(),
                 trace
             );
@@ -60,15 +66,18 @@ static class PanelBench
     /// <summary>
     /// Lets the monkey play from a game's first second in the lobby, and gives the longest frame of a panel's second
     /// opening, from the frame that asks for it to the one after it has come in. A frame's time is that of its logic
-    /// and of <paramref name="drawOpening"/>, which draws the frames of an opening and gives their milliseconds. From
-    /// the same start the journey reaches the same panels in every run.
+    /// and of <paramref name="drawOpening"/>, which draws a frame and gives its milliseconds: those of the openings,
+    /// and, untimed, those in which a panel goes or comes to rest. From the same start the journey reaches the same
+    /// panels in every run.
     /// </summary>
+    /// <param name="between">The longest of the untimed frames.</param>
     /// <param name="opened">Called once a panel stands open.</param>
     /// <param name="trace">Hears of every frame and opening.</param>
     public static (string Panel, double Milliseconds) WorstSecondOpening(
         Player player,
         Func<double> drawOpening,
         out int reached,
+        out double between,
         Action? opened = null,
         FrameTrace? trace = null
     )
@@ -77,6 +86,8 @@ static class PanelBench
         (string Panel, double Milliseconds) worst = default;
         var longest = 0.0;
         var wasOpening = false;
+        var sinceBusy = FramesDrawnAfterAPanelMoved + 1;
+        var longestBetween = 0.0;
         // A panel that has just come in, whose next frame still counts: what its coming in left for later runs there.
         string? cameIn = null;
 
@@ -91,17 +102,21 @@ static class PanelBench
         {
             player.Host.Stepped -= Timed;
         }
-        reached = openings.Count;
+        (reached, between) = (openings.Count, longestBetween);
         return worst;
 
         void Timed(double milliseconds)
         {
             var isOpening = PanelManager.inst.IsOpening;
             var timed = isOpening || wasOpening || cameIn is not null;
-            var drawing = timed ? drawOpening() : 0;
+            sinceBusy = PanelManager.inst.IsBusy ? 0 : Math.Min(sinceBusy + 1, FramesDrawnAfterAPanelMoved + 1);
+            var isBetween = !timed && sinceBusy <= FramesDrawnAfterAPanelMoved;
+            var drawing = timed || isBetween ? drawOpening() : 0;
+            if (isBetween)
+                longestBetween = Math.Max(longestBetween, milliseconds + drawing);
             var frame = timed ? milliseconds + drawing : 0;
             longest = Math.Max(longest, frame);
-            trace?.FrameEnded(milliseconds, drawing, timed);
+            trace?.FrameEnded(milliseconds, drawing, timed, isBetween);
             if (cameIn is { } panel)
             {
                 Opened(panel);

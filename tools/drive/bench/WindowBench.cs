@@ -107,6 +107,7 @@ static class WindowBench
             player,
             () => Draw(window, trace),
             out var reached,
+            out var between,
             trace: trace
         );
         BenchCommand.Print("window_panel_worst_frame_ms", worst);
@@ -114,6 +115,7 @@ static class WindowBench
         Console.Error.WriteLine(
             $"({reached} panels were drawn in the window, in {Time.FrameCount} frames; the slowest to open again was {panel}.)"
         );
+        Console.Error.WriteLine($"(The longest frame drawn as a panel went or came to rest took {between:0.0} ms.)");
         Console.Error.WriteLine($"({GlWork.Programs} shader programs were linked since the window opened.)");
     }
 
