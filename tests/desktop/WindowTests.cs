@@ -759,6 +759,119 @@ public sealed class WindowTests
         Assert.Equal(0, kindsOfShapes);
     }
 
+    [Fact]
+    public void AWallCutByAMaskIsOneDrawIntoTheScreenAndComesOutAsOnTheProcessor()
+    {
+        VirtualDisplay.Ensure();
+        List<int> targetsInFrames = [];
+        var (onCard, onProcessor) = (new SKBitmap(), new SKBitmap());
+        Journey.Play(Start.EmptyStage, player =>
+        {
+            using var window = new GameWindow();
+            var screen = new Node("Screen");
+            Scenes.Active.Add(screen).Add(new Canvas { FillsScreen = true });
+            var info = new SKImageInfo(540, 960, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(Texture.Gpu!, false, info);
+            using var processor = SKSurface.Create(info);
+            Texture.Gpu!.Flush();
+            var targetsBefore = GlWork.Targets;
+            // A striped wall, and a window whose left half is a pane and whose right half lets the wall through.
+            using var wall = new SKBitmap(info with { Width = 64, Height = 64 });
+            wall.Erase(SKColors.Wheat);
+            for (var x = 0; x < wall.Width; x += 16)
+                wall.Erase(SKColors.SteelBlue, new SKRectI(x, 0, x + 8, wall.Height));
+            using var pane = new SKBitmap(info with { Width = 32, Height = 32 });
+            pane.Erase(SKColors.Transparent);
+            pane.Erase(SKColors.White, new SKRectI(0, 0, 16, 32));
+            var walls = screen.AddChild(new Node("Walls"));
+            walls.Add(
+                new SpriteRenderer
+                {
+                    Sprite = new Sprite("wall", new Texture(SKImage.FromBitmap(wall))),
+                    Size = new(600, 600),
+                    IsCutByMasks = true,
+                    FlipX = true,
+                }
+            );
+            walls
+                .AddChild(
+                    new Node("Window")
+                    {
+                        Position = new(40, -60),
+                        Rotation = 20,
+                        Scale = new(700),
+                    }
+                )
+                .Add(new SpriteMask { Sprite = new Sprite("pane", new Texture(SKImage.FromBitmap(pane))) });
+            try
+            {
+                for (var frame = 0; frame < 5; frame++)
+                {
+                    player.Step();
+                    List<GlWork.Target> targets = [];
+                    GlWork.Targets = targets.Add;
+                    Draw(surface);
+                    Texture.Gpu!.Flush();
+                    GlWork.EndTarget();
+                    GlWork.Targets = null;
+                    targetsInFrames.Add(targets.Count(target => target.Draws > 0));
+                }
+                Draw(processor);
+                onCard = Pixels(surface);
+                onProcessor = Pixels(processor);
+            }
+            finally
+            {
+                GlWork.Targets = targetsBefore;
+            }
+
+            void Draw(SKSurface into)
+            {
+                into.Canvas.Clear();
+                into.Canvas.Save();
+                into.Canvas.Scale(info.Width / Stage.Width);
+                Stage.Draw(into.Canvas);
+                into.Canvas.Restore();
+            }
+
+            SKBitmap Pixels(SKSurface from)
+            {
+                var bitmap = new SKBitmap(info);
+                from.ReadPixels(info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+                return bitmap;
+            }
+        });
+        // Cut in a layer of its own, the wall went through a target of its own in every frame, which the screen's
+        // drawing had to wait for.
+        Assert.All(targetsInFrames, count => Assert.Equal(1, count));
+        // The pane's half is a hole through the whole wall, on the card as on the processor, but for its edges. The
+        // wall is 600 stage units square, at half the stage's size.
+        const double WallPixels = 300 * 300;
+        var (wallOnCard, wallOnProcessor, different) = (0, 0, 0);
+        for (var y = 0; y < onCard.Height; y++)
+        for (var x = 0; x < onCard.Width; x++)
+        {
+            var (card, processor) = (onCard.GetPixel(x, y), onProcessor.GetPixel(x, y));
+            wallOnCard += IsWall(card) ? 1 : 0;
+            wallOnProcessor += IsWall(processor) ? 1 : 0;
+            different += Distance(card, processor) > 8 ? 1 : 0;
+        }
+        onCard.Dispose();
+        onProcessor.Dispose();
+        Assert.InRange(wallOnProcessor, 0.5 * WallPixels, 0.9 * WallPixels);
+        Assert.InRange(wallOnCard, 0.99 * wallOnProcessor, 1.01 * wallOnProcessor);
+        Assert.True(different < 0.02 * WallPixels, $"{different} pixels came out otherwise than on the processor");
+
+        static bool IsWall(SKColor color) =>
+            Distance(color, SKColors.SteelBlue) <= 8 || Distance(color, SKColors.Wheat) <= 8;
+
+        static int Distance(SKColor a, SKColor b) =>
+            Math.Max(
+                Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)),
+                Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha))
+            );
+    }
+
     // Each draw's fragments are counted in the target that it drew into, and only once.
     [Fact]
     public void TheFragmentsOfEachDrawAreCountedInItsTarget()

@@ -23,6 +23,27 @@ public sealed record Sprite(string Name, Texture Texture)
     /// <summary>In world units, about the pivot.</summary>
     public Rect Bounds => new(-Pivot * Size / PixelsPerUnit, Size / PixelsPerUnit);
 
+    /// <summary>
+    /// A shader that paints the picture as <see cref="Draw"/> would into a rectangle of a space whose y points up, seen
+    /// through a matrix from that space to the device; clear outside the rectangle, or also clamped to its edges.
+    /// Null while the picture cannot be drawn.
+    /// </summary>
+    /// <param name="toShader">From the space of the rectangle to that of the canvas that the shader paints in.</param>
+    internal SKShader? ShaderFor(Rect target, in SKMatrix toDevice, in SKMatrix toShader, bool isClear)
+    {
+        if (Texture.ImageFor(toDevice, target.Width, target.Height) is not { } image)
+            return null;
+        // The image's rows run down from the rectangle's top.
+        var fromImage = SKMatrix.CreateScaleTranslation(
+            target.Width / image.Width,
+            -target.Height / image.Height,
+            target.Left,
+            target.Top
+        );
+        var tile = isClear ? SKShaderTileMode.Decal : SKShaderTileMode.Clamp;
+        return image.ToShader(tile, tile, Sampling, toShader.PreConcat(fromImage));
+    }
+
     /// <summary>Draws the picture upright into a rectangle of a canvas whose y points up.</summary>
     internal void Draw(SKCanvas canvas, Rect target, SKPaint paint)
     {

@@ -54,11 +54,14 @@ public sealed class Texture
     /// that the drawing shows, which may be fewer than the picture's own (see <see cref="Detail"/>). It lies on the
     /// graphics card when <see cref="Gpu"/> is set, so read the pixels through <see cref="Read"/>.
     /// </summary>
-    internal SKImage? ImageFor(SKCanvas canvas, float drawnWidth, float drawnHeight)
+    internal SKImage? ImageFor(SKCanvas canvas, float drawnWidth, float drawnHeight) =>
+        ImageFor(canvas.TotalMatrix, drawnWidth, drawnHeight);
+
+    /// <summary>As <see cref="ImageFor(SKCanvas, float, float)"/>, for a drawing under this matrix to the device.</summary>
+    internal SKImage? ImageFor(in SKMatrix matrix, float drawnWidth, float drawnHeight)
     {
         if (file is null)
             return owned;
-        var matrix = canvas.TotalMatrix;
         var (across, down) = (
             MathF.Abs(drawnWidth) * matrix.ScaleAcross(),
             MathF.Abs(drawnHeight) * matrix.ScaleDown()

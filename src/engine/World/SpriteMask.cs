@@ -55,6 +55,41 @@ public sealed class SpriteMask : Component
         }
     }
 
+    /// <summary>
+    /// The shader of a sprite's picture with the masks' holes cut out of it, which it takes over; null while the picture
+    /// cannot be drawn. The sprite's node is drawn under <paramref name="targetToDevice"/>, and the shader is painted
+    /// under <paramref name="canvasToDevice"/>.
+    /// </summary>
+    internal static SKShader? Cut(
+        SKShader? picture,
+        SpriteRenderer target,
+        in SKMatrix targetToDevice,
+        in SKMatrix canvasToDevice
+    )
+    {
+        if (
+            picture is null
+            || !canvasToDevice.TryInvert(out var fromDevice)
+            || !Matrix3x2.Invert(target.Node.LocalToWorld, out var worldToTarget)
+        )
+            return picture;
+        var toDevice = targetToDevice.ToMatrix();
+        foreach (var mask in masks)
+        {
+            if (!mask.Cuts(target))
+                continue;
+            var maskToDevice = (mask.Node.LocalToWorld * worldToTarget * toDevice).ToSkia();
+            var toShader = fromDevice.PreConcat(maskToDevice);
+            if (mask.Sprite!.ShaderFor(mask.Sprite.Bounds, maskToDevice, toShader, isClear: true) is not { } hole)
+                continue;
+            var cut = SKShader.CreateCompose(picture, hole, SKBlendMode.DstOut);
+            picture.Dispose();
+            hole.Dispose();
+            picture = cut;
+        }
+        return picture;
+    }
+
     bool Cuts(SpriteRenderer target) =>
         Sprite is not null
         && target.SortingLayer == SortingLayer

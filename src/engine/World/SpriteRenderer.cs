@@ -48,11 +48,36 @@ public sealed class SpriteRenderer : WorldGraphic
             DrawWhole(canvas, Sprite, alpha);
             return;
         }
-        canvas.SaveLayer(Bounds.ToSkia(), null);
         var placed = canvas.TotalMatrix;
+        // With a graphics card in one draw, from the picture's shader with the holes cut out of it: drawn into a layer
+        // of its own and cut there, each such sprite would be a drawing target, which a software driver draws out and
+        // waits for on its own.
+        if (canvas.Context is not null)
+        {
+            DrawCut(canvas, Sprite, alpha, placed);
+            return;
+        }
+        canvas.SaveLayer(Bounds.ToSkia(), null);
         DrawWhole(canvas, Sprite, alpha);
         SpriteMask.CutHoles(canvas, this, placed.ToMatrix());
         canvas.Restore();
+    }
+
+    void DrawCut(SKCanvas canvas, Sprite sprite, float alpha, in SKMatrix placed)
+    {
+        if (FlipX)
+            canvas.Scale(-1, 1);
+        var (area, drawn) = (Area, canvas.TotalMatrix);
+        if (
+            SpriteMask.Cut(sprite.ShaderFor(area, drawn, SKMatrix.Identity, isClear: false), this, placed, drawn)
+            is not { } cut
+        )
+            return;
+        var paint = Tint.Paint(Color, alpha);
+        paint.Shader = cut;
+        canvas.DrawRect(area.ToSkia(), paint);
+        paint.Shader = null;
+        cut.Dispose();
     }
 
     void DrawWhole(SKCanvas canvas, Sprite sprite, float alpha)
