@@ -239,6 +239,69 @@ public sealed class WindowTests
         Assert.Equal(0, rehearsedShown);
     }
 
+    // A panel that pops up comes in through a picture of itself, painted unseen in a frame of its own once all that it
+    // draws has been drawn before: the frame that first shows it only draws the picture.
+    [Fact]
+    public void APanelThatPopsUpIsPaintedUnseenInAFrameOfItsOwnBeforeItShows()
+    {
+        VirtualDisplay.Ensure();
+        var (paintedUnseen, paintedFirst, rehearsedThen, framesShown) = (0L, -1L, -1L, 0);
+        Journey.Play(Start.Seasoned, player =>
+        {
+            using var window = new GameWindow();
+            DrawFrames(player, window, (int)(SettlingSeconds / HeadlessHost.FrameSeconds));
+            var (painted, rehearsed) = (MovingLayer.Paintings, Rehearsal.Rehearsed);
+            void Drawn(double _)
+            {
+                if (Stage.NeedsDrawing)
+                    window.Draw();
+                var (newlyPainted, newlyRehearsed) = (MovingLayer.Paintings - painted, Rehearsal.Rehearsed - rehearsed);
+                (painted, rehearsed) = (MovingLayer.Paintings, Rehearsal.Rehearsed);
+                if (AssetManager.inst.GetPanel(nameof(Popup_Profile)) is not { Alpha: > 0, ActiveInTree: true })
+                {
+                    paintedUnseen += newlyPainted;
+                    if (newlyPainted > 0)
+                        rehearsedThen = newlyRehearsed;
+                }
+                else if (framesShown++ == 0)
+                    paintedFirst = newlyPainted;
+            }
+            player.Host.Stepped += Drawn;
+            PanelManager.inst.ShowPanel(PanelName.Popup_Profile);
+            player.WaitFor<Popup_Profile>();
+            player.Host.Stepped -= Drawn;
+        });
+        Assert.True(framesShown > 0);
+        Assert.Equal((1L, 0L, 0L), (paintedUnseen, rehearsedThen, paintedFirst));
+    }
+
+    // A graphic drawn only faded comes out of another program than it does whole, so it is drawn whole unseen before a
+    // screen that shows it whole comes in; one drawn whole before is not drawn again.
+    [Fact]
+    public void AGraphicDrawnOnlyFadedIsDrawnWholeUnseenBeforeAScreenShowsIt()
+    {
+        VirtualDisplay.Ensure();
+        var (wholeDone, fadedDone, fadedDoneLater, rehearsed) = (false, true, false, 0L);
+        Journey.Play(Start.EmptyStage, player =>
+        {
+            using var window = new GameWindow();
+            var screen = new Node("Screen");
+            Scenes.Active.Add(screen).Add(new Canvas { FillsScreen = true });
+            var faded = screen.AddChild(new Node("Faded") { Size = new(200, 200), Alpha = 0.5f });
+            faded.Add(new Image { Color = Color.Red });
+            var whole = screen.AddChild(new Node("Whole") { Size = new(200, 200), Position = new(0, 300) });
+            whole.Add(new Image { Color = Color.Green });
+            player.Step();
+            window.Draw();
+            var before = Rehearsal.Rehearsed;
+            (wholeDone, fadedDone) = (Rehearsal.IsDone(whole), Rehearsal.IsDone(faded));
+            rehearsed = Rehearsal.Rehearsed - before;
+            player.Step();
+            fadedDoneLater = Rehearsal.IsDone(faded);
+        });
+        Assert.Equal((true, false, true, 1L), (wholeDone, fadedDone, fadedDoneLater, rehearsed));
+    }
+
     // A panel that pops is drawn from a picture of itself with its window at rest, so its text keeps the pictures that
     // it was shown from at rest; the tapped button's bounce makes the picture be painted again in every frame.
     [Fact]

@@ -16,6 +16,9 @@ public sealed class MovingLayer : Component
     // The matrix from the node's space to the picture's pixels; the picture covers only what its graphics do.
     Matrix3x2 painted;
 
+    /// <summary>Counts the pictures painted so far.</summary>
+    internal static long Paintings { get; private set; }
+
     /// <summary>The layer whose picture is being painted just now, with its node at rest; null while none is.</summary>
     internal static MovingLayer? Painting { get; private set; }
 
@@ -63,6 +66,7 @@ public sealed class MovingLayer : Component
         if (picture.Begin(screen, pictureSize, screenSize) is not { } canvas)
             return false;
         var misses = Pixels.Misses;
+        Paintings++;
         Painting = this;
         try
         {
@@ -94,6 +98,13 @@ public sealed class MovingLayer : Component
         paint.Color = SKColors.White.WithAlpha((byte)Math.Round(Math.Clamp(alpha, 0, 1) * 255));
         picture.Draw(screen, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), paint);
         screen.Restore();
+    }
+
+    /// <summary>Lets go of the picture, as of one painted ahead for a screen that went before it came in.</summary>
+    public void Forget()
+    {
+        if (!IsRunning)
+            Release();
     }
 
     protected override void OnEnable() => Stage.Invalidate(Node);

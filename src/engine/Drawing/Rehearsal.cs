@@ -34,6 +34,12 @@ public static class Rehearsal
     static int drawn;
     static bool isSpent;
 
+    // The picture that was last painted ahead, and in which frame; what may change between that frame and the one
+    // that shows the screen, as its opening begins.
+    const int FramesThatMayChangeIt = 3;
+    static MovingLayer? paintedAhead;
+    static long paintedAheadIn;
+
     /// <summary>The shader programs that the driver has linked so far, where the host can tell.</summary>
     public static Func<long>? ProgramsLinked { get; set; }
 
@@ -53,11 +59,12 @@ public static class Rehearsal
     /// have not are drawn unseen now, as many as this frame has room for, so that a screen about to come in can wait
     /// on this in each frame. The answer is false in a frame that drew any of them, so that the screen comes in with the
     /// next one: the frame that first shows a screen has the most to draw, and would also carry the rehearsal's last
-    /// few milliseconds. Always true on the processor, which has nothing to do the first time.
+    /// few milliseconds. Always true on the processor, which has nothing to do the first time. A screen that comes in
+    /// through a moving layer under it has the layer's picture painted too, in a frame of its own.
     /// </summary>
-    public static bool IsDone(Node root)
+    public static bool IsDone(Node root, MovingLayer? comingInThrough = null)
     {
-        if (Rehearse(root))
+        if (Rehearse(root, comingInThrough))
             return true;
         HeldBack++;
         return false;
@@ -75,16 +82,16 @@ public static class Rehearsal
     /// <summary>The milliseconds spent drawing them so far, by <see cref="Milliseconds"/>; none without it.</summary>
     public static double SpentMilliseconds { get; private set; }
 
-    static bool Rehearse(Node root)
+    static bool Rehearse(Node root, MovingLayer? layer)
     {
         if (Texture.Gpu is not { } gpu || !root.ActiveInTree || Stage.ToDevice is not { } toDevice)
             return true;
         renderer.CollectUnseen(root);
         var next = NextUndrawn(0);
-        if (next == renderer.Count)
-            return true;
         if (frame != Time.FrameCount)
             (frame, programsBefore, started, drawn, isSpent) = (Time.FrameCount, Programs, Clock, 0, false);
+        if (next == renderer.Count)
+            return layer is null || !PaintAhead(root, layer, toDevice);
         if (isSpent)
             return false;
         if (TargetFor(root, toDevice, out var placed, out var inCorner) is not { } canvas)
@@ -113,6 +120,45 @@ public static class Rehearsal
         }
         // The screen comes in with the next frame, which then has only its own work to do.
         return false;
+    }
+
+    /// <summary>
+    /// Once every graphic has been drawn, paints the picture that the screen comes in through, in a frame of its own;
+    /// true when the picture did not show the screen as it is, and the screen then comes in with a later frame. The
+    /// frame that first showed the screen would otherwise paint it, every graphic of the screen anew, and wait for the
+    /// driver's threads to draw that out before it could draw the picture.
+    /// </summary>
+    static bool PaintAhead(Node root, MovingLayer layer, in Matrix3x2 toDevice)
+    {
+        if (NextFrame?.Invoke() is not { } screen)
+            return false;
+        if (layer == paintedAhead && paintedAheadIn == Time.FrameCount)
+            return true;
+        // Painted ahead a frame or two ago and changed since, it is painted again as the screen comes in, rather than
+        // holding the screen back until it stands still.
+        var again = layer == paintedAhead && Time.FrameCount - paintedAheadIn <= FramesThatMayChangeIt;
+        // Not in a frame that has already drawn graphics unseen, which the painting would make long.
+        var mayPaint = drawn == 0 && !isSpent && !again;
+        var saved = screen.Save();
+        var began = Clock;
+        bool isShown;
+        try
+        {
+            isShown = renderer.PaintAhead(screen, root, layer, toDevice, mayPaint);
+        }
+        finally
+        {
+            screen.RestoreToCount(saved);
+            SpentMilliseconds += Clock - began;
+        }
+        if (isShown || again)
+        {
+            paintedAhead = null;
+            return false;
+        }
+        if (mayPaint)
+            (paintedAhead, paintedAheadIn, isSpent) = (layer, Time.FrameCount, true);
+        return true;
     }
 
     static long Programs => ProgramsLinked?.Invoke() ?? 0;
@@ -164,7 +210,7 @@ public static class Rehearsal
     internal static void Release()
     {
         picture?.Dispose();
-        (picture, pictureContext, frame) = (null, 0, -1);
+        (picture, pictureContext, frame, paintedAhead) = (null, 0, -1, null);
     }
 
     static int NextUndrawn(int from)

@@ -41,6 +41,9 @@ sealed class Renderer
     // The root of a subtree collected to be drawn unseen, whose own opacity counts as full.
     Node? unseen;
 
+    // A moving layer collected as if it ran, to paint its picture ahead.
+    MovingLayer? paintingAhead;
+
     /// <summary>What took the world to the canvas's pixels in the last drawing; null before the first.</summary>
     public Matrix3x2? ToDevice { get; private set; }
 
@@ -272,39 +275,17 @@ sealed class Renderer
             PlanRange(start, end);
             return end;
         }
-        movingStates.Clear();
-        for (var i = start; i < end; i++)
+        if (!NoteMovingStates(start, end, layer.Node))
         {
-            // A glow adds to what lies under it, which the clear picture does not have.
-            if (!items[i].MayBeLayered)
-            {
-                PlanRange(start, end);
-                return end;
-            }
-            movingStates.Add(RelativeState(items[i], layer.Node));
+            PlanRange(start, end);
+            return end;
         }
         var states = CollectionsMarshal.AsSpan(movingStates);
-        // From the world to the picture: the graphics come out as they would with the node at rest, in a picture only
-        // as large as they cover, so that the driver clears and blends no more than that.
-        var painting = toDevice * fromDevice * rest;
         if (!layer.Shows(items, start, end, states))
         {
             // Opaque as a whole, the run comes out the same drawn straight onto the screen, which spares the driver a
             // drawing target, its clearing and the picture's pixels, as when something within moves in every frame.
-            if (alpha >= 1)
-            {
-                PlanRange(start, end);
-                return end;
-            }
-            var area = AreaOf(start, end, painting, size);
-            var corner = Matrix3x2.CreateTranslation(-area.Left, -area.Top);
-            var cropped = painting * corner;
-            if (
-                area.IsEmpty
-                || !layer.Paint(canvas, area.Size, size, items, start, end, states, rest * corner, into =>
-                    DrawRange(into, start, end, cropped, relative: true)
-                )
-            )
+            if (alpha >= 1 || !PaintMoving(canvas, size, start, end, layer, toDevice * fromDevice * rest, rest))
             {
                 PlanRange(start, end);
                 return end;
@@ -312,6 +293,85 @@ sealed class Renderer
         }
         plan.Add(new(Planned.Moving, start, end, layer) { Current = current, Alpha = alpha });
         return end;
+    }
+
+    /// <summary>
+    /// Notes how each graphic of a run comes out within a moving layer's node; false when one of them, as a glow, cannot
+    /// go into a picture.
+    /// </summary>
+    bool NoteMovingStates(int start, int end, Node within)
+    {
+        movingStates.Clear();
+        for (var i = start; i < end; i++)
+        {
+            // A glow adds to what lies under it, which the clear picture does not have.
+            if (!items[i].MayBeLayered)
+                return false;
+            movingStates.Add(RelativeState(items[i], within));
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Paints a moving layer's run afresh into its picture, with the node at rest; painting takes the world to the
+    /// picture so, and the picture is only as large as the graphics cover, so that the driver clears and blends no
+    /// more than that. False when no picture can be had.
+    /// </summary>
+    bool PaintMoving(
+        SKCanvas canvas,
+        SKSizeI size,
+        int start,
+        int end,
+        MovingLayer layer,
+        in Matrix3x2 painting,
+        in Matrix3x2 rest
+    )
+    {
+        var area = AreaOf(start, end, painting, size);
+        if (area.IsEmpty)
+            return false;
+        var corner = Matrix3x2.CreateTranslation(-area.Left, -area.Top);
+        var cropped = painting * corner;
+        var states = CollectionsMarshal.AsSpan(movingStates);
+        return layer.Paint(canvas, area.Size, size, items, start, end, states, rest * corner, into =>
+            DrawRange(into, start, end, cropped, relative: true)
+        );
+    }
+
+    /// <summary>
+    /// Whether a moving layer's picture shows the subtree that is about to come in through it as it is now, with the
+    /// subtree's root fully opaque and the layer running; when it does not and it may, paints the picture unseen, as the
+    /// first frame that shows the subtree would. That frame then only draws the picture, which the driver's threads
+    /// have drawn out by then. True also when no picture can be had, which leaves the frame nothing to do ahead.
+    /// </summary>
+    internal bool PaintAhead(SKCanvas screen, Node root, MovingLayer layer, in Matrix3x2 toDevice, bool mayPaint)
+    {
+        var size = new SKSizeI(screen.DeviceClipBounds.Right, screen.DeviceClipBounds.Bottom);
+        paintingAhead = layer;
+        try
+        {
+            CollectUnseen(root);
+        }
+        finally
+        {
+            paintingAhead = null;
+        }
+        var index = moving.FindIndex(entry => entry.Layer == layer);
+        var start = items.FindIndex(item => item.Moving == index);
+        if (index < 0 || start < 0)
+            return true;
+        var end = start;
+        while (end < items.Count && items[end].Moving == index)
+            end++;
+        if (
+            end - start != moving[index].Count
+            || !layer.TryRest(toDevice, out var rest)
+            || !Matrix3x2.Invert(layer.Node.LocalToWorld * toDevice, out var fromDevice)
+            || !NoteMovingStates(start, end, layer.Node)
+            || layer.Shows(items, start, end, CollectionsMarshal.AsSpan(movingStates))
+        )
+            return true;
+        return mayPaint && !PaintMoving(screen, size, start, end, layer, toDevice * fromDevice * rest, rest);
     }
 
     /// <summary>The whole pixels of a picture of the screen's size that the graphics of a run cover, drawn so.</summary>
@@ -459,7 +519,8 @@ sealed class Renderer
             try
             {
                 graphic.Draw(canvas, alpha);
-                graphic.WasDrawn = true;
+                // Drawn at part opacity, it still comes out of another program than it does whole.
+                graphic.WasDrawn |= alpha >= 1;
             }
             catch (Exception exception)
             {
@@ -536,7 +597,7 @@ sealed class Renderer
                 };
             else if (component is RectMask { IsRunning: true } found)
                 mask = found;
-            else if (component is MovingLayer { IsRunning: true } running)
+            else if (component is MovingLayer running && (running.IsRunning || running == paintingAhead))
                 layer = running;
         }
         // A clip from outside would be drawn into the picture where the node is at rest, not where it is.

@@ -68,8 +68,8 @@ public sealed class PanelAnimation : Component
         yield return null;
         if (!Assets.PicturesReady())
             yield return Wait.Until(Assets.PicturesReady);
-        if (!Rehearsal.IsDone(root))
-            yield return Wait.Until(() => Rehearsal.IsDone(root));
+        if (!Rehearsal.IsDone(root, moving))
+            yield return Wait.Until(() => Rehearsal.IsDone(root, moving));
         waiting = null;
         if (!PlayNow(clip))
             AnimationFinish();
@@ -108,6 +108,7 @@ public sealed class PanelAnimation : Component
     protected override void OnDisable()
     {
         SetMoving(false);
+        moving?.Forget();
         if (isPlaying)
             App.Post(FinishIfStopped);
     }
