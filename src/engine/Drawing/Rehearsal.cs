@@ -34,11 +34,15 @@ public static class Rehearsal
     static int drawn;
     static bool isSpent;
 
-    // The picture that was last painted ahead, and in which frame; what may change between that frame and the one
-    // that shows the screen, as its opening begins.
+    // The picture being painted ahead: in which frames it was first and last painted, and whether that last painting
+    // missed pictures. A frame or two may pass between that painting and the one that shows the screen, and the screen
+    // is held back for its pictures for this many frames at most.
     const int FramesThatMayChangeIt = 3;
-    static MovingLayer? paintedAhead;
-    static long paintedAheadIn;
+    const int MostFramesPaintedAhead = 30;
+    static MovingLayer? paintingAhead;
+    static long startedAheadIn,
+        paintedAheadIn;
+    static bool missedAhead;
 
     /// <summary>The shader programs that the driver has linked so far, where the host can tell.</summary>
     public static Func<long>? ProgramsLinked { get; set; }
@@ -132,32 +136,43 @@ public static class Rehearsal
     {
         if (NextFrame?.Invoke() is not { } screen)
             return false;
-        if (layer == paintedAhead && paintedAheadIn == Time.FrameCount)
+        var isPainting = layer == paintingAhead && Time.FrameCount - paintedAheadIn <= FramesThatMayChangeIt;
+        if (isPainting && paintedAheadIn == Time.FrameCount)
             return true;
-        // Painted ahead a frame or two ago and changed since, it is painted again as the screen comes in, rather than
-        // holding the screen back until it stands still.
-        var again = layer == paintedAhead && Time.FrameCount - paintedAheadIn <= FramesThatMayChangeIt;
+        // Painted a frame or two ago and changed since, as when its cells begin to move as it comes in, it is painted
+        // again as it comes in rather than held back until it stands still; one that missed pictures is painted again
+        // once they are on the card, for a while at most.
+        if (isPainting && (!missedAhead || Time.FrameCount - startedAheadIn > MostFramesPaintedAhead))
+        {
+            paintingAhead = null;
+            return false;
+        }
         // Not in a frame that has already drawn graphics unseen, which the painting would make long.
-        var mayPaint = drawn == 0 && !isSpent && !again;
+        var mayPaint = drawn == 0 && !isSpent;
         var saved = screen.Save();
         var began = Clock;
-        bool isShown;
+        bool isShown,
+            missed;
         try
         {
-            isShown = renderer.PaintAhead(screen, root, layer, toDevice, mayPaint);
+            isShown = renderer.PaintAhead(screen, root, layer, toDevice, mayPaint, out missed);
         }
         finally
         {
             screen.RestoreToCount(saved);
             SpentMilliseconds += Clock - began;
         }
-        if (isShown || again)
+        if (isShown)
         {
-            paintedAhead = null;
+            paintingAhead = null;
             return false;
         }
         if (mayPaint)
-            (paintedAhead, paintedAheadIn, isSpent) = (layer, Time.FrameCount, true);
+        {
+            if (!isPainting)
+                startedAheadIn = Time.FrameCount;
+            (paintingAhead, paintedAheadIn, missedAhead, isSpent) = (layer, Time.FrameCount, missed, true);
+        }
         return true;
     }
 
@@ -210,7 +225,7 @@ public static class Rehearsal
     internal static void Release()
     {
         picture?.Dispose();
-        (picture, pictureContext, frame, paintedAhead) = (null, 0, -1, null);
+        (picture, pictureContext, frame, paintingAhead) = (null, 0, -1, null);
     }
 
     static int NextUndrawn(int from)

@@ -342,10 +342,19 @@ sealed class Renderer
     /// Whether a moving layer's picture shows the subtree that is about to come in through it as it is now, with the
     /// subtree's root fully opaque and the layer running; when it does not and it may, paints the picture unseen, as the
     /// first frame that shows the subtree would. That frame then only draws the picture, which the driver's threads
-    /// have drawn out by then. True also when no picture can be had, which leaves the frame nothing to do ahead.
+    /// have drawn out by then. True also when no picture can be had, which leaves the frame nothing to do ahead. A
+    /// painting that met a picture not on the card yet, or only at a coarser detail, has missed it.
     /// </summary>
-    internal bool PaintAhead(SKCanvas screen, Node root, MovingLayer layer, in Matrix3x2 toDevice, bool mayPaint)
+    internal bool PaintAhead(
+        SKCanvas screen,
+        Node root,
+        MovingLayer layer,
+        in Matrix3x2 toDevice,
+        bool mayPaint,
+        out bool missed
+    )
     {
+        missed = false;
         var size = new SKSizeI(screen.DeviceClipBounds.Right, screen.DeviceClipBounds.Bottom);
         paintingAhead = layer;
         try
@@ -371,7 +380,12 @@ sealed class Renderer
             || layer.Shows(items, start, end, CollectionsMarshal.AsSpan(movingStates))
         )
             return true;
-        return mayPaint && !PaintMoving(screen, size, start, end, layer, toDevice * fromDevice * rest, rest);
+        if (!mayPaint)
+            return false;
+        var misses = Pixels.Misses;
+        var painted = PaintMoving(screen, size, start, end, layer, toDevice * fromDevice * rest, rest);
+        missed = Pixels.Misses != misses;
+        return !painted;
     }
 
     /// <summary>The whole pixels of a picture of the screen's size that the graphics of a run cover, drawn so.</summary>
