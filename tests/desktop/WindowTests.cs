@@ -275,33 +275,6 @@ public sealed class WindowTests
         Assert.Equal((1L, 0L, 0L), (paintedUnseen, rehearsedThen, paintedFirst));
     }
 
-    // A graphic drawn only faded comes out of another program than it does whole, so it is drawn whole unseen before a
-    // screen that shows it whole comes in; one drawn whole before is not drawn again.
-    [Fact]
-    public void AGraphicDrawnOnlyFadedIsDrawnWholeUnseenBeforeAScreenShowsIt()
-    {
-        VirtualDisplay.Ensure();
-        var (wholeDone, fadedDone, fadedDoneLater, rehearsed) = (false, true, false, 0L);
-        Journey.Play(Start.EmptyStage, player =>
-        {
-            using var window = new GameWindow();
-            var screen = new Node("Screen");
-            Scenes.Active.Add(screen).Add(new Canvas { FillsScreen = true });
-            var faded = screen.AddChild(new Node("Faded") { Size = new(200, 200), Alpha = 0.5f });
-            faded.Add(new Image { Color = Color.Red });
-            var whole = screen.AddChild(new Node("Whole") { Size = new(200, 200), Position = new(0, 300) });
-            whole.Add(new Image { Color = Color.Green });
-            player.Step();
-            window.Draw();
-            var before = Rehearsal.Rehearsed;
-            (wholeDone, fadedDone) = (Rehearsal.IsDone(whole), Rehearsal.IsDone(faded));
-            rehearsed = Rehearsal.Rehearsed - before;
-            player.Step();
-            fadedDoneLater = Rehearsal.IsDone(faded);
-        });
-        Assert.Equal((true, false, true, 1L), (wholeDone, fadedDone, fadedDoneLater, rehearsed));
-    }
-
     // A panel that pops is drawn from a picture of itself with its window at rest, so its text keeps the pictures that
     // it was shown from at rest; the tapped button's bounce makes the picture be painted again in every frame.
     [Fact]

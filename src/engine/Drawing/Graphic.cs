@@ -58,7 +58,7 @@ public abstract class Graphic : Component
     internal DrawnState Drawn { get; private set; }
     internal int SteadyFrames { get; private set; }
 
-    /// <summary>Whether it has been drawn at full opacity, seen or not.</summary>
+    /// <summary>Whether it has been drawn at all, seen or not.</summary>
     internal bool WasDrawn { get; set; }
 
     internal void NoteDrawing(in DrawnState state)

@@ -533,8 +533,7 @@ sealed class Renderer
             try
             {
                 graphic.Draw(canvas, alpha);
-                // Drawn at part opacity, it still comes out of another program than it does whole.
-                graphic.WasDrawn |= alpha >= 1;
+                graphic.WasDrawn = true;
             }
             catch (Exception exception)
             {
