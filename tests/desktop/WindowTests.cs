@@ -199,19 +199,15 @@ public sealed class WindowTests
     [InlineData(nameof(Popup_Profile), 0)]
     public void APanelDrawsWhatItNeverDrewBeforeUnseenBeforeItShows(string name, int linkedByTheLobby)
     {
-        var panelName = Enum.Parse<PanelName>(name);
-        VirtualDisplay.Ensure();
         var (linkedUnseen, linkedShown, framesShown, rehearsedUnseen, rehearsedShown) = (0L, 0L, 0, 0L, 0L);
-        Journey.Play(Start.Seasoned, player =>
-        {
-            using var window = new GameWindow();
-            DrawFrames(player, window, (int)(SettlingSeconds / HeadlessHost.FrameSeconds));
-            var (linked, rehearsed) = (GlWork.Programs, Rehearsal.Rehearsed);
-            void Drawn(double _)
+        var (linked, rehearsed) = (0L, 0L);
+        // Until it has gone into a layer with the lobby under it.
+        OpenInTheWindow(
+            Enum.Parse<PanelName>(name),
+            secondsAfter: 1,
+            () => (linked, rehearsed) = (GlWork.Programs, Rehearsal.Rehearsed),
+            shown =>
             {
-                if (Stage.NeedsDrawing)
-                    window.Draw();
-                var shown = AssetManager.inst.GetPanel(name) is { Alpha: > 0, ActiveInTree: true };
                 var (newlyLinked, newlyRehearsed) = (GlWork.Programs - linked, Rehearsal.Rehearsed - rehearsed);
                 if (shown)
                     (linkedShown, rehearsedShown, framesShown) = (
@@ -223,14 +219,7 @@ public sealed class WindowTests
                     (linkedUnseen, rehearsedUnseen) = (linkedUnseen + newlyLinked, rehearsedUnseen + newlyRehearsed);
                 (linked, rehearsed) = (GlWork.Programs, Rehearsal.Rehearsed);
             }
-            player.Host.Stepped += Drawn;
-            PanelManager.inst.ShowPanel(panelName);
-            player.WaitFor(panelName);
-            // Until it has gone into a layer with the lobby under it.
-            player.Wait(1);
-            // The journey's last frames would otherwise draw into a window that has gone.
-            player.Host.Stepped -= Drawn;
-        });
+        );
         // It needed programs that the lobby had not, and linked them all before it was first shown.
         Assert.True(framesShown > 0);
         Assert.InRange(linkedShown, 0, linkedByTheLobby);
@@ -244,20 +233,17 @@ public sealed class WindowTests
     [Fact]
     public void APanelThatPopsUpIsPaintedUnseenInAFrameOfItsOwnBeforeItShows()
     {
-        VirtualDisplay.Ensure();
         var (paintedUnseen, paintedFirst, rehearsedThen, framesShown) = (0L, -1L, -1L, 0);
-        Journey.Play(Start.Seasoned, player =>
-        {
-            using var window = new GameWindow();
-            DrawFrames(player, window, (int)(SettlingSeconds / HeadlessHost.FrameSeconds));
-            var (painted, rehearsed) = (MovingLayer.Paintings, Rehearsal.Rehearsed);
-            void Drawn(double _)
+        var (painted, rehearsed) = (0L, 0L);
+        OpenInTheWindow(
+            PanelName.Popup_Profile,
+            secondsAfter: 0,
+            () => (painted, rehearsed) = (MovingLayer.Paintings, Rehearsal.Rehearsed),
+            shown =>
             {
-                if (Stage.NeedsDrawing)
-                    window.Draw();
                 var (newlyPainted, newlyRehearsed) = (MovingLayer.Paintings - painted, Rehearsal.Rehearsed - rehearsed);
                 (painted, rehearsed) = (MovingLayer.Paintings, Rehearsal.Rehearsed);
-                if (AssetManager.inst.GetPanel(nameof(Popup_Profile)) is not { Alpha: > 0, ActiveInTree: true })
+                if (!shown)
                 {
                     paintedUnseen += newlyPainted;
                     if (newlyPainted > 0)
@@ -266,13 +252,37 @@ public sealed class WindowTests
                 else if (framesShown++ == 0)
                     paintedFirst = newlyPainted;
             }
-            player.Host.Stepped += Drawn;
-            PanelManager.inst.ShowPanel(PanelName.Popup_Profile);
-            player.WaitFor<Popup_Profile>();
-            player.Host.Stepped -= Drawn;
-        });
+        );
         Assert.True(framesShown > 0);
         Assert.Equal((1L, 0L, 0L), (paintedUnseen, rehearsedThen, paintedFirst));
+    }
+
+    /// <summary>
+    /// Opens a panel over a seasoned player's settled lobby in the window, and tells of each frame, once drawn, whether
+    /// it showed the panel, until the panel has come in and some seconds more.
+    /// </summary>
+    static void OpenInTheWindow(PanelName name, float secondsAfter, Action settled, Action<bool> eachFrame)
+    {
+        VirtualDisplay.Ensure();
+        Journey.Play(Start.Seasoned, player =>
+        {
+            using var window = new GameWindow();
+            DrawFrames(player, window, (int)(SettlingSeconds / HeadlessHost.FrameSeconds));
+            settled();
+            void Drawn(double _)
+            {
+                if (Stage.NeedsDrawing)
+                    window.Draw();
+                eachFrame(AssetManager.inst.GetPanel(name.ToString()) is { Alpha: > 0, ActiveInTree: true });
+            }
+            player.Host.Stepped += Drawn;
+            PanelManager.inst.ShowPanel(name);
+            player.WaitFor(name);
+            if (secondsAfter > 0)
+                player.Wait(secondsAfter);
+            // The journey's last frames would otherwise draw into a window that has gone.
+            player.Host.Stepped -= Drawn;
+        });
     }
 
     // A panel that pops is drawn from a picture of itself with its window at rest, so its text keeps the pictures that
