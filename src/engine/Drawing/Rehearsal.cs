@@ -11,8 +11,11 @@ namespace Tessavolant.Engine;
 /// </summary>
 public static class Rehearsal
 {
-    // A frame stops rehearsing once the driver has linked a program for it, or once it has spent this long on it.
+    // A frame stops rehearsing once the driver has linked a program for it, once it has spent this long on it, or once
+    // the frame has run for as long as leaves room for its own drawing; after one graphic at least, so that the screen
+    // comes in however busy its frames are.
     const double BudgetMilliseconds = 4;
+    const double FrameBudgetMilliseconds = 6;
 
     // The driver does its work when it is flushed, so the graphics are flushed one by one to be weighed.
     const int GraphicsPerFlush = 1;
@@ -33,6 +36,7 @@ public static class Rehearsal
     static double started;
     static int drawn;
     static bool isSpent;
+    static long cameInIn = -1;
 
     // The picture being painted ahead: in which frames it was first and last painted, and whether that last painting
     // missed pictures. A frame or two may pass between that painting and the one that shows the screen, and the screen
@@ -69,10 +73,19 @@ public static class Rehearsal
     public static bool IsDone(Node root, MovingLayer? comingInThrough = null)
     {
         if (Rehearse(root, comingInThrough))
+        {
+            cameInIn = Time.FrameCount;
             return true;
+        }
         HeldBack++;
         return false;
     }
+
+    /// <summary>
+    /// Whether a screen comes in with this frame, as <see cref="IsDone"/> has just said: the frame that first shows it
+    /// has the most to draw, and leaves whatever can wait, such as a layer to paint, to the next.
+    /// </summary>
+    public static bool IsComingIn => cameInIn == Time.FrameCount;
 
     /// <summary>
     /// Counts the answers of <see cref="IsDone"/> that there was more to draw, each a frame in which a screen held back
@@ -183,7 +196,12 @@ public static class Rehearsal
     static bool IsSpent() =>
         isSpent =
             Programs != programsBefore
-            || (Milliseconds is null ? drawn >= MostGraphicsUnweighed : Clock - started >= BudgetMilliseconds);
+            || (
+                Milliseconds is null
+                    ? drawn >= MostGraphicsUnweighed
+                    : Clock - started >= BudgetMilliseconds
+                        || Stage.FrameSoFar.TotalMilliseconds >= FrameBudgetMilliseconds
+            );
 
     /// <summary>
     /// Where the graphics under a node are rehearsed, and the matrix that takes the world to it as they will be drawn
