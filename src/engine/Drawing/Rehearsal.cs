@@ -82,10 +82,11 @@ public static class Rehearsal
     }
 
     /// <summary>
-    /// Whether a screen comes in with this frame, as <see cref="IsDone"/> has just said: the frame that first shows it
-    /// has the most to draw, and leaves whatever can wait, such as a layer to paint, to the next.
+    /// Whether this frame has drawn graphics unseen, painted a picture ahead, or brings a screen in, as
+    /// <see cref="IsDone"/> has just said: the frame that first shows a screen has the most to draw. Such a frame leaves
+    /// whatever can wait, such as a layer to paint, to the next.
     /// </summary>
-    public static bool IsComingIn => cameInIn == Time.FrameCount;
+    public static bool IsBusy => cameInIn == Time.FrameCount || (frame == Time.FrameCount && (drawn > 0 || isSpent));
 
     /// <summary>
     /// Counts the answers of <see cref="IsDone"/> that there was more to draw, each a frame in which a screen held back

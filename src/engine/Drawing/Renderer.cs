@@ -20,8 +20,9 @@ sealed class Renderer
     // A frame paints at most this many layers afresh; another stretch that has come to rest is drawn as it is, as in
     // the frames before, and goes into its layer in the next frame. When a panel has come in, the interface under it
     // and the panel come to rest together, and two pictures of the screen's size painted in one frame made it the
-    // longest of the opening. The frame that first shows a screen paints none: a layer painted there, of the café that
-    // had stood still under the lobby as its bars came back, made it the longest frame of the lobby's return.
+    // longest of the opening. Nor does a frame that draws a screen unseen, or that first shows it, paint any: a layer
+    // painted there, of the café that had stood still under the lobby as its bars came back, made it the longest frame
+    // of the lobby's return.
     const int MostLayersPaintedAFrame = 1;
 
     static readonly Comparison<Item> DrawingOrder = (a, b) => a.Key.CompareTo(b.Key);
@@ -195,7 +196,7 @@ sealed class Renderer
                 || LayerFor(
                     start,
                     end,
-                    painted < MostLayersPaintedAFrame && !Rehearsal.IsComingIn,
+                    painted < MostLayersPaintedAFrame && !Rehearsal.IsBusy,
                     out var from,
                     out var shown
                 )
