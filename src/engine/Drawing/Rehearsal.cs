@@ -244,7 +244,7 @@ public static class Rehearsal
     internal static void Release()
     {
         picture?.Dispose();
-        (picture, pictureContext, frame, paintingAhead) = (null, 0, -1, null);
+        (picture, pictureContext, frame, cameInIn, paintingAhead) = (null, 0, -1, -1, null);
     }
 
     static int NextUndrawn(int from)

@@ -124,6 +124,27 @@ public sealed class ScreenLayerTests : CanvasTest
     }
 
     [Fact]
+    public void TheFrameThatBringsAScreenInLeavesTheLayersToTheNext()
+    {
+        var coming = Screen.AddChild(new Node("Coming"));
+        var paintedIn = new List<int>();
+        for (var frame = 0; frame < 5; frame++)
+        {
+            Run();
+            // The interface comes to rest in the third frame, which a screen also comes in with.
+            if (frame == 2)
+                Assert.True(Rehearsal.IsDone(coming));
+            using var bitmap = new SKBitmap((int)Stage.Width, (int)Stage.Height);
+            using (var canvas = new SKCanvas(bitmap))
+                Stage.Draw(canvas);
+            if (boxes[0].PaintedIn == Time.FrameCount)
+                paintedIn.Add(frame);
+        }
+
+        Assert.Equal([3], paintedIn);
+    }
+
+    [Fact]
     public void StretchesThatComeToRestTogetherGoIntoTheirLayersInTurn()
     {
         // The last box of the panel changes in every frame and parts its boxes from as many again.
