@@ -132,6 +132,8 @@ public sealed class CafePeopleJourneys
             Assert.False(GameHelper.updateCharacterHintEvent.HasEvent);
             player.Back();
             Assert.Equal(6, player.Cafe.houseAIs.Count);
+            // Their figures come in a frame or two after them.
+            player.WaitUntil(() => player.All<SkeletonAnimation>().Count >= 6);
             Assert.Equal(6, player.All<SkeletonAnimation>().Count);
             Assert.Equal(4, player.Cafe.Leads.DistinctBy(lead => lead.pathFindingStartIndex).Count());
         });

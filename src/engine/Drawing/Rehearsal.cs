@@ -89,6 +89,12 @@ public static class Rehearsal
     public static bool IsBusy => cameInIn == Time.FrameCount || (frame == Time.FrameCount && (drawn > 0 || isSpent));
 
     /// <summary>
+    /// Notes that this frame shows a screen for the first time, which <see cref="IsDone"/> said a frame or more before,
+    /// so that <see cref="IsBusy"/> holds in it too.
+    /// </summary>
+    public static void NoteComingIn() => cameInIn = Time.FrameCount;
+
+    /// <summary>
     /// Counts the answers of <see cref="IsDone"/> that there was more to draw, each a frame in which a screen held back
     /// for it. There are none on the processor.
     /// </summary>

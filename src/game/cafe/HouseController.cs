@@ -10,6 +10,7 @@ public sealed partial class HouseController : SceneSingletion<HouseController>
 
     /// <summary>How far the camera may move, in world units, between the press and the release of a tap.</summary>
     const float TapTolerance = 0.2f;
+    const int FramesBeforePeopleComeBack = 3;
 
     static readonly string[] doNotDestroyAIPanels =
     [
@@ -150,14 +151,16 @@ public sealed partial class HouseController : SceneSingletion<HouseController>
         if (!AIDestroyed)
             return;
 
-        // The people come back in the next frame: the lobby has the rest of its return to do in this one.
+        // The people come back a few frames later: the lobby has the rest of its return to do in this frame, may show
+        // itself whole in the next, and then begins to put its steady parts into layers.
         StopCoroutine(instanceAICoroutine);
         instanceAICoroutine = StartCoroutine(BringPeopleBack());
     }
 
     IEnumerator BringPeopleBack()
     {
-        yield return null;
+        for (var frame = 0; frame < FramesBeforePeopleComeBack; frame++)
+            yield return null;
         InstantiateAIs();
         CalculateHouseInformationForCustomerAI();
         AIDestroyed = false;

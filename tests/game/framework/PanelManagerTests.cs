@@ -113,6 +113,21 @@ public sealed class PanelManagerTests
             Assert.Equal(["first True", "second False", "third True"], Steps);
         });
 
+    [Fact]
+    public void APanelWithoutClipsTakesTheFocusUnseenAFrameBeforeItShows() =>
+        BareGame.Play(player =>
+        {
+            Show<Popup_AtOnce>();
+            player.WaitUntil(() => Popup_AtOnce.Focused is not null);
+            var panel = AssetManager.inst.GetPanel(nameof(Popup_AtOnce))!;
+            Assert.Equal((Time.FrameCount, 0f), (Popup_AtOnce.Focused!.Value.Frame, Popup_AtOnce.Focused.Value.Alpha));
+            player.Step();
+            Assert.Equal(1f, panel.Alpha);
+            Assert.True(Rehearsal.IsBusy);
+            player.Settle();
+            Assert.False(GameManager.inst.systemLock);
+        });
+
     static void Show<T>()
         where T : GamePanel, new()
     {
@@ -172,6 +187,20 @@ public sealed class PanelManagerTests
     sealed class Popup_Clipless : GamePanel
     {
         protected override Node Layout() => new("Root", panelAnimation = new Node("Animation"));
+    }
+
+    sealed class Popup_AtOnce : GamePanel
+    {
+        public static (long Frame, float Alpha)? Focused;
+
+        protected override Node Layout()
+        {
+            Focused = null;
+            useStandardAnimation = false;
+            return new Node("Root");
+        }
+
+        public override void PanelFocus() => Focused = (Time.FrameCount, Node.Alpha);
     }
 
     sealed class Popup_Throwing : GamePanel

@@ -31,6 +31,9 @@ public abstract class GamePanel : View, ISubUI, ISetParams, ILocalization, IRegi
     protected Node? panelAnimation;
     protected bool useStandardAnimation = true;
 
+    /// <summary>Whether the panel has no clips to come in with, and shows whole in the frame that it comes in.</summary>
+    internal bool ComesInAtOnce => panelAnimation is null;
+
     public List<Component> subComponents { get; set; } = [];
 
     /// <summary>Adds sub-pages, to which the base steps of this class are handed on.</summary>

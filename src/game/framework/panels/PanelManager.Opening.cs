@@ -101,11 +101,28 @@ public sealed partial class PanelManager
         if (!IsCurrent(opening))
             yield break;
 
-        panel.Node.Alpha = 1;
         panel.Node.Active = true;
-        panel.PanelFocus();
-        if (!IsCurrent(opening))
-            yield break;
+        if (panel.ComesInAtOnce)
+        {
+            // The frame that first shows such a panel has all of it to draw, so it takes the focus unseen, a frame
+            // before, rather than do what the focus sets off in that frame as well.
+            panel.PanelFocus();
+            if (!IsCurrent(opening))
+                yield break;
+            yield return null;
+            if (!IsCurrent(opening))
+                yield break;
+            panel.Node.Active = true;
+            panel.Node.Alpha = 1;
+            Rehearsal.NoteComingIn();
+        }
+        else
+        {
+            panel.Node.Alpha = 1;
+            panel.PanelFocus();
+            if (!IsCurrent(opening))
+                yield break;
+        }
 
         panel.InAnimation(() => FinishOpening(panel, opening, previous));
         opening.Stage = OpeningStage.Animating;
