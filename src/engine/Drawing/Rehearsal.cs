@@ -47,6 +47,7 @@ public static class Rehearsal
     static long startedAheadIn,
         paintedAheadIn;
     static bool missedAhead;
+    static long leftForPagesIn = -1;
 
     /// <summary>The shader programs that the driver has linked so far, where the host can tell.</summary>
     public static Func<long>? ProgramsLinked { get; set; }
@@ -167,8 +168,13 @@ public static class Rehearsal
             paintingAhead = null;
             return false;
         }
-        // Not in a frame that has already drawn graphics unseen, which the painting would make long.
-        var mayPaint = drawn == 0 && !isSpent;
+        // Not in a frame that has already drawn graphics unseen, which the painting would make long, nor, once, in one
+        // that paints the pages of labels' pictures that the last drawing asked for: the frame would wait for the
+        // driver's threads to draw out the picture before the pages that it then shows.
+        var mayPaint =
+            drawn == 0 && !isSpent && (!TextPictures.ArePagesWaiting || leftForPagesIn == Time.FrameCount - 1);
+        if (drawn == 0 && !isSpent && !mayPaint)
+            leftForPagesIn = Time.FrameCount;
         var saved = screen.Save();
         var began = Clock;
         bool isShown,

@@ -22,7 +22,8 @@ sealed class Renderer
     // and the panel come to rest together, and two pictures of the screen's size painted in one frame made it the
     // longest of the opening. Nor does a frame that draws a screen unseen, or that first shows it, paint any: a layer
     // painted there, of the café that had stood still under the lobby as its bars came back, made it the longest frame
-    // of the lobby's return.
+    // of the lobby's return. Nor does a frame that has painted pages of labels' pictures: the driver's threads draw
+    // out each target that a frame paints before the frame can show it, the targets painted before it first.
     const int MostLayersPaintedAFrame = 1;
 
     static readonly Comparison<Item> DrawingOrder = (a, b) => a.Key.CompareTo(b.Key);
@@ -196,7 +197,9 @@ sealed class Renderer
                 || LayerFor(
                     start,
                     end,
-                    painted < MostLayersPaintedAFrame && !Rehearsal.IsBusy,
+                    painted < MostLayersPaintedAFrame
+                        && !Rehearsal.IsBusy
+                        && TextPictures.PagesPaintedIn != Time.FrameCount,
                     out var from,
                     out var shown
                 )

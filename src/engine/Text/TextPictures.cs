@@ -123,6 +123,12 @@ static class TextPictures
         return Keep(key, Paint(gpu, key.Raster, bounds, label)) is not null;
     }
 
+    /// <summary>Whether the last drawing asked for pictures, which the next one paints before anything else.</summary>
+    public static bool ArePagesWaiting => waiting.Count > 0;
+
+    /// <summary>The frame whose drawing last painted pictures that a drawing had asked for.</summary>
+    public static long PagesPaintedIn { get; private set; } = -1;
+
     /// <summary>
     /// Paints the pictures that the last drawing asked for, before anything else is drawn, so that they share their
     /// pages' targets; those whose labels have changed or gone since are passed over.
@@ -131,6 +137,7 @@ static class TextPictures
     {
         if (waiting.Count == 0)
             return;
+        PagesPaintedIn = Time.FrameCount;
         var painted = 0;
         foreach (var (key, (label, bounds)) in waiting)
         {
