@@ -148,6 +148,9 @@ sealed unsafe class GlPictures : IDisposable
 
     void Run()
     {
+        // Uploads give way to the frame's drawing as the decodings do. While the main thread waits for the driver that an
+        // upload holds, the driver's own threads are idle, so the upload then has the processor.
+        GivingWay.GiveWay();
         var isCurrent = (bool)SDL_GL_MakeCurrent(window, context);
         if (!isCurrent)
             Log.Error($"Pictures cannot go up beside the main thread: {SDL_GetError()}");

@@ -37,6 +37,9 @@ sealed class Pixels(string path, int width, int height, SKData? file = null, SKR
     // that they came in took half as long again.
     static readonly int DecodersAtOnce = Math.Max(1, Environment.ProcessorCount / 4);
 
+    /// <summary>The threads that decode pictures and make the figures' pages, giving way to those of the frame.</summary>
+    internal static readonly GivingWay Decoders = new("Pictures", DecodersAtOnce);
+
     // A scene's pictures are asked for well before their first drawing; they must not push each other out meanwhile.
     const double KeptSeconds = 3;
 
@@ -305,7 +308,7 @@ sealed class Pixels(string path, int width, int height, SKData? file = null, SKR
         var taken = place = new(bytes);
         // The work is marked, so that a virtual clock waits for it as it would for any work off the main thread.
         var busy = App.Busy();
-        return Task.Run(async () =>
+        return Decoders.Run(async () =>
         {
             using (busy)
             {

@@ -349,7 +349,7 @@ static class SpriteSheets
         {
             // The work is marked, so that a virtual clock waits for it as it would for any work off the main thread.
             var busy = App.Busy();
-            return Task.Run(() =>
+            return Pixels.Decoders.Run(() =>
             {
                 using (busy)
                     return Make(detail);
