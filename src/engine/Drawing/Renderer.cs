@@ -470,8 +470,9 @@ sealed class Renderer
     }
 
     /// <summary>
-    /// The layer that already shows the beginning of a stretch or most of it, and which of its items; else one to paint
-    /// the stretch into, with none shown, or null when every layer is still in use or none may be painted.
+    /// The layer that already shows the beginning of a stretch, or begins near it, or shows most of it, and which of
+    /// its items; else one to paint the stretch into, with none shown, or null when every layer is still in use or none
+    /// may be painted.
     /// </summary>
     ScreenLayer? LayerFor(int start, int end, bool mayPaint, out int from, out int shown)
     {
@@ -483,12 +484,16 @@ sealed class Renderer
             if (layer.LastShown == frame)
                 continue;
             // One that shows how the stretch begins is worth keeping however little of it that is, as the rest can
-            // go into a layer of its own; one that shows a later part only if that is most of the stretch, as what
-            // comes before it is drawn as it is.
+            // go into a layer of its own; so is one that begins after fewer graphics than would earn a layer of their
+            // own, which are drawn as they are. One that shows a later part only if that is most of the stretch, as
+            // what comes before it is drawn as it is. A panel's stretch that its layers showed but for a few graphics,
+            // painted afresh as one when those came to rest, made the longest frame of its opening.
             var part = layer.ShownPart(items, start, end, out var at);
-            var isBetter =
-                best is null || (at == start ? from != start || part > shown : from != start && part > shown);
-            if (part > 0 && isBetter && (at == start || part * 2 >= end - start))
+            if (part == 0)
+                continue;
+            var (nearness, bestNearness) = (Nearness(at - start), Nearness(from - start));
+            var isBetter = best is null || nearness > bestNearness || (nearness == bestNearness && part > shown);
+            if (isBetter && (nearness > 0 || part * 2 >= end - start))
                 (best, from, shown) = (layer, at, part);
         }
         if (best is not null || !mayPaint)
@@ -505,6 +510,13 @@ sealed class Renderer
                 oldest = layer;
         return oldest;
     }
+
+    // How near a layer begins to the beginning of a stretch, by the graphics before it: none, too few for a layer of
+    // their own, or more.
+    static int Nearness(int before) =>
+        before == 0 ? 2
+        : before < LeastLayeredItems ? 1
+        : 0;
 
     /// <summary>Remembers how each graphic comes out this frame, so that a layer can tell whether it is still true.</summary>
     void NoteStates(in Matrix3x2 toDevice)

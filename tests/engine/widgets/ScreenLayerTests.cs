@@ -124,6 +124,33 @@ public sealed class ScreenLayerTests : CanvasTest
     }
 
     [Fact]
+    public void LayersThatBeginAfterAFewChangedGraphicsAreKept()
+    {
+        // The first box and the last of the panel's change while the boxes between them, and as many again after
+        // them, settle into layers of their own; then all of them rest, as one stretch.
+        var more = MoreBoxes();
+        var (first, parting) = (boxes[0], boxes[^1]);
+        for (var frame = 0; frame < 8; frame++)
+        {
+            (first.Color, parting.Color) = (
+                Color.Gray.WithAlpha(frame / 10f),
+                Color.Gray.WithAlpha(0.5f + frame / 20f)
+            );
+            Render().Dispose();
+        }
+        Render().Dispose();
+        var (drawsBefore, moreBefore) = (boxes[5].Draws, more[0].Draws);
+        for (var frame = 0; frame < 6; frame++)
+            Render().Dispose();
+
+        using var layered = Render();
+        Assert.Equal((drawsBefore, moreBefore), (boxes[5].Draws, more[0].Draws));
+        Renderer.LayersWithoutGraphicsCard = false;
+        using var direct = Render();
+        Assert.InRange(LargestDifference(layered, direct), 0, 2);
+    }
+
+    [Fact]
     public void TheFrameThatBringsAScreenInLeavesTheLayersToTheNext()
     {
         var coming = Screen.AddChild(new Node("Coming"));
