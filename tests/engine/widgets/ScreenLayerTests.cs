@@ -112,15 +112,7 @@ public sealed class ScreenLayerTests : CanvasTest
             parting.Color = Color.Gray.WithAlpha(0.5f + frame / 20f);
             Render().Dispose();
         }
-        var (drawsBefore, moreBefore) = (boxes[0].Draws, more[0].Draws);
-        for (var frame = 0; frame < 6; frame++)
-            Render().Dispose();
-
-        using var layered = Render();
-        Assert.Equal((drawsBefore, moreBefore), (boxes[0].Draws, more[0].Draws));
-        Renderer.LayersWithoutGraphicsCard = false;
-        using var direct = Render();
-        Assert.InRange(LargestDifference(layered, direct), 0, 2);
+        RestsInItsLayers(boxes[0], more[0]);
     }
 
     [Fact]
@@ -139,15 +131,7 @@ public sealed class ScreenLayerTests : CanvasTest
             Render().Dispose();
         }
         Render().Dispose();
-        var (drawsBefore, moreBefore) = (boxes[5].Draws, more[0].Draws);
-        for (var frame = 0; frame < 6; frame++)
-            Render().Dispose();
-
-        using var layered = Render();
-        Assert.Equal((drawsBefore, moreBefore), (boxes[5].Draws, more[0].Draws));
-        Renderer.LayersWithoutGraphicsCard = false;
-        using var direct = Render();
-        Assert.InRange(LargestDifference(layered, direct), 0, 2);
+        RestsInItsLayers(boxes[5], more[0]);
     }
 
     [Fact]
@@ -319,6 +303,20 @@ public sealed class ScreenLayerTests : CanvasTest
     }
 
     // As many boxes again, smaller, after the panel's own.
+    // Frames of the interface at rest draw neither box again, and look as the interface drawn directly does.
+    void RestsInItsLayers(CountedBox one, CountedBox other)
+    {
+        var before = (one.Draws, other.Draws);
+        for (var frame = 0; frame < 6; frame++)
+            Render().Dispose();
+
+        using var layered = Render();
+        Assert.Equal(before, (one.Draws, other.Draws));
+        Renderer.LayersWithoutGraphicsCard = false;
+        using var direct = Render();
+        Assert.InRange(LargestDifference(layered, direct), 0, 2);
+    }
+
     List<CountedBox> MoreBoxes()
     {
         var more = new List<CountedBox>();
