@@ -75,7 +75,7 @@ public static class Stage
         NeedsDrawing = false;
         Pixels.ScreenScale = canvas.TotalMatrix.ScaleAcross();
         // Before the screen's own drawing, which would otherwise be split around each page painted as it reads them.
-        if (canvas.Context is { } gpu)
+        if (canvas.Context is { } gpu && !Rehearsal.HasPaintedAhead)
             TextPictures.PaintWaiting(gpu);
         renderer.Draw(canvas, Camera.Main, new SKRect(0, 0, Width, Height));
     }

@@ -229,12 +229,14 @@ public sealed class WindowTests
     }
 
     // A panel that pops up comes in through a picture of itself, painted unseen in a frame of its own once all that it
-    // draws has been drawn before: the frame that first shows it only draws the picture.
+    // draws has been drawn before: the frame that first shows it only draws the picture. The pages of the labels'
+    // pictures that the painting asks for are painted in a later frame.
     [Fact]
     public void APanelThatPopsUpIsPaintedUnseenInAFrameOfItsOwnBeforeItShows()
     {
         var (paintedUnseen, paintedFirst, rehearsedThen, framesShown) = (0L, -1L, -1L, 0);
         var (painted, rehearsed) = (0L, 0L);
+        var (pagesThen, pagesLater) = (false, false);
         OpenInTheWindow(
             PanelName.Popup_Profile,
             secondsAfter: 0,
@@ -243,11 +245,14 @@ public sealed class WindowTests
             {
                 var (newlyPainted, newlyRehearsed) = (MovingLayer.Paintings - painted, Rehearsal.Rehearsed - rehearsed);
                 (painted, rehearsed) = (MovingLayer.Paintings, Rehearsal.Rehearsed);
+                var pagesNow = TextPictures.PagesPaintedIn == Time.FrameCount;
+                if (paintedUnseen > 0)
+                    pagesLater |= pagesNow;
                 if (!shown)
                 {
                     paintedUnseen += newlyPainted;
                     if (newlyPainted > 0)
-                        rehearsedThen = newlyRehearsed;
+                        (rehearsedThen, pagesThen) = (newlyRehearsed, pagesNow);
                 }
                 else if (framesShown++ == 0)
                     paintedFirst = newlyPainted;
@@ -255,6 +260,7 @@ public sealed class WindowTests
         );
         Assert.True(framesShown > 0);
         Assert.Equal((1L, 0L, 0L), (paintedUnseen, rehearsedThen, paintedFirst));
+        Assert.Equal((false, true), (pagesThen, pagesLater));
     }
 
     /// <summary>

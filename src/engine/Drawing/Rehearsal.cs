@@ -45,7 +45,7 @@ public static class Rehearsal
     const int MostFramesPaintedAhead = 30;
     static MovingLayer? paintingAhead;
     static long startedAheadIn,
-        paintedAheadIn;
+        paintedAheadIn = -1;
     static bool missedAhead;
     static long leftForPagesIn = -1;
 
@@ -94,6 +94,13 @@ public static class Rehearsal
     /// so that <see cref="IsBusy"/> holds in it too.
     /// </summary>
     public static void NoteComingIn() => cameInIn = Time.FrameCount;
+
+    /// <summary>
+    /// Whether this frame has painted the picture that a screen comes in through. The pages of labels' pictures that
+    /// the painting asked for then wait for the next frame: painted after it in this one, they would be targets more
+    /// between the picture and the screen, and the driver held the screen's drawing until it had drawn out all three.
+    /// </summary>
+    public static bool HasPaintedAhead => paintedAheadIn == Time.FrameCount;
 
     /// <summary>
     /// Counts the answers of <see cref="IsDone"/> that there was more to draw, each a frame in which a screen held back
@@ -256,7 +263,7 @@ public static class Rehearsal
     internal static void Release()
     {
         picture?.Dispose();
-        (picture, pictureContext, frame, cameInIn, paintingAhead) = (null, 0, -1, -1, null);
+        (picture, pictureContext, frame, cameInIn, paintingAhead, paintedAheadIn) = (null, 0, -1, -1, null, -1);
     }
 
     static int NextUndrawn(int from)
