@@ -747,6 +747,63 @@ public sealed class WindowTests
         Assert.True(halfSkin > (faded == "figure" ? 50 : -1), $"{halfSkin} pixels show the figure's face.");
     }
 
+    // The driver's threads draw what was handed over while the main thread asks for the rest, into the same target,
+    // and the screen comes out as it does when they draw it all at once.
+    [Fact]
+    public void AScreenHandedOverToTheDriverDrawByDrawComesOutAsOneDrawnInOneGo()
+    {
+        VirtualDisplay.Ensure();
+        var (handedOver, handedOverWhole, difference, drawn) = (0L, 0L, -1, 0L);
+        Journey.Play(Start.Seasoned, player =>
+        {
+            using var window = new GameWindow();
+            player.Tap("headBtn");
+            player.WaitFor<Popup_Profile>();
+            DrawFrames(player, window, (int)(SettlingSeconds / HeadlessHost.FrameSeconds));
+            var info = new SKImageInfo(540, 960, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(Texture.Gpu!, false, info);
+            var targetsBefore = GlWork.Targets;
+            var after = GlWork.HandOverAfter;
+            (SKBitmap Picture, long HandedOver) Draw(TimeSpan handingOverAfter)
+            {
+                GlWork.HandOverAfter = handingOverAfter;
+                var before = GlWork.HandedOver;
+                surface.Canvas.Clear(SKColors.Transparent);
+                surface.Canvas.Save();
+                surface.Canvas.Scale(info.Width / Stage.Width);
+                Stage.Draw(surface.Canvas);
+                surface.Canvas.Restore();
+                Texture.Gpu!.Flush();
+                var picture = new SKBitmap(info);
+                surface.ReadPixels(info, picture.GetPixels(), picture.RowBytes, 0, 0);
+                return (picture, GlWork.HandedOver - before);
+            }
+            try
+            {
+                // Once first, so that both drawings find the same pictures ready.
+                Draw(TimeSpan.MaxValue).Picture.Dispose();
+                List<GlWork.Target> targets = [];
+                GlWork.Targets = targets.Add;
+                var (byDraw, each) = Draw(TimeSpan.Zero);
+                GlWork.EndTarget();
+                drawn = targets.Sum(target => (long)target.Draws);
+                GlWork.Targets = targetsBefore;
+                var (whole, none) = Draw(TimeSpan.MaxValue);
+                (handedOver, handedOverWhole) = (each, none);
+                difference = Compare(byDraw, whole).Largest;
+                byDraw.Dispose();
+                whole.Dispose();
+            }
+            finally
+            {
+                (GlWork.HandOverAfter, GlWork.Targets) = (after, targetsBefore);
+            }
+        });
+        Assert.True(drawn >= 10, $"{drawn} draws");
+        Assert.Equal((drawn, 0L), (handedOver, handedOverWhole));
+        Assert.Equal(0, difference);
+    }
+
     [Fact]
     public void ParticlesOfEveryShapeAreDrawnStraightIntoTheScreenAsSpritesAre()
     {

@@ -102,6 +102,8 @@ static unsafe class GlWork
     // drawn before, which it compiles code for, is noted.
     static void DrawComes()
     {
+        if (askingSince == 0)
+            askingSince = Stopwatch.GetTimestamp();
         GlFragments.DrawStarts(current.Framebuffer, current.Width, current.Height);
         if (GlKinds.Note())
             current.Kinds++;
@@ -226,6 +228,7 @@ static unsafe class GlWork
         // Followed whether or not it is heard, so that a target that is heard from later on is named rightly.
         if (framebuffer != current.Framebuffer)
         {
+            askingSince = 0;
             EndTarget();
             current.Framebuffer = framebuffer;
         }
@@ -380,6 +383,7 @@ static unsafe class GlWork
     {
         using (GlSharing.Driver.EnterScope())
             flush();
+        askingSince = 0;
         EndTarget();
     }
 
@@ -388,15 +392,44 @@ static unsafe class GlWork
     {
         using (GlSharing.Driver.EnterScope())
             finish();
+        askingSince = 0;
         EndTarget();
     }
 
     static long Begin() => Targets is null ? 0 : Stopwatch.GetTimestamp();
 
+    /// <summary>
+    /// How long the main thread asks for draws into one target before it hands what it asked for over to the driver's
+    /// threads, which draw it out while the main thread asks for the rest. A software driver's threads start on a
+    /// target's draws only once they are flushed, and the main thread waits for them when it next reads that target:
+    /// without a hand-over, a panel's frame went first to the main thread, asking for every draw of the screen, and
+    /// then as long again to the driver's threads drawing them. Zero hands over after every draw.
+    /// </summary>
+    public static TimeSpan HandOverAfter { get; set; } = TimeSpan.FromMilliseconds(1);
+
+    /// <summary>Counts the hand-overs since the program started.</summary>
+    public static long HandedOver { get; private set; }
+
+    // When the main thread began asking for the draws not yet handed over; 0 before the first of them.
+    static long askingSince;
+
+    static void HandOver()
+    {
+        if (Stopwatch.GetElapsedTime(askingSince) < HandOverAfter || flush is null)
+            return;
+        using (GlSharing.Driver.EnterScope())
+            flush();
+        HandedOver++;
+        askingSince = 0;
+    }
+
     static void End(long start, bool isDraw = true)
     {
         if (isDraw)
+        {
             GlFragments.DrawEnded();
+            HandOver();
+        }
         if (Targets is null)
             return;
         var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;

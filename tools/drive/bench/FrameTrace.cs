@@ -123,7 +123,7 @@ sealed partial class FrameTrace : IDisposable
             $"{total:0.0} ms{(IsFocusUnseen() ? " unseen" : "")} at {Seconds(began):0.0000}-{Seconds(frameClock):0.0000}: step {step:0.0}{drawn}; working {working:0.0} ms since the last frame; uploads {now.Uploads - before.Uploads} ({bytes >> 10} kB), "
             + $"programs {now.Programs - before.Programs} ({now.ProgramsAgain - before.ProgramsAgain} again), "
             + (GlKinds.IsOn ? $"kinds {now.Kinds - before.Kinds}, " : "")
-            + $"targets {now.Targets - before.Targets}, "
+            + $"targets {now.Targets - before.Targets}, handed over {now.HandedOver - before.HandedOver}, "
             + $"gc {(now.Pause - before.Pause).TotalMilliseconds:0.0} ms ({now.Collections - before.Collections}, "
             + $"{now.Older - before.Older} of the older generations), "
             + $"jit {now.Jitted - before.Jitted} ({(now.Jitting - before.Jitting).TotalMilliseconds:0.0} ms), "
@@ -319,6 +319,7 @@ sealed partial class FrameTrace : IDisposable
         long ProgramsAgain,
         long Kinds,
         long Targets,
+        long HandedOver,
         TimeSpan Pause,
         int Collections,
         int Older,
@@ -337,6 +338,7 @@ sealed partial class FrameTrace : IDisposable
                 GlWork.ProgramsAgain,
                 GlKinds.Count,
                 GlWork.TargetSwitches,
+                GlWork.HandedOver,
                 GC.GetTotalPauseDuration(),
                 GC.CollectionCount(0),
                 GC.CollectionCount(1),
