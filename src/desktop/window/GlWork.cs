@@ -9,7 +9,8 @@ namespace Tessavolant.Desktop;
 /// shader programs that it links, and its switches from drawing into one target to drawing into another. A software
 /// driver compiles each program into machine code on the main thread, and draws out all that was asked of one target
 /// before it takes the next. While <see cref="Targets"/> is set it also times, for each target in turn, the calls
-/// that drew into it.
+/// that drew into it. Standing there, it also hands a target's draws over to the driver part way (see
+/// <see cref="HandOverAfter"/>).
 /// </summary>
 static unsafe class GlWork
 {
