@@ -406,7 +406,7 @@ static unsafe class GlWork
     /// without a hand-over, a panel's frame went first to the main thread, asking for every draw of the screen, and
     /// then as long again to the driver's threads drawing them. Zero hands over after every draw.
     /// </summary>
-    public static TimeSpan HandOverAfter { get; set; } = TimeSpan.FromMilliseconds(1);
+    public static TimeSpan HandOverAfter { get; set; } = TimeSpan.FromMilliseconds(0.5);
 
     /// <summary>Counts the hand-overs since the program started.</summary>
     public static long HandedOver { get; private set; }
