@@ -4,6 +4,8 @@ using Tessavolant.Server;
 
 try
 {
+    if (WineRestart.IsNeeded())
+        return WineRestart.Run(args);
     switch (args)
     {
         case ["--help" or "-h"]:
