@@ -200,7 +200,7 @@ play_on() {
     done
     playing "$name"
     late=$(resident)
-    echo "$name: played $(awk "BEGIN { printf \"%.1f\", ($SECONDS - $signed_in) / 60 }") minutes after sign-in in $round rounds;" \
+    echo "$name: played $(awk "BEGIN { printf \"%.1f\", ($SECONDS - $signed_in) / 60 }") minutes after sign-in;" \
         "resident memory $early MB at minute $((settled_seconds / 60)), $late MB at minute $((session_seconds / 60))."
     [ $((late * 100)) -le $((early * 115)) ] || stranded "$name" "its resident memory grew by more than 15 %"
 }
