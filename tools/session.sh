@@ -13,7 +13,9 @@ looks() { [ "$(convert "xwd:$scratch/Xvfb_screen0" -crop "$1" -format "%[fx:$2]"
 offers_the_guest_sign_in() { looks 60x20+220+922 "mean.r - mean.g > 0.3"; }
 in_the_story() { looks 150x30+180+930 "mean.r + mean.g + mean.b < 0.9"; }
 # The lobby's café button is rose and its name plate light, where a popup's veil or a panel darkens or hides them.
-in_the_lobby() { looks 40x12+380+872 "mean.r > 0.85 && mean.r - mean.g > 0.2" && looks 80x16+160+60 "mean.r > 0.8 && mean.b > 0.75"; }
+in_the_lobby() {
+    looks 40x12+380+872 "mean.r > 0.85 && mean.r - mean.g > 0.2" && looks 80x16+160+60 "mean.r > 0.8 && mean.b > 0.75"
+}
 
 # until_logged NAME TEXT X Y [X Y...]: taps these points in turn, a few times over, until the log says TEXT.
 until_logged() {
