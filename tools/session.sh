@@ -157,18 +157,21 @@ resident() {
     echo $((most / 1024))
 }
 
-# playing NAME: fails when the game has ended or logged an error, and keeps its memory once it has settled as $early.
+# playing NAME: fails when the game has ended or logged an error, and keeps its memory once it has settled as $early
+# and at the session's end as $late.
 playing() {
+    local played=$((SECONDS - signed_in))
     [ -n "$(game_processes)" ] || stranded "$1" "the game ended"
-    logs_no_error "$scratch/$1" "$1"
-    [ -n "$early" ] || [ $((SECONDS - signed_in)) -lt $settled_seconds ] || early=$(resident)
+    ! grep -qF "[Error]" "$scratch/$1/game.log" || { shot "$1-stranded" && logs_no_error "$scratch/$1" "$1"; }
+    [ -n "$early" ] || [ $played -lt $settled_seconds ] || early=$(resident)
+    [ -n "$late" ] || [ $played -lt $session_seconds ] || late=$(resident)
 }
 
 # play_on NAME: from the prologue, reads the opening, names the guest and the café, follows every guide, and then plays
 # round the lobby's panels, with the café's customers at work between rounds, until the session has lasted its time.
 # Fails when the game ends, logs an error, or holds 15 % more memory at the end than after its first minutes.
 play_on() {
-    local name=$1 round=0 early="" late
+    local name=$1 round=0 early="" late=""
     read_until "$name" '"chapterID": 10001'
     give_name "$name" 400 586 Sunny 400 689 "MsgID:PlayerName"
     read_until "$name" '"chapterID": 10003'
@@ -201,7 +204,6 @@ play_on() {
         done
     done
     playing "$name"
-    late=$(resident)
     echo "$name: played $(awk "BEGIN { printf \"%.1f\", ($SECONDS - $signed_in) / 60 }") minutes after sign-in;" \
         "resident memory $early MB at minute $((settled_seconds / 60)), $late MB at minute $((session_seconds / 60))."
     [ $((late * 100)) -le $((early * 115)) ] || stranded "$name" "its resident memory grew by more than 15 %"
