@@ -81,17 +81,23 @@ read_until() {
 }
 
 # give_name NAME X Y TEXT OK-X OK-Y LOGGED: types a name into the popup's field and confirms it until the log says so.
+# A name confirmed before it reached the field, as when the popup was still coming in, brings a notice that the field is
+# empty, which the next try dismisses first.
 give_name() {
+    sleep 3
     for _ in $(seq 20); do
+        click 400 638
+        sleep 1
         click "$2" "$3"
-        sleep 0.5
+        sleep 1
         xdotool key ctrl+a BackSpace type --delay 100 "$4"
-        sleep 0.5
+        sleep 1
         click "$5" "$6"
         for _ in $(seq 25); do
             logged "$scratch/$1" "$7" && return
             sleep 0.2
         done
+        playing "$1"
     done
     stranded "$1" "the log never said \"$7\""
 }
