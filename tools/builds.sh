@@ -44,6 +44,10 @@ kill -TERM "$game"
 wait "$game" || fail "linux: the game ended with status $?."
 logs_no_error "$scratch/linux" linux
 
+# Each build meets a display of its own, as after a restart: on the display of the Linux session, the Windows build's
+# name field took none of the typed keys.
+close_display
+open_display
 export WINEPREFIX=$scratch/wine WINEDEBUG=-all
 "$(wine_program)" wineboot --init >"$scratch/wineboot.out" 2>&1
 wine_server -w

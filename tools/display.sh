@@ -11,12 +11,20 @@ eventually() {
     fail "Gave up waiting for $1."
 }
 
-# open_display: a screen of the window's size, kept in $scratch/Xvfb_screen0, as $DISPLAY.
+# open_display: a screen of the window's size, kept in $scratch/Xvfb_screen0, as $DISPLAY; its server is $display_server.
 open_display() {
+    rm -f "$scratch/display"
     Xvfb -displayfd 3 -screen 0 800x1067x24 -fbdir "$scratch" -noreset 3>"$scratch/display" 2>/dev/null &
+    display_server=$!
     eventually "the display" test -s "$scratch/display"
     DISPLAY=:$(<"$scratch/display")
     export DISPLAY WAYLAND_DISPLAY=
+}
+
+# close_display: ends the display's server, so that the next program meets a new one, as after a restart.
+close_display() {
+    kill "$display_server"
+    wait "$display_server" || true
 }
 
 # A blank screen compresses to a few kilobytes.
