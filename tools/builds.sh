@@ -44,8 +44,8 @@ kill -TERM "$game"
 wait "$game" || fail "linux: the game ended with status $?."
 logs_no_error "$scratch/linux" linux
 
-# Each build meets a display of its own, as after a restart: on the display of the Linux session, the Windows build's
-# name field took none of the typed keys.
+# Each build meets a display of its own, as after a restart: once the Linux session has closed, the display's keyboard
+# focus is on no window, and with no window manager to move it, the Windows build's name field gets none of the keys.
 close_display
 open_display
 export WINEPREFIX=$scratch/wine WINEDEBUG=-all
